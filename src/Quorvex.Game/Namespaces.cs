@@ -1,0 +1,5 @@
+namespace Quorvex.Game.Core { }
+namespace Quorvex.Game.Economy { }
+namespace Quorvex.Game.Fight { }
+namespace Quorvex.Game.Look { }
+namespace Quorvex.Game.Screens { }

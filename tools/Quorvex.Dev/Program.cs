@@ -1,0 +1,2 @@
+namespace Quorvex.Dev;
+internal static class Program { static int Main() => 0; }
