@@ -1,5 +1,7 @@
-namespace Quorvex.Game.Core { }
 namespace Quorvex.Game.Economy { }
+
 namespace Quorvex.Game.Fight { }
+
 namespace Quorvex.Game.Look { }
+
 namespace Quorvex.Game.Screens { }

@@ -1,0 +1,58 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quorvex.Engine;
+
+/// <summary>Sprites by name: "icons/coin" is art/icons/coin.svg, unless a resource provider serves "art/icons/coin".</summary>
+public static class Art
+{
+    /// <summary>A plain white rectangle, to be tinted.</summary>
+    public static readonly Sprite Solid = new DrawnSprite(4, 4, (canvas, _, _) => canvas.Clear(SKColors.White))
+    {
+        Soft = true,
+    };
+
+    /// <summary>A white light that fades to its edge.</summary>
+    public static readonly Sprite Glow = new DrawnSprite(128, 128, PaintGlow) { Soft = true };
+
+    private static readonly Sprite nothing = new DrawnSprite(1, 1, (_, _, _) => { });
+    private static readonly ConcurrentDictionary<string, SvgSprite?> files = new();
+    private static readonly PerLaunch<Dictionary<string, Sprite>> known = new(() => []);
+
+    /// <summary>The sprite of a name. A missing one is logged, and draws nothing.</summary>
+    public static Sprite Get(string name)
+    {
+        if (known.Value.TryGetValue(name, out var sprite))
+            return sprite;
+        sprite = Find(name);
+        if (sprite is null)
+            Log.Error($"No art \"{name}\"");
+        return known.Value[name] = sprite ?? nothing;
+    }
+
+    public static Sprite? Find(string name) =>
+        files.GetOrAdd(
+            Path.Combine(Content.Folder, "art", name + ".svg"),
+            file => File.Exists(file) ? new SvgSprite(file) : null
+        ) ?? Resources.Load<Sprite>("art/" + name);
+
+    private static void PaintGlow(SKCanvas canvas, float width, float height)
+    {
+        SKColor[] falloff =
+        [
+            Color.White,
+            Color.White.WithAlpha(0.55f),
+            Color.White.WithAlpha(0.16f),
+            Color.White.WithAlpha(0),
+        ];
+        using var shader = SKShader.CreateRadialGradient(
+            new(width / 2, height / 2),
+            width / 2,
+            falloff,
+            [0, 0.28f, 0.62f, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = shader };
+        canvas.DrawPaint(paint);
+    }
+}

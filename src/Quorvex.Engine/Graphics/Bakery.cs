@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Quorvex.Engine;
+
+/// <summary>A sprite as an image: painted at a size in units, with so many pixels to the unit, inside a margin.</summary>
+internal sealed class Bake(SKImage image, Vector2 size, float density, int margin)
+{
+    public SKImage Image => image;
+    public Vector2 Size => size;
+    public float Density => density;
+    public int Margin => margin;
+    public int Width { get; } = image.Width;
+    public int Height { get; } = image.Height;
+    public long Bytes => 4L * Width * Height;
+    public long LastDrawn { get; set; }
+}
+
+/// <summary>Bakes sprites and keeps the images, within a budget.</summary>
+internal sealed class Bakery : IDisposable
+{
+    private const int LongestSide = 4096;
+    private const long BudgetPerPixel = 100;
+    private const long LeastBudget = 96 << 20;
+
+    private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private long bytes;
+
+    /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
+    public GRContext? Context { get; set; }
+    public long Draws { get; private set; }
+
+    public void BeginDraw()
+    {
+        Draws++;
+        var budget = Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height);
+        for (var age = 3600; bytes > budget && age > 1; age /= 4)
+            ReleaseOlderThan(age);
+    }
+
+    public Bake Get(Sprite sprite, Vector2 size, float density)
+    {
+        density = MathF.Min(density, LongestSide / (MathF.Max(size.X, size.Y) + 2 * sprite.Bleed + 2));
+        if (!bakes.TryGetValue(sprite, out var known))
+            bakes[sprite] = known = [];
+        Bake? best = null;
+        foreach (var bake in known)
+        {
+            var fits = bake.Size == size && bake.Density >= density * 0.95f && bake.Density <= density * 1.5f;
+            if (fits && (best is null || bake.Density < best.Density))
+                best = bake;
+        }
+        if (best is null)
+        {
+            known.Add(best = Make(sprite, size, density));
+            bytes += best.Bytes;
+        }
+        best.LastDrawn = Draws;
+        return best;
+    }
+
+    public void Release(Sprite sprite)
+    {
+        if (bakes.Remove(sprite, out var known))
+            known.ForEach(Free);
+    }
+
+    public void ReleaseOlderThan(long draws)
+    {
+        foreach (var (sprite, known) in bakes)
+        {
+            foreach (var bake in known.FindAll(bake => Draws - bake.LastDrawn > draws))
+            {
+                known.Remove(bake);
+                Free(bake);
+            }
+            if (known.Count == 0)
+                bakes.Remove(sprite);
+        }
+    }
+
+    public void Dispose() => ReleaseOlderThan(-1);
+
+    private void Free(Bake bake)
+    {
+        bytes -= bake.Bytes;
+        bake.Image.Dispose();
+    }
+
+    private Bake Make(Sprite sprite, Vector2 size, float density)
+    {
+        var margin = (int)MathF.Ceiling(sprite.Bleed * density);
+        var (width, height) = (
+            Math.Max(1, (int)MathF.Round(size.X * density)),
+            Math.Max(1, (int)MathF.Round(size.Y * density))
+        );
+        using var surface = SKSurface.Create(
+            new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
+        surface.Canvas.Translate(margin, margin);
+        surface.Canvas.Scale(width / size.X, height / size.Y);
+        Log.Guard(() => sprite.Paint(surface.Canvas, size.X, size.Y));
+        var image = surface.Snapshot();
+        if (Context is not null && image.ToTextureImage(Context) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
+        return new Bake(image, size, density, margin);
+    }
+}

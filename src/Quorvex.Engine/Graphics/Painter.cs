@@ -1,0 +1,203 @@
+using SkiaSharp;
+
+namespace Quorvex.Engine;
+
+public enum Blend
+{
+    Normal,
+    Additive,
+}
+
+/// <summary>Where a node is drawn, and what it inherits from the nodes above it.</summary>
+internal readonly record struct DrawState(Matrix3x2 Matrix, Color Tint, bool Gray);
+
+/// <summary>What a node draws with: its own space, y upward, with the opacity, tint and grey that it inherits.</summary>
+public sealed class Painter : IDisposable
+{
+    private const int MostFilters = 2048;
+    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
+
+    private readonly Bakery bakery;
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint pathPaint = new()
+    {
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+    private readonly Dictionary<uint, SKColorFilter> filters = [];
+    private uint currentFilter = uint.MaxValue;
+    private Vector2 screen;
+    private float viewScale;
+    private float bakeScale;
+
+    internal Painter(Bakery bakery) => this.bakery = bakery;
+
+    /// <summary>Nothing is shown, art is only baked: draw now whatever the node may come to need.</summary>
+    public bool IsPrewarming { get; internal set; }
+
+    internal SKCanvas Canvas { get; private set; } = null!;
+    internal DrawState State { get; set; }
+
+    /// <summary>Draws a sprite into a rectangle. Animate a node's scale, not the rectangle, which bakes again.</summary>
+    public void Draw(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal, float resolution = 1) =>
+        Draw(sprite, rect, Matrix3x2.Identity, color, blend, resolution);
+
+    /// <summary>Draws a sprite into a rectangle that is first moved, turned and scaled within the node's space.</summary>
+    public void Draw(
+        Sprite sprite,
+        Rect rect,
+        in Matrix3x2 place,
+        Color color,
+        Blend blend = Blend.Normal,
+        float resolution = 1
+    )
+    {
+        color *= State.Tint;
+        var matrix = place * State.Matrix;
+        if (
+            rect.Size.X <= 0
+            || rect.Size.Y <= 0
+            || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, sprite.Bleed, matrix)))
+        )
+            return;
+        var bake = BakeFor(sprite, rect.Size, matrix, resolution);
+        if (IsPrewarming)
+            return;
+
+        var pixel = rect.Size / new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin);
+        matrix =
+            new Matrix3x2(
+                pixel.X,
+                0,
+                0,
+                -pixel.Y,
+                rect.Min.X - bake.Margin * pixel.X,
+                rect.Max.Y + bake.Margin * pixel.Y
+            ) * matrix;
+        var isExact =
+            matrix is { M12: 0, M21: 0 }
+            && MathF.Abs(matrix.M11 - 1) * bake.Width < 1
+            && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
+        SetMatrix(isExact ? Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)) : matrix);
+        Prepare(color, blend);
+        Canvas.DrawImage(bake.Image, 0, 0, isExact ? exact : smooth, imagePaint);
+    }
+
+    /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
+    public void Draw(SKPath path, Color color, float strokeWidth = 0, Blend blend = Blend.Normal)
+    {
+        if (IsPrewarming)
+            return;
+        if (State.Gray)
+            color = new Color(Luma(color), Luma(color), Luma(color), color.A);
+        SetMatrix(State.Matrix);
+        pathPaint.Color = color * State.Tint;
+        pathPaint.IsStroke = strokeWidth > 0;
+        pathPaint.StrokeWidth = strokeWidth;
+        pathPaint.BlendMode = ModeOf(blend);
+        Canvas.DrawPath(path, pathPaint);
+    }
+
+    /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
+    public void BeginClip(Rect rect)
+    {
+        Canvas.Save();
+        SetMatrix(State.Matrix);
+        Canvas.ClipRect(SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y));
+    }
+
+    public void BeginClip(SKPath path)
+    {
+        Canvas.Save();
+        SetMatrix(State.Matrix);
+        Canvas.ClipPath(path);
+    }
+
+    public void EndClip() => Canvas.Restore();
+
+    public void Dispose()
+    {
+        imagePaint.Dispose();
+        pathPaint.Dispose();
+        ForgetFilters();
+    }
+
+    /// <param name="pixelsPerUnit">The scale things are seen at.</param>
+    /// <param name="bakedPixelsPerUnit">The scale they are baked at.</param>
+    internal void Begin(SKCanvas canvas, float pixelsPerUnit, float bakedPixelsPerUnit)
+    {
+        (Canvas, viewScale, bakeScale) = (canvas, pixelsPerUnit, bakedPixelsPerUnit);
+        screen = new Vector2(Screen.Width, Screen.Height);
+    }
+
+    private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+
+    private static SKBlendMode ModeOf(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+
+    private Bake BakeFor(Sprite sprite, Vector2 size, in Matrix3x2 matrix, float resolution)
+    {
+        if (sprite.Soft)
+            return bakery.Get(sprite, sprite.Size, 1);
+
+        // Enlarged art is baked again in steps of half an octave; shrunk art uses the bake of scale 1.
+        var scale = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant())) / viewScale;
+        var density =
+            bakeScale
+            * resolution
+            * (scale <= 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.2f) / 2));
+        if (sprite.Sliced)
+            return bakery.Get(sprite, Vector2.Max(Vector2.Round(size), Vector2.One), density);
+        var stretch = size / sprite.Size;
+        return bakery.Get(sprite, sprite.Size, density * MathF.Max(stretch.X, stretch.Y));
+    }
+
+    private bool IsOffScreen(Rect rect, float bleed, in Matrix3x2 matrix)
+    {
+        var center = Vector2.Transform(rect.Center, matrix);
+        var half = rect.Size / 2 + new Vector2(bleed);
+        var reach =
+            Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * half.X
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
+        var gap = Vector2.Abs(center - screen / 2) - reach - screen / 2;
+        return gap.X > 0 || gap.Y > 0;
+    }
+
+    private void SetMatrix(in Matrix3x2 m) =>
+        Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+
+    private void Prepare(Color color, Blend blend)
+    {
+        SKColor bytes = color;
+        imagePaint.Color = SKColors.White.WithAlpha(bytes.Alpha);
+        imagePaint.BlendMode = ModeOf(blend);
+
+        // Six bits a channel keep the filters few while a tint fades.
+        var key = (uint)bytes & 0xFCFCFC | 0x030303 | (State.Gray ? 1u << 24 : 0);
+        if (key == currentFilter)
+            return;
+        currentFilter = key;
+        imagePaint.ColorFilter = key == 0xFFFFFF ? null : FilterFor(key);
+    }
+
+    private SKColorFilter FilterFor(uint key)
+    {
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        if (filters.Count >= MostFilters)
+            ForgetFilters();
+        if (key >> 24 == 0)
+            return filters[key] = SKColorFilter.CreateBlendMode(new SKColor(key | 0xFF000000), SKBlendMode.Modulate);
+        var light = Luma(Color.Hex((int)key));
+        float[] gray = [0.3f * light, 0.59f * light, 0.11f * light, 0, 0];
+        return filters[key] = SKColorFilter.CreateColorMatrix([.. gray, .. gray, .. gray, 0, 0, 0, 1, 0]);
+    }
+
+    private void ForgetFilters()
+    {
+        foreach (var filter in filters.Values)
+            filter.Dispose();
+        filters.Clear();
+    }
+}

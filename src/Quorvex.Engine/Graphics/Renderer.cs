@@ -1,0 +1,142 @@
+using SkiaSharp;
+
+namespace Quorvex.Engine;
+
+/// <summary>Draws the stage: the world through the camera by sorting order, then the canvases by theirs.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly Bakery bakery = new();
+    private readonly Painter painter;
+    private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
+    private readonly List<Node> toPrewarm = [];
+
+    internal Renderer() => painter = new Painter(bakery);
+
+    /// <summary>The host's graphics context, when it draws through one.</summary>
+    public GRContext? Context
+    {
+        set => bakery.Context = value;
+    }
+
+    /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
+    public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
+
+    /// <summary>Frees a sprite's images; it is baked again if it is drawn again.</summary>
+    public static void Release(Sprite sprite) => Launch.Current.Renderer.bakery.Release(sprite);
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        bakery.Dispose();
+    }
+
+    /// <summary>Frees all that the last picture did not show.</summary>
+    internal void ReleaseUnused()
+    {
+        toPrewarm.RemoveAll(node => node.IsDestroyed);
+        bakery.ReleaseOlderThan(0);
+    }
+
+    internal void Draw(SKCanvas canvas, Stage stage)
+    {
+        bakery.BeginDraw();
+        var saved = canvas.Save();
+        canvas.Clear(SKColors.Black);
+        BakeAhead(canvas);
+        if (Camera.Main is { } camera)
+            DrawWorld(stage, BeginWorld(canvas, camera));
+        var screen = BeginInterface(canvas);
+        foreach (var layer in Canvas.InOrder)
+            DrawTree(layer, screen);
+        canvas.RestoreToCount(saved);
+    }
+
+    private static DrawState Within(Node node, DrawState parent)
+    {
+        var matrix = node.LocalMatrix * parent.Matrix;
+        if (node.DrawScale != 1)
+            matrix = Matrix3x2.CreateScale(node.DrawScale) * matrix;
+        var tint = parent.Tint * node.Tint;
+        return new DrawState(matrix, tint.WithAlpha(tint.A * node.Alpha), parent.Gray || node.Gray);
+    }
+
+    private DrawState BeginWorld(SKCanvas canvas, Camera camera)
+    {
+        painter.Begin(canvas, Screen.Height / (2 * camera.OrthographicSize), Screen.Height / (2 * camera.BakeSize));
+        return new DrawState(camera.WorldToPixels, Color.White, false);
+    }
+
+    private DrawState BeginInterface(SKCanvas canvas)
+    {
+        painter.Begin(canvas, Screen.PixelsPerUnit, Screen.PixelsPerUnit);
+        return new DrawState(Screen.UnitsToPixels, Color.White, false);
+    }
+
+    private void DrawWorld(Stage stage, DrawState view)
+    {
+        Collect(stage.Root, view, 0);
+        world.Sort(static (a, b) => a.Order != b.Order ? a.Order.CompareTo(b.Order) : a.Index - b.Index);
+        foreach (var (_, _, node, state) in world)
+            DrawNode(node, state);
+        world.Clear();
+    }
+
+    private void Collect(Node node, DrawState parent, int order)
+    {
+        if (!node.Active || node is Canvas || node.Alpha <= 0)
+            return;
+        var state = Within(node, parent);
+        order = node.SortingOrder ?? order;
+        if (node.Enabled && node.GetType() != typeof(Node))
+            world.Add((order, world.Count, node, state));
+        foreach (var child in node.ChildList)
+            Collect(child, state, order);
+    }
+
+    private void DrawTree(Node node, DrawState parent)
+    {
+        if (!painter.IsPrewarming && (!node.Active || node.Alpha <= 0))
+            return;
+        var state = Within(node, parent);
+        if (node.Enabled || painter.IsPrewarming)
+            DrawNode(node, state);
+        painter.State = state;
+        if (node.ClipsChildren)
+            painter.BeginClip(node.Rect);
+        foreach (var child in node.ChildList)
+        {
+            if (child is not Canvas)
+                DrawTree(child, state);
+        }
+        if (node.ClipsChildren)
+            painter.EndClip();
+    }
+
+    private void DrawNode(Node node, DrawState state)
+    {
+        painter.State = state;
+        try
+        {
+            node.Draw(painter);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void BakeAhead(SKCanvas canvas)
+    {
+        painter.IsPrewarming = true;
+        foreach (var node in toPrewarm)
+        {
+            if (node.Parent is not { } parent || node.IsDestroyed)
+                continue;
+            var isWorld = node.FindInParents<Canvas>() is null;
+            var view = isWorld && Camera.Main is { } camera ? BeginWorld(canvas, camera) : BeginInterface(canvas);
+            DrawTree(node, view with { Matrix = parent.WorldMatrix * view.Matrix });
+        }
+        toPrewarm.Clear();
+        painter.IsPrewarming = false;
+    }
+}

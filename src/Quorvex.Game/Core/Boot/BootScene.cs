@@ -1,0 +1,10 @@
+namespace Quorvex.Game.Core;
+
+/// <summary>The first scene: the boot screen, and every manager that lasts for the whole launch.</summary>
+[Template("Scenes/0")]
+public sealed class BootScene : Node
+{
+    public BootScene() => this.With();
+
+    private static Node Kept(Node manager) => manager.With(new GlobalData());
+}
