@@ -31,8 +31,10 @@ public sealed class AudioClip
     private sealed class ByName : JsonConverter<AudioClip>
     {
         public override AudioClip Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            SoundBank.Current.Clips.GetValueOrDefault(reader.GetString()!) ?? throw new JsonException($"There is no sound '{reader.GetString()}'.");
+            SoundBank.Current.Clips.GetValueOrDefault(reader.GetString()!)
+            ?? throw new JsonException($"There is no sound '{reader.GetString()}'.");
 
-        public override void Write(Utf8JsonWriter writer, AudioClip value, JsonSerializerOptions options) => writer.WriteStringValue(value.Name);
+        public override void Write(Utf8JsonWriter writer, AudioClip value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value.Name);
     }
 }

@@ -22,14 +22,30 @@ public sealed class AudioSource : Component
         }
     }
 
-    public float Volume { get; set => Change(ref field, Math.Clamp(value, 0, 1)); } = 1;
+    public float Volume
+    {
+        get;
+        set => Change(ref field, Math.Clamp(value, 0, 1));
+    } = 1;
 
     /// <summary>The speed of playing: 2 is an octave up and half as long.</summary>
-    public float Pitch { get; set => Change(ref field, Math.Clamp(value, 0.1f, 4)); } = 1;
+    public float Pitch
+    {
+        get;
+        set => Change(ref field, Math.Clamp(value, 0.1f, 4));
+    } = 1;
 
-    public bool Loop { get; set => Change(ref field, value); }
+    public bool Loop
+    {
+        get;
+        set => Change(ref field, value);
+    }
 
-    public bool IsPaused { get; private set => Change(ref field, value); }
+    public bool IsPaused
+    {
+        get;
+        private set => Change(ref field, value);
+    }
 
     public bool IsPlaying
     {

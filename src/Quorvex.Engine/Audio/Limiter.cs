@@ -13,7 +13,9 @@ internal sealed class Limiter
     public static float Soften(float sample)
     {
         float over = Math.Abs(sample) - Knee;
-        return over <= 0 ? sample : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);
+        return over <= 0
+            ? sample
+            : MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(over / (Ceiling - Knee)), sample);
     }
 
     public void Apply(Span<float> stereo)

@@ -15,8 +15,18 @@ public sealed class Mixer
 
     public static Mixer Current => current.Value;
 
-    /// <summary>Says that a device will call <see cref="Fill"/>. What was started before this stays unheard.</summary>
-    public void Attach() => cache ??= new SampleCache();
+    /// <summary>Says that a device will call <see cref="Fill"/>. What is playing already is heard from its beginning.</summary>
+    public void Attach()
+    {
+        cache ??= new SampleCache();
+        foreach (var source in Stage.Current.Root.FindAll<AudioSource>())
+        {
+            if (source.IsPlaying)
+                source.Play();
+            else if (source.Clip is { } clip)
+                Prepare(clip);
+        }
+    }
 
     /// <summary>Overwrites the buffer with the next frames. The one member that may be called from the device's thread.</summary>
     public void Fill(Span<float> interleavedStereo)

@@ -7,8 +7,11 @@ internal sealed class MixerChannel
 
     private Task<short[]>? samples;
     private double position;
-    private float gain, target, pitch;
-    private bool loops, isHalted;
+    private float gain,
+        target,
+        pitch;
+    private bool loops,
+        isHalted;
 
     /// <summary>Null once the source has let go; the channel then fades and frees itself.</summary>
     public AudioSource? Source { get; private set; }

@@ -22,7 +22,10 @@ internal sealed class SampleCache
         if (!rendered.TryGetValue(clip, out var samples))
         {
             ref var queue = ref IsTrack(clip) ? ref trackQueue : ref effectQueue;
-            queue = rendered[clip] = samples = queue.ContinueWith(static (_, clip) => ((AudioClip)clip!).Render(), clip, TaskScheduler.Default);
+            queue =
+                rendered[clip] =
+                samples =
+                    queue.ContinueWith(static (_, clip) => ((AudioClip)clip!).Render(), clip, TaskScheduler.Default);
         }
         return samples;
     }

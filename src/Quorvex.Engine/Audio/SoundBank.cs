@@ -6,7 +6,12 @@ public sealed class SoundBank
     private const string SharedPatches = "sound/instruments.snd";
 
     private static readonly PerLaunch<SoundBank> current = new(() =>
-        new(Content.Files("sound", "*.snd").OrderBy(path => path != SharedPatches).Select(path => (path, Content.Text(path))))
+        new(
+            Content
+                .Files("sound", "*.snd")
+                .OrderBy(path => path != SharedPatches)
+                .Select(path => (path, Content.Text(path)))
+        )
     );
 
     private readonly Dictionary<string, AudioClip> clips = [];

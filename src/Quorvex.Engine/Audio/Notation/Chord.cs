@@ -21,7 +21,13 @@ internal readonly record struct Chord(int Root, int Third)
     /// <summary>The key of a chord tone (1, 3, 5, 8, 10, 12, 15...) over the first root at or above <paramref name="lowest"/>.</summary>
     public int? Tone(int degree, int lowest)
     {
-        int? interval = ((degree - 1) % 7) switch { 0 => 0, 2 => Third, 4 => 7, _ => null };
+        int? interval = ((degree - 1) % 7) switch
+        {
+            0 => 0,
+            2 => Third,
+            4 => 7,
+            _ => null,
+        };
         return Fold(Root, lowest) + (degree - 1) / 7 * 12 + interval;
     }
 

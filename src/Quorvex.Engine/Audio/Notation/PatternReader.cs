@@ -1,7 +1,12 @@
 namespace Quorvex.Engine;
 
 /// <summary>Reads the note pattern of one part.</summary>
-internal sealed class PatternReader(SoundLine part, Dictionary<string, SoundLine> phrases, List<Chord> chords, double stepSeconds)
+internal sealed class PatternReader(
+    SoundLine part,
+    Dictionary<string, SoundLine> phrases,
+    List<Chord> chords,
+    double stepSeconds
+)
 {
     public const int StepsInBar = 16;
     public const int DefaultKey = 60;
@@ -57,7 +62,16 @@ internal sealed class PatternReader(SoundLine part, Dictionary<string, SoundLine
             foreach (char stroke in word)
             {
                 if (stroke != '.')
-                    Add(DefaultKey, length, stroke switch { 'X' => 1, 'x' => 0.65f, _ => 0.35f });
+                    Add(
+                        DefaultKey,
+                        length,
+                        stroke switch
+                        {
+                            'X' => 1,
+                            'x' => 0.65f,
+                            _ => 0.35f,
+                        }
+                    );
                 step += length;
             }
         }
@@ -73,12 +87,14 @@ internal sealed class PatternReader(SoundLine part, Dictionary<string, SoundLine
     private IEnumerable<int> Keys(string word, SoundLine line) =>
         word == "chord"
             ? [.. new[] { 1, 3, 5 }.Select(degree => Chord.Fold(Tone(degree, line), lowest))]
-            : word.Split(',').Select(name => int.TryParse(name, out int degree) ? Tone(degree, line) : Chord.ParseKey(name, line));
+            : word.Split(',')
+                .Select(name => int.TryParse(name, out int degree) ? Tone(degree, line) : Chord.ParseKey(name, line));
 
     private int Tone(int degree, SoundLine line) =>
         chords.Count == 0
             ? throw line.Error("chord tones need a 'chords' line first")
-            : chords[step / StepsInBar % chords.Count].Tone(degree, lowest) ?? throw line.Error($"{degree} is not a chord tone");
+            : chords[step / StepsInBar % chords.Count].Tone(degree, lowest)
+                ?? throw line.Error($"{degree} is not a chord tone");
 
     private void Add(int key, int length, float force) =>
         notes.Add(new(step * stepSeconds, (float)(length * stepSeconds * legato), key + shift, force));
@@ -87,5 +103,7 @@ internal sealed class PatternReader(SoundLine part, Dictionary<string, SoundLine
         word.Split(mark) is [var body, var count] ? (body, Count(count, line)) : (word, fallback);
 
     private static int Count(string text, SoundLine line) =>
-        int.TryParse(text, out int count) && count is > 0 and <= 1000 ? count : throw line.Error($"'{text}' is not a count");
+        int.TryParse(text, out int count) && count is > 0 and <= 1000
+            ? count
+            : throw line.Error($"'{text}' is not a count");
 }

@@ -41,7 +41,8 @@ internal sealed class SoundLine
     {
         if (!Has(key))
             return fallback;
-        return float.TryParse(Text(key, ""), CultureInfo.InvariantCulture, out float value) && value >= min && value <= max
+        return
+            float.TryParse(Text(key, ""), CultureInfo.InvariantCulture, out float value) && value >= min && value <= max
             ? value
             : throw Error(FormattableString.Invariant($"'{key}' must be a number from {min} to {max}"));
     }

@@ -10,10 +10,16 @@ internal sealed class LayerVoice(SynthLayer layer, float noteHz, float held, uin
     private readonly float hz = (layer.Hz > 0 ? layer.Hz : noteHz) * layer.Ratio;
     private readonly float gate = layer.Gate(held);
     private uint noise = seed * 2654435761u | 1;
-    private float phase, fmPhase, low, band;
+    private float phase,
+        fmPhase,
+        low,
+        band;
     private float[]? wire;
     private int wireAt;
-    private float wireLast, wireTuning, tunedIn, tunedOut;
+    private float wireLast,
+        wireTuning,
+        tunedIn,
+        tunedOut;
 
     public void AddTo(Span<float> output)
     {
@@ -58,7 +64,9 @@ internal sealed class LayerVoice(SynthLayer layer, float noteHz, float held, uin
     }
 
     private float CutoffAt(float time) =>
-        layer.CutoffEnd == 0 ? layer.Cutoff : layer.Cutoff * MathF.Pow(layer.CutoffEnd / layer.Cutoff, Math.Min(1, time / layer.Sweep));
+        layer.CutoffEnd == 0
+            ? layer.Cutoff
+            : layer.Cutoff * MathF.Pow(layer.CutoffEnd / layer.Cutoff, Math.Min(1, time / layer.Sweep));
 
     private float Oscillate(float step, float depth)
     {

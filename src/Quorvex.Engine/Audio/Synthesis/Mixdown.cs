@@ -30,7 +30,13 @@ internal sealed class Mixdown(Score score)
                 float gain = part.Gain * note.Force;
                 Place(samples, note.Start, gain, pan, part.Reverb);
                 for (int echo = 1; echo <= Echoes && part.Echo > 0; echo++)
-                    Place(samples, note.Start + echo * score.EchoSeconds, gain *= part.Echo, echo % 2 == 0 ? 0.7f : -0.7f, part.Reverb);
+                    Place(
+                        samples,
+                        note.Start + echo * score.EchoSeconds,
+                        gain *= part.Echo,
+                        echo % 2 == 0 ? 0.7f : -0.7f,
+                        part.Reverb
+                    );
             }
         }
     }
@@ -40,7 +46,9 @@ internal sealed class Mixdown(Score score)
         var samples = new float[(int)(patch.Max(layer => layer.Delay + layer.Duration(held)) * Rate) + 1];
         float hz = 440 * MathF.Pow(2, (key - 69) / 12f);
         for (int i = 0; i < patch.Count; i++)
-            new LayerVoice(patch[i], hz, held, (uint)(key * 31 + i + 1)).AddTo(samples.AsSpan((int)(patch[i].Delay * Rate)));
+            new LayerVoice(patch[i], hz, held, (uint)(key * 31 + i + 1)).AddTo(
+                samples.AsSpan((int)(patch[i].Delay * Rate))
+            );
 
         // Every note is brought to one loudness, so that the gains in a score compare directly.
         float loudest = 1e-6f;
@@ -78,7 +86,8 @@ internal sealed class Mixdown(Score score)
         var reverb = new Reverb(score.Room);
         int frames = score.Frames;
         float fade = Math.Min(frames / 4f, Rate * 0.3f);
-        float driftLeft = 0, driftRight = 0;
+        float driftLeft = 0,
+            driftRight = 0;
         // A loop starts early, on its own ending, so that the hall is already ringing at the first frame.
         for (int at = score.Loops ? -(int)(score.Room * 1.5f * Rate) : 0; at < frames; at++)
         {

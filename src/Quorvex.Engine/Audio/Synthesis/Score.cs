@@ -7,7 +7,15 @@ internal sealed record Score(int Frames, bool Loops, float Level, float Room, fl
 }
 
 /// <summary>One instrument's notes and its place in the mix.</summary>
-internal sealed record ScorePart(List<SynthLayer> Patch, List<ScoreNote> Notes, float Gain, float Pan, float Spread, float Reverb, float Echo);
+internal sealed record ScorePart(
+    List<SynthLayer> Patch,
+    List<ScoreNote> Notes,
+    float Gain,
+    float Pan,
+    float Spread,
+    float Reverb,
+    float Echo
+);
 
 /// <summary>A note: times in seconds, and the key in semitones with 69 at 440 Hz.</summary>
 internal readonly record struct ScoreNote(double Start, float Held, int Key, float Force);

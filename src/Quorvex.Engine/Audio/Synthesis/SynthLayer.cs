@@ -1,8 +1,22 @@
 namespace Quorvex.Engine;
 
-internal enum Waveform { Sine, Triangle, Saw, Square, Noise, Pluck }
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+    Pluck,
+}
 
-internal enum FilterKind { None, Low, Band, High }
+internal enum FilterKind
+{
+    None,
+    Low,
+    Band,
+    High,
+}
 
 /// <summary>One oscillator with its envelope and filter. A patch is a stack of them; content/sound/README.md explains each setting.</summary>
 internal sealed class SynthLayer(Waveform wave, SoundLine line)
@@ -43,7 +57,10 @@ internal sealed class SynthLayer(Waveform wave, SoundLine line)
     /// <summary>How long the layer sounds for a note held that long. A struck layer rings out whatever the note's length.</summary>
     public float Duration(float held) => Math.Min(Gate(held) + Release, IsStruck ? Attack + Decay * 7 : float.MaxValue);
 
-    public float Gate(float held) => Hold > 0 ? Hold : IsStruck ? Attack + Decay * 7 : held;
+    public float Gate(float held) =>
+        Hold > 0 ? Hold
+        : IsStruck ? Attack + Decay * 7
+        : held;
 
     private bool IsStruck => Sustain == 0 && Decay < 10;
 

@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Core;
 
-/// <summary>Plays the interface sounds and one track at a time. It comes into being when first asked, and outlives scene loads.</summary>
+/// <summary>Plays the interface sounds and one track at a time.</summary>
 public sealed class AudioManager : SingletonMono<AudioManager>
 {
     public const string SoundsFile = "sound/interface-sounds.json";
@@ -45,10 +45,9 @@ public sealed class AudioManager : SingletonMono<AudioManager>
 
     public static bool isMusicPlaying() => I.musics.ElementAtOrDefault((int)I.currentMusic)?.isPlaying() ?? false;
 
-    // Bound here and not at the start, because the first caller plays in the very call that creates the manager.
+    // Bound here and not at the start, because another node's start may already ask for music.
     protected override void Awake()
     {
-        Node.KeepAcrossScenes();
         Bind(sounds, "sound_");
         Bind(musics, "music_");
     }
@@ -56,7 +55,7 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     private void Bind(SoundEntry[] entries, string prefix)
     {
         for (int i = 0; i < entries.Length; i++)
-            entries[i].SetSource(Node.Add(new Node(prefix + i)).Add(new AudioSource()));
+            entries[i].SetSource(Add(new Node(prefix + i)).Add(new AudioSource()));
     }
 
     private Music? Track(MusicIndex index) => Array.Find(musics, music => music.musicIndex == index);

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Core;
 [Template("Scenes/0")]
 public sealed class BootScene : Node
 {
-    public BootScene() => this.With();
+    public BootScene() => this.With(Kept(new AudioManager()));
 
     private static Node Kept(Node manager) => manager.With(new GlobalData());
 }

@@ -1,24 +1,18 @@
 namespace Quorvex.Dev;
 
-/// <summary>The content check's look at sound: the files read, and every index has a fitting clip.</summary>
-public static class SoundCheck
+/// <summary>The sound files read, and every index has a fitting clip.</summary>
+public sealed class SoundCheck : IContentCheck
 {
     private const float ShortestTrack = 30;
 
-    public static List<string> Problems()
-    {
-        try
-        {
-            return [.. InterfaceProblems(), .. TrackProblems(), .. FighterProblems()];
-        }
-        catch (ContentException error)
-        {
-            return [error.Message];
-        }
-    }
+    public IEnumerable<string> Problems() => [.. InterfaceProblems(), .. TrackProblems(), .. FighterProblems()];
 
     private static IEnumerable<string> InterfaceProblems() =>
-        Missing(AudioManager.SoundsFile, Content.Json<MenuSound[]>(AudioManager.SoundsFile).Select(sound => sound.soundIndex), MenuSoundIndex.None);
+        Missing(
+            AudioManager.SoundsFile,
+            Content.Json<MenuSound[]>(AudioManager.SoundsFile).Select(sound => sound.soundIndex),
+            MenuSoundIndex.None
+        );
 
     private static IEnumerable<string> TrackProblems()
     {
@@ -39,9 +33,14 @@ public static class SoundCheck
     {
         var sounds = FighterVoices.All.Values.FirstOrDefault([]);
         return Missing(FighterVoices.File, sounds.Select(sound => sound.soundIndex), SoundIndex.None)
-            .Concat(sounds.Where(sound => sound.isLoop && !sound.clip.IsSeamless).Select(sound => $"{FighterVoices.File}: {sound.soundIndex} loops a clip that is not a loop"));
+            .Concat(
+                sounds
+                    .Where(sound => sound.isLoop && !sound.clip.IsSeamless)
+                    .Select(sound => $"{FighterVoices.File}: {sound.soundIndex} loops a clip that is not a loop")
+            );
     }
 
     private static IEnumerable<string> Missing<T>(string file, IEnumerable<T> listed, T none)
-        where T : struct, Enum => Enum.GetValues<T>().Except(listed.Append(none)).Select(index => $"{file}: {index} has no clip");
+        where T : struct, Enum =>
+        Enum.GetValues<T>().Except(listed.Append(none)).Select(index => $"{file}: {index} has no clip");
 }

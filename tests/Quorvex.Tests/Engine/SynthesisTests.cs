@@ -1,0 +1,89 @@
+namespace Quorvex.Tests;
+
+public sealed class SynthesisTests
+{
+    private const string Tone = "patch tone\nsine\n";
+
+    [Theory]
+    [InlineData("patch a\nsine atack=1", 2, "atack")]
+    [InlineData("patch a\n\nsaw low=loud", 3, "low")]
+    [InlineData("effect a\npart tuba C4", 2, "tuba")]
+    [InlineData(Tone + "effect a\npart tone H4", 4, "H4")]
+    [InlineData(Tone + "phrase p C4:15 |\ntrack a\nchords C\npart tone p", 3, "bar line")]
+    [InlineData(Tone + "track a\nchords C\npart tone C4:5", 5, "divide")]
+    [InlineData(Tone + "phrase p C4 p\neffect a\npart tone p", 3, "itself")]
+    public void AMistakeIsReportedWithItsPlace(string text, int line, string hint)
+    {
+        var error = Assert.Throws<ContentException>(() => Clip(text));
+        Assert.StartsWith($"test.snd, line {line}:", error.Message);
+        Assert.Contains(hint, error.Message);
+    }
+
+    [Theory]
+    [InlineData("sine", "Am", "A4", 440)]
+    [InlineData("pluck low=900", "Am", "A5", 880)]
+    [InlineData("saw low=300", "F#m", "root=C3 3", 220)]
+    [InlineData("sine", "F", "root=G3 10", 880)]
+    public void NotesAreInTune(string layer, string chord, string note, int hz)
+    {
+        var samples = Clip($"patch p\n{layer}\ntrack a\nchords {chord}\npart p reverb=0 {note}:16").Render();
+        var secondHalf = Enumerable.Range(AudioClip.SampleRate / 2, AudioClip.SampleRate / 2);
+        Assert.InRange(2 * secondHalf.Count(i => samples[i * 2] < 0 && samples[i * 2 + 2] >= 0), hz - 2, hz + 2);
+    }
+
+    [Fact]
+    public void EveryClipIsAudibleUnclippedAndEndsWithoutAClick()
+    {
+        using var game = TestGame.Empty();
+        Assert.All(
+            SoundBank.Current.Clips.Values,
+            clip =>
+            {
+                var samples = clip.Render();
+                Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 8000, 31500);
+                // The step over the seam is no larger than those that lead up to it.
+                var usualStep = Enumerable
+                    .Range(1, 300)
+                    .Max(back => Math.Abs(samples[^(2 * back)] - samples[^(2 * back + 2)]));
+                Assert.InRange(Math.Abs(samples[^2] - (clip.IsSeamless ? samples[0] : 0)), 0, usualStep);
+            }
+        );
+    }
+
+    [Fact]
+    public void TheMixerLimitsAPileOfSoundsAllocatesNothingAndFallsSilentWithItsSources()
+    {
+        using var game = TestGame.Empty();
+        var clip = Clip("loop a seconds=0.1 rms=-6\nsine hz=440");
+        var node = Stage.Add(new Node());
+        var sources = Enumerable
+            .Range(0, 12)
+            .Select(_ => node.Add(new AudioSource { Clip = clip, Loop = true }))
+            .ToList();
+        var buffer = new float[AudioClip.SampleRate];
+        sources.ForEach(source => source.Play());
+        Mixer.Current.Attach();
+        float LatePeak()
+        {
+            Mixer.Current.Fill(buffer);
+            return buffer[^2000..].Max(Math.Abs);
+        }
+        Assert.True(SpinWait.SpinUntil(() => LatePeak() > 0, TimeSpan.FromSeconds(30)));
+        Assert.InRange(LatePeak(), 0.7f, 0.96f);
+
+        sources[0].Play();
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        sources[0].Play();
+        Mixer.Current.Fill(buffer);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
+        sources.ForEach(source => source.Pause());
+        Assert.Equal(0, LatePeak());
+        sources[0].Resume();
+        Assert.True(LatePeak() > 0.3f);
+        node.Destroy();
+        Assert.Equal(0, LatePeak());
+    }
+
+    private static AudioClip Clip(string text) => new SoundBank([("test.snd", text)]).Clips["a"];
+}
