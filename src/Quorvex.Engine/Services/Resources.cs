@@ -55,7 +55,21 @@ public static class Resources
             foreach (var type in game.GetTypes())
             {
                 foreach (var mark in type.GetCustomAttributes<TemplateAttribute>())
-                    Templates.Add(mark.Path, new Template(mark.Path, () => (Node)Activator.CreateInstance(type)!));
+                    Templates.Add(
+                        mark.Path,
+                        new Template(
+                            mark.Path,
+                            () =>
+                                (Node)
+                                    Activator.CreateInstance(
+                                        type,
+                                        BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions,
+                                        null,
+                                        null,
+                                        null
+                                    )!
+                        )
+                    );
                 foreach (var method in type.GetMethods(statics))
                 foreach (var mark in method.GetCustomAttributes<ResourceAttribute>())
                     providers.Add((mark.Prefix, method.CreateDelegate<Func<string, object?>>()));
