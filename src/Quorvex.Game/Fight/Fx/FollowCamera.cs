@@ -1,0 +1,12 @@
+namespace Quorvex.Game.Fight;
+
+/// <summary>Parallax: the layer goes a share of the camera's way, and the more it goes the farther off it seems.</summary>
+public sealed class FollowCamera : Component
+{
+    public float ratio;
+
+    /// <summary>Where the camera's rig is, which a shake does not move.</summary>
+    public static float RigX => (Camera.Main?.FindInParents<CameraShake>()?.Parent ?? Camera.Main)?.WorldPosition.X ?? 0;
+
+    protected override void LateUpdate() => Node.X = RigX * ratio;
+}
