@@ -5,8 +5,8 @@ public sealed class FollowCamera : Component
 {
     public float ratio;
 
-    /// <summary>Where the camera's rig is, which a shake does not move.</summary>
-    public static float RigX => (Camera.Main?.FindInParents<CameraShake>()?.Parent ?? Camera.Main)?.WorldPosition.X ?? 0;
+    /// <summary>Where the camera is.</summary>
+    public static float RigX => Camera.Main?.WorldPosition.X ?? 0;
 
     protected override void LateUpdate() => Node.X = RigX * ratio;
 }
