@@ -27,7 +27,9 @@ public sealed class ItemCell : Image
     {
         Size = new Vector2(size);
         Icon = Add(Kit.Icon((Sprite?)null, size * 0.78f).At(0, size * 0.05f));
-        Amount = Add(Kit.Label(size < 80 ? Theme.Tag : Theme.Number, size - 8, 24).At(Anchor.Bottom, 0, size < 80 ? 12 : 17));
+        Amount = Add(
+            Kit.Label(size < 80 ? Theme.Tag : Theme.Number, size - 8, 24).At(Anchor.Bottom, 0, size < 80 ? 12 : 17)
+        );
     }
 
     public Image Icon { get; }
@@ -48,13 +50,16 @@ public sealed class RankBadge : Image
     public RankBadge(float size)
     {
         Size = new Vector2(size);
-        letters = Add(Kit.Label(Theme.Heading with { Size = size * 0.36f }, size * 0.46f, size * 0.4f).At(0, size * 0.02f));
+        letters = Add(
+            Kit.Label(Theme.Heading with { Size = size * 0.36f }, size * 0.46f, size * 0.4f).At(0, size * 0.02f)
+        );
     }
 
-    public RankBadge Show(ERank rank)
+    public RankBadge Show<TRank>(TRank rank)
+        where TRank : Enum // PENDING
     {
-        Sprite = Art.Get($"icons/rank-{(int)rank}");
-        (letters.Text, letters.Color) = (rank.ToString(), Theme.Rank((int)rank).Lighter(0.65f));
+        Sprite = Art.Get($"icons/rank-{Convert.ToInt32(rank)}");
+        (letters.Text, letters.Color) = (rank.ToString(), Theme.Rank(Convert.ToInt32(rank)).Lighter(0.65f));
         return this;
     }
 }
