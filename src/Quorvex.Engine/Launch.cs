@@ -46,6 +46,7 @@ public sealed class Launch : IDisposable
     public Renderer Renderer { get; } = new();
     public SettingsStore Settings { get; }
     public bool QuitRequested { get; internal set; }
+    public bool HasFocus { get; private set; } = true;
     public bool HasQuit { get; private set; }
 
     internal FrameState Time { get; } = new();
@@ -78,6 +79,7 @@ public sealed class Launch : IDisposable
 
     public void SetFocus(bool hasFocus)
     {
+        HasFocus = hasFocus;
         if (!hasFocus)
             Input.ReleaseAll();
         Stage.Broadcast(behaviour => behaviour.OnFocus(hasFocus));

@@ -1,0 +1,27 @@
+namespace Quorvex.Game.Core;
+
+/// <summary>A notice for the player, due at a time or else at once.</summary>
+public sealed record GameNotification
+{
+    public int? Id { get; set; }
+    public string? Title { get; set; }
+    public string? Body { get; set; }
+    public string? Subtitle { get; set; }
+
+    /// <summary>The channel's id.</summary>
+    public string? Group { get; set; }
+    public int? BadgeNumber { get; set; }
+    public DateTime? DeliveryTime { get; set; }
+    public string? SmallIcon { get; set; }
+    public string? LargeIcon { get; set; }
+
+    /// <summary>It has been handed to the platform.</summary>
+    [System.Text.Json.Serialization.JsonInclude]
+    public bool Scheduled { get; internal set; }
+}
+
+/// <summary>A notice that was handed out, and whether to schedule it again after a clearing restart.</summary>
+public sealed record PendingNotification(GameNotification Notification)
+{
+    public bool Reschedule { get; set; }
+}
