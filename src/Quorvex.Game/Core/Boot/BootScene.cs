@@ -4,7 +4,13 @@ namespace Quorvex.Game.Core;
 [Template("Scenes/0")]
 public sealed class BootScene : Node
 {
-    public BootScene() => this.With(Kept(new AudioManager()));
+    public BootScene() =>
+        this.With(
+            Kept(new AudioManager()),
+            Kept(new AnalyticsManager()),
+            Kept(new AdsManager()),
+            Kept(new GameNotificationsManager())
+        );
 
     private static Node Kept(Node manager) => manager.With(new GlobalData());
 }

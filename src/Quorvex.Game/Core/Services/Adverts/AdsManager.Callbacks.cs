@@ -68,7 +68,8 @@ public sealed partial class AdsManager
             Log.Info("RewardedAd Loaded");
             rewardedRetryAttempt = 0;
         };
-        events.LoadFailed += error => Retry(++rewardedRetryAttempt, LoadRewardedAd, "RewardedAd ", "Rewarded ad", error);
+        events.LoadFailed += error =>
+            Retry(++rewardedRetryAttempt, LoadRewardedAd, "RewardedAd ", "Rewarded ad", error);
         events.DisplayFailed += OnRewardedDisplayFailed;
         events.Displayed += () =>
         {

@@ -68,7 +68,14 @@ public sealed partial class AdsManager : Node
         isInterShowing = false;
         MarkTime();
         var hasGate = AnalyticsManager.instance is not null; // PENDING && GameManager.IsInstanceValid()
-        if (!hasGate || (0 /* PENDING total level */ >= RemoteConfig.LevelShowInter() && timeShowInter <= 0))
+        if (
+            !hasGate
+            || (
+                0 /* PENDING total level */
+                    >= RemoteConfig.LevelShowInter()
+                && timeShowInter <= 0
+            )
+        )
             ShowInterstitial();
     }
 

@@ -75,7 +75,10 @@ public sealed partial class AnalyticsManager : Node
         LogEvent(EventName.login);
         remote?.Init();
         message?.OnInit();
-        OnSetProperty(UserProperty.playDayTotal, 0 /* PENDING playedDay */);
+        OnSetProperty(
+            UserProperty.playDayTotal,
+            0 /* PENDING playedDay */
+        );
         Log.Info("Analytics is initialised");
     }
 

@@ -17,7 +17,9 @@ public sealed class LocalAnalytics : IAnalyticsClient
     public TimeSpan SessionTimeout { get; set; } = TimeSpan.MaxValue;
 
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() =>
-        Task.FromResult(Directory.Exists(Device.DataFolder) ? DependencyStatus.Available : DependencyStatus.Unavailable);
+        Task.FromResult(
+            Directory.Exists(Device.DataFolder) ? DependencyStatus.Available : DependencyStatus.Unavailable
+        );
 
     public void SetUserId(string id) => Write(new JsonObject { ["user"] = id });
 

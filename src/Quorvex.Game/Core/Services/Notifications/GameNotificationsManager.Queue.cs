@@ -53,8 +53,9 @@ public sealed partial class GameNotificationsManager
     protected override void OnQuit() => OnFocus(false);
 
     private static int IdFromClock() =>
-        Device.Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).Aggregate(0, (hash, digit) => hash * 31 + digit)
-        & int.MaxValue;
+        Device
+            .Now.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture)
+            .Aggregate(0, (hash, digit) => hash * 31 + digit) & int.MaxValue;
 
     private bool Has(OperatingMode flag) => (mode & flag) != 0;
 
@@ -71,17 +72,26 @@ public sealed partial class GameNotificationsManager
         pending.Notification.Scheduled
         && (
             !Has(OperatingMode.ClearOnForegrounding)
-            || (Has(OperatingMode.RescheduleAfterClearing) && pending is { Reschedule: true, Notification.DeliveryTime: not null })
+            || (
+                Has(OperatingMode.RescheduleAfterClearing)
+                && pending is { Reschedule: true, Notification.DeliveryTime: not null }
+            )
         );
 
     private void HandOverQueue(INotificationPlatform platform)
     {
         var soonest = Device.Now + MinimumNotificationTime;
-        PendingNotifications.RemoveAll(entry => !entry.Notification.Scheduled && entry.Notification.DeliveryTime < soonest);
-        var isNumbered = autoBadging && PendingNotifications.TrueForAll(entry => entry.Notification.BadgeNumber is null);
+        PendingNotifications.RemoveAll(entry =>
+            !entry.Notification.Scheduled && entry.Notification.DeliveryTime < soonest
+        );
+        var isNumbered =
+            autoBadging && PendingNotifications.TrueForAll(entry => entry.Notification.BadgeNumber is null);
         if (isNumbered)
             PendingNotifications.Sort((a, b) => DueTime(a).CompareTo(DueTime(b)));
-        var queued = PendingNotifications.Select(entry => entry.Notification).Where(notice => !notice.Scheduled).ToList();
+        var queued = PendingNotifications
+            .Select(entry => entry.Notification)
+            .Where(notice => !notice.Scheduled)
+            .ToList();
         for (var i = queued.Count - 1; i >= 0; i--)
         {
             var ownBadge = queued[i].BadgeNumber;

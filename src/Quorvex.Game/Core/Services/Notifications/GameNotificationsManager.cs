@@ -124,7 +124,17 @@ public sealed partial class GameNotificationsManager : SingletonMono<GameNotific
         for (var day = 1; day <= ReminderDays; day++)
         {
             var text = Loc.Get("Reminder.Text" + Rng.Cosmetic.Range(1, ReminderTexts + 1));
-            SendNotification(day, QuorvexGame.Title, text, Device.Now.AddDays(day), null, true, null, SmallIcon, LargeIcon);
+            SendNotification(
+                day,
+                QuorvexGame.Title,
+                text,
+                Device.Now.AddDays(day),
+                null,
+                true,
+                null,
+                SmallIcon,
+                LargeIcon
+            );
         }
     }
 

@@ -13,7 +13,8 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client)
         long.TryParse(Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public static double GetDoubleValue(string key, double fallback) =>
-        double.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+        double.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
+        && double.IsFinite(value)
             ? value
             : fallback;
 
