@@ -3,9 +3,17 @@ using SkiaSharp;
 namespace Quorvex.Engine;
 
 /// <summary>A sprite as an image: painted at a size in units, with so many pixels to the unit, inside a margin.</summary>
-internal sealed class Bake(SKImage image, Vector2 size, float density, int margin)
+internal sealed class Bake(SKImage image, Vector2 size, float density, int margin) : IDisposable
 {
+    private SKShader? shader;
+
     public SKImage Image => image;
+    public SKShader Shader =>
+        shader ??= image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
     public Vector2 Size => size;
     public float Density => density;
     public int Margin => margin;
@@ -13,6 +21,12 @@ internal sealed class Bake(SKImage image, Vector2 size, float density, int margi
     public int Height { get; } = image.Height;
     public long Bytes => 4L * Width * Height;
     public long LastDrawn { get; set; }
+
+    public void Dispose()
+    {
+        shader?.Dispose();
+        image.Dispose();
+    }
 }
 
 /// <summary>Bakes sprites and keeps the images, within a budget.</summary>
@@ -83,7 +97,7 @@ internal sealed class Bakery : IDisposable
     private void Free(Bake bake)
     {
         bytes -= bake.Bytes;
-        bake.Image.Dispose();
+        bake.Dispose();
     }
 
     private Bake Make(Sprite sprite, Vector2 size, float density)

@@ -28,6 +28,9 @@ public sealed class Painter : IDisposable
     };
     private readonly Dictionary<uint, SKColorFilter> filters = [];
     private uint currentFilter = uint.MaxValue;
+    private SKPoint[] stripPoints = [];
+    private SKPoint[] stripTexture = [];
+    private SKColor[] stripColors = [];
     private Vector2 screen;
     private float viewScale;
     private float bakeScale;
@@ -100,6 +103,42 @@ public sealed class Painter : IDisposable
         Canvas.DrawPath(path, pathPaint);
     }
 
+    /// <summary>Draws a sprite bent along a strip: pairs of left and right points, evenly spaced from its top to its bottom.</summary>
+    /// <param name="place">How the unbent sprite would be placed, which decides how finely it is baked.</param>
+    public void DrawBent(
+        Sprite sprite,
+        in Matrix3x2 place,
+        ReadOnlySpan<Vector2> strip,
+        Color color,
+        float resolution = 1
+    )
+    {
+        var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
+        if (IsPrewarming)
+            return;
+        LoadStrip(strip);
+        for (var i = 0; i < strip.Length; i++)
+            stripTexture[i] = new SKPoint(i % 2 * bake.Width, i / 2 * 2f / (strip.Length - 2) * bake.Height);
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripTexture, null);
+        Prepare(color * State.Tint, Blend.Normal);
+        imagePaint.Shader = bake.Shader;
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, imagePaint);
+        imagePaint.Shader = null;
+    }
+
+    /// <summary>Fills a strip of triangles, with a colour at each point.</summary>
+    public void DrawStrip(ReadOnlySpan<Vector2> strip, ReadOnlySpan<Color> colors)
+    {
+        if (IsPrewarming)
+            return;
+        LoadStrip(strip);
+        for (var i = 0; i < strip.Length; i++)
+            stripColors[i] = colors[i];
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripColors);
+        Prepare(State.Tint, Blend.Normal);
+        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, imagePaint);
+    }
+
     /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect rect)
     {
@@ -162,6 +201,19 @@ public sealed class Painter : IDisposable
             + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
         var gap = Vector2.Abs(center - screen / 2) - reach - screen / 2;
         return gap.X > 0 || gap.Y > 0;
+    }
+
+    private void LoadStrip(ReadOnlySpan<Vector2> strip)
+    {
+        if (stripPoints.Length != strip.Length)
+            (stripPoints, stripTexture, stripColors) = (
+                new SKPoint[strip.Length],
+                new SKPoint[strip.Length],
+                new SKColor[strip.Length]
+            );
+        for (var i = 0; i < strip.Length; i++)
+            stripPoints[i] = new SKPoint(strip[i].X, strip[i].Y);
+        SetMatrix(State.Matrix);
     }
 
     private void SetMatrix(in Matrix3x2 m) =>

@@ -1,0 +1,106 @@
+using System.Collections.Concurrent;
+
+namespace Quorvex.Game.Look;
+
+/// <summary>Reads the clips. They start from and return to "stance", so each stance has its own set.</summary>
+public sealed class Choreography
+{
+    /// <summary>The words of a pose, each with the first channel it sets and how many numbers follow it.</summary>
+    private static readonly Dictionary<string, (PoseChannel First, int Count)> words = new()
+    {
+        ["body"] = (PoseChannel.X, 4),
+        ["look"] = (PoseChannel.Look, 1),
+        ["twist"] = (PoseChannel.Twist, 1),
+        ["near"] = (PoseChannel.NearArm, 2),
+        ["far"] = (PoseChannel.FarArm, 2),
+        ["grip"] = (PoseChannel.NearGrip, 2),
+        ["rear"] = (PoseChannel.RearX, 3),
+        ["lead"] = (PoseChannel.LeadX, 3),
+        ["spin"] = (PoseChannel.Spin, 1),
+        ["stretch"] = (PoseChannel.Stretch, 1),
+        ["fade"] = (PoseChannel.Fade, 1),
+        ["wind"] = (PoseChannel.WindX, 2),
+    };
+
+    private readonly Dictionary<string, RigLine> poses = [];
+    private readonly List<RigLine[]> clips = [];
+    private readonly ConcurrentDictionary<string, Dictionary<string, SkeletonClip>> byStance = [];
+
+    public Choreography(IEnumerable<string> files)
+    {
+        foreach (var block in RigLine.Blocks(files, "pose", "clip"))
+        {
+            if (block[0].Keyword == "pose")
+                poses[block[0].Word(1)] = block[0];
+            else
+                clips.Add(block);
+        }
+    }
+
+    public bool HasStance(string stance) => poses.ContainsKey($"stance.{stance}");
+
+    public IReadOnlyDictionary<string, SkeletonClip> For(string stance)
+    {
+        if (byStance.TryGetValue(stance, out var set))
+            return set;
+        set = [];
+        foreach (var block in clips)
+        {
+            var clip = ReadClip(block, stance);
+            foreach (var name in block[0].Words.Skip(1))
+                set[name] = clip with { Name = name };
+        }
+        return byStance[stance] = set;
+    }
+
+    private SkeletonClip ReadClip(RigLine[] block, string stance)
+    {
+        var clip = new SkeletonClip(block[0].Word(1), []) { MixIn = 0.05f };
+        foreach (var line in block.Skip(1))
+        {
+            clip = line.Keyword switch
+            {
+                "mix" => clip with { MixIn = line.Value(1), MixOut = line.Value(2, 0) },
+                "sustain" => clip with { SustainFrom = line.Value(1) },
+                "event" => clip with { Events = [.. clip.Events, new ClipCue(line.Value(1), line.Word(2))] },
+                "trail" => clip with
+                {
+                    Trails =
+                    [
+                        .. clip.Trails,
+                        new ClipTrail((int)line.Choice<Bone>(1), line.Value(2), line.Value(3), line.Value(4)),
+                    ],
+                },
+                _ => clip with { Keys = [.. clip.Keys, ReadKey(line, clip.Keys.LastOrDefault(), stance)] },
+            };
+        }
+        return clip.Keys.Length > 1 ? clip : throw block[0].Fault("a clip needs two keys");
+    }
+
+    private ClipKey ReadKey(RigLine line, ClipKey? previous, string stance)
+    {
+        if (line.Value(0) <= previous?.Time)
+            throw line.Fault("the keys are out of order");
+        var pose = previous?.Pose.ToArray() ?? new float[IRig.MaxChannels];
+        var eased = Enum.TryParse<KeyEase>(line.Word(1), ignoreCase: true, out var ease);
+        Apply(line, eased ? 2 : 1, pose, stance);
+        return new ClipKey(line.Value(0), ease, pose);
+    }
+
+    private void Apply(RigLine line, int word, float[] pose, string stance)
+    {
+        while (word < line.Words.Length)
+        {
+            var name = line.Words[word++];
+            if (words.TryGetValue(name.TrimStart('+'), out var control))
+            {
+                foreach (ref var value in pose.AsSpan((int)control.First, control.Count))
+                    value = line.Value(word++) + (name[0] == '+' ? value : 0);
+                continue;
+            }
+            Array.Clear(pose);
+            var named = poses.GetValueOrDefault($"{name}.{stance}") ?? line.Find(poses, word - 1);
+            Apply(named, 2, pose, stance);
+        }
+    }
+}
