@@ -9,7 +9,11 @@ public sealed class BootScene : Node
             Kept(new AudioManager()),
             Kept(new AnalyticsManager()),
             Kept(new AdsManager()),
-            Kept(new GameNotificationsManager())
+            Kept(new GameNotificationsManager()),
+            Kept(new Canvas(Layers.Views).Named("Views").With(new ViewManager())),
+            Kept(new Canvas(Layers.Dialogs).Named("Dialogs").With(new DialogManager())),
+            Kept(new GlobalGUI()),
+            new BootGameManager()
         );
 
     private static Node Kept(Node manager) => manager.With(new GlobalData());
