@@ -30,11 +30,17 @@ public static class Art
         return known.Value[name] = sprite ?? nothing;
     }
 
-    public static Sprite? Find(string name) =>
-        files.GetOrAdd(
-            Path.Combine(Content.Folder, "art", name + ".svg"),
-            file => File.Exists(file) ? new SvgSprite(file) : null
-        ) ?? Resources.Load<Sprite>("art/" + name);
+    public static Sprite? Find(string name) => FromFile($"art/{name}.svg") ?? Resources.Load<Sprite>("art/" + name);
+
+    /// <summary>Parses the files of some art folders in the background, so that they only need baking when first drawn.</summary>
+    public static void ParseAhead(params string[] folders)
+    {
+        var sprites = folders.SelectMany(folder => Content.Files("art/" + folder, "*.svg")).Select(FromFile).ToList();
+        _ = Task.Run(() => sprites.ForEach(sprite => sprite?.ParseAhead()));
+    }
+
+    private static SvgSprite? FromFile(string path) =>
+        files.GetOrAdd(Path.Combine(Content.Folder, path), file => File.Exists(file) ? new SvgSprite(file) : null);
 
     private static void PaintGlow(SKCanvas canvas, float width, float height)
     {

@@ -33,6 +33,8 @@ internal sealed class Bake(SKImage image, Vector2 size, float density, int margi
 internal sealed class Bakery : IDisposable
 {
     private const int LongestSide = 4096;
+    private const int PixelsPerBand = 150_000;
+    private const int MostBands = 8;
     private const long BudgetPerPixel = 100;
     private const long LeastBudget = 96 << 20;
 
@@ -94,6 +96,21 @@ internal sealed class Bakery : IDisposable
 
     public void Dispose() => ReleaseOlderThan(-1);
 
+    // A picture as large as the screen takes a tenth of a second on one core, so several share it.
+    private static void PaintInBands(SKPicture picture, SKPixmap pixels)
+    {
+        var bands = Math.Clamp(pixels.Width * pixels.Height / PixelsPerBand, 1, Math.Min(MostBands, pixels.Height));
+        Parallel.For(0, bands, PaintBand);
+
+        void PaintBand(int band)
+        {
+            var (top, bottom) = (pixels.Height * band / bands, pixels.Height * (band + 1) / bands);
+            using var rows = pixels.ExtractSubset(new SKRectI(0, top, pixels.Width, bottom));
+            using var surface = SKSurface.Create(rows);
+            surface.Canvas.DrawPicture(picture, 0, -top);
+        }
+    }
+
     private void Free(Bake bake)
     {
         bytes -= bake.Bytes;
@@ -110,9 +127,14 @@ internal sealed class Bakery : IDisposable
         using var surface = SKSurface.Create(
             new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul)
         );
-        surface.Canvas.Translate(margin, margin);
-        surface.Canvas.Scale(width / size.X, height / size.Y);
-        Log.Guard(() => sprite.Paint(surface.Canvas, size.X, size.Y));
+        using var pixels = surface.PeekPixels();
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(pixels.Rect);
+        canvas.Translate(margin, margin);
+        canvas.Scale(width / size.X, height / size.Y);
+        Log.Guard(() => sprite.Paint(canvas, size.X, size.Y));
+        using var picture = recorder.EndRecording();
+        PaintInBands(picture, pixels);
         var image = surface.Snapshot();
         if (Context is not null && image.ToTextureImage(Context) is { } texture)
         {

@@ -9,13 +9,13 @@ namespace Quorvex.Engine;
 public sealed class SvgSprite(string file) : Sprite
 {
     private readonly Lazy<Vector2> size = new(() => Read(file, ReadSize));
-    private readonly Lazy<SKSvg> svg = new(() => Read(file, Parse));
+    private readonly Lazy<SKPicture> parsed = new(() => Read(file, Parse));
 
     public override Vector2 Size => size.Value;
 
     public override void Paint(SKCanvas canvas, float width, float height)
     {
-        var picture = svg.Value.Picture!;
+        var picture = parsed.Value;
         canvas.Save();
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
@@ -23,6 +23,19 @@ public sealed class SvgSprite(string file) : Sprite
     }
 
     public override string ToString() => file;
+
+    /// <summary>Parses the file now, on any thread.</summary>
+    internal void ParseAhead()
+    {
+        try
+        {
+            _ = parsed.Value;
+        }
+        catch (ContentException)
+        {
+            // Thrown again, and logged, when the sprite is drawn.
+        }
+    }
 
     private static T Read<T>(string file, Func<string, T> read)
     {
@@ -36,11 +49,8 @@ public sealed class SvgSprite(string file) : Sprite
         }
     }
 
-    private static SKSvg Parse(string file)
-    {
-        var svg = new SKSvg();
-        return svg.Load(file) is null ? throw new FormatException("it draws nothing") : svg;
-    }
+    // Only the picture is kept: the document it came from is many times larger.
+    private static SKPicture Parse(string file) => new SKSvg().Load(file) ?? throw new FormatException("it draws nothing");
 
     private static Vector2 ReadSize(string file)
     {

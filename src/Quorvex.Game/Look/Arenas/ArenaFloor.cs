@@ -14,7 +14,7 @@ public sealed class ArenaFloor(Sprite sprite) : Node("floor")
 
     protected override void Draw(Painter painter)
     {
-        var rect = new Rect(new Vector2(-sprite.Size.X / 2, ArenaLayer.Floor.Bottom), sprite.Size);
+        var rect = ArenaLayer.Floor.RectOf(sprite);
         var shear = Matrix3x2.Identity with { M21 = FollowCamera.RigX / VanishingHeight };
         painter.Draw(sprite, rect, shear, Color.White, resolution: ArenaLayer.Floor.Resolution);
     }

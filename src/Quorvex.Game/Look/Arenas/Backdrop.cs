@@ -7,6 +7,7 @@ namespace Quorvex.Game.Look;
 public class Backdrop : Image
 {
     private static readonly Color ember = Color.Hex(0xffb060);
+    private static readonly PerLaunch<bool> hasDrawn = new();
 
     protected Backdrop(string art, Color embers)
         : base(art) => Add(new Drift(embers, Count: 60, Size: 16, Speed: 26, Heading: 75, Spread: 30, Life: 8).Build().Stretched());
@@ -30,6 +31,16 @@ public class Backdrop : Image
     protected override void OnEnable() => Cover();
 
     protected override void LateUpdate() => Cover();
+
+    protected override void Draw(Painter painter)
+    {
+        base.Draw(painter);
+
+        // Scenery is the slowest art to read. Starting here spares the first picture, and runs that draw nothing.
+        if (!hasDrawn.Value)
+            Art.ParseAhead("backdrops", "arenas", "maps");
+        hasDrawn.Value = true;
+    }
 
     private void Cover()
     {

@@ -29,9 +29,10 @@ public sealed class LandPicture : Sprite
         foreach (var layer in ArenaLayer.All)
         {
             var sprite = layer.SpriteOf(land);
+            var rect = layer.RectOf(sprite);
             canvas.Save();
-            canvas.Translate(-sprite.Size.X / 2, -layer.Bottom - sprite.Size.Y);
-            sprite.Paint(canvas, sprite.Size.X, sprite.Size.Y);
+            canvas.Translate(rect.Min.X, -rect.Max.Y);
+            sprite.Paint(canvas, rect.Size.X, rect.Size.Y);
             canvas.Restore();
         }
         canvas.Restore();

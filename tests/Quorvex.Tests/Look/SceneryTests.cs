@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Quorvex.Tests;
+
+public sealed class SceneryTests
+{
+    [Theory]
+    [InlineData(160, 120, 55, 450, 0)]
+    [InlineData(160, 120, 150, -450, 300)]
+    [InlineData(287, 120, 150, 450, 0)]
+    [InlineData(287, 120, 150, -450, 300)]
+    public void NoArenaShowsAnEdgeAtTheCamerasLimitsWhileItShakes(int width, int height, float zoom, float x, float y)
+    {
+        for (var land = 0; land < 10; land++)
+        {
+            using var game = SceneryShots.InArena(new Machine { Size = (width, height) }, land, zoom, new(x, y));
+            Camera.Main!.Rotation = 0.7f;
+            Camera.Main.Position += new Vector2(MathF.Sign(x), y > 0 ? 1 : -1) * 0.5f;
+            AssertCovered(game.Step(), $"arena {land}");
+        }
+    }
+
+    [Theory]
+    [InlineData(250, 200)]
+    [InlineData(344, 144)]
+    public void ChapterMapsCoverTheWindowAndKeepTheirStopsApartAndInSight(int width, int height)
+    {
+        for (var chapter = 0; chapter < 10; chapter++)
+        {
+            using var game = TestGame.Empty(new Machine { Size = (width, height) });
+            var map = Stage.Add(new Canvas(0)).Add(new ChapterMap(chapter));
+            AssertCovered(game.Step(), $"map {chapter}");
+
+            var room = Rect.Around(default, Screen.Units - new Vector2(140));
+            Assert.Equal(15, map.Stops.Count);
+            Assert.All(map.Stops, stop => Assert.True(room.Contains(map.ToWorld(stop))));
+            Assert.All(map.Stops, stop => Assert.Single(map.Stops, other => Vector2.Distance(stop, other) < 105));
+        }
+    }
+
+    // The screen is cleared to pure black, which no scenery uses.
+    private static void AssertCovered(TestGame game, string what)
+    {
+        using var picture = game.Picture();
+        using var bitmap = SKBitmap.FromImage(picture);
+        Assert.False(bitmap.Pixels.Contains(SKColors.Black), $"{what} leaves part of the screen bare");
+    }
+}
