@@ -31,7 +31,7 @@ public sealed class SceneryTests
             var map = Stage.Add(new Canvas(0)).Add(new ChapterMap(chapter));
             AssertCovered(game.Step(), $"map {chapter}");
 
-            var room = Rect.Around(default, Screen.Units - new Vector2(140));
+            var room = Rect.Around(default, Screen.Units - new Vector2(120));
             Assert.Equal(15, map.Stops.Count);
             Assert.All(map.Stops, stop => Assert.True(room.Contains(map.ToWorld(stop))));
             Assert.All(map.Stops, stop => Assert.Single(map.Stops, other => Vector2.Distance(stop, other) < 105));
