@@ -50,7 +50,8 @@ public sealed class SvgSprite(string file) : Sprite
     }
 
     // Only the picture is kept: the document it came from is many times larger.
-    private static SKPicture Parse(string file) => new SKSvg().Load(file) ?? throw new FormatException("it draws nothing");
+    private static SKPicture Parse(string file) =>
+        new SKSvg().Load(file) ?? throw new FormatException("it draws nothing");
 
     private static Vector2 ReadSize(string file)
     {

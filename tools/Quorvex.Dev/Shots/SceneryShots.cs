@@ -12,7 +12,11 @@ public sealed class SceneryShots : IShotSet
         var game = TestGame.Empty(machine);
         var map = Resources.Instantiate<MapInfo>($"Map/Arena{land}");
         var inset = new Vector2(Screen.Aspect, 1) * halfHeight - new Vector2(overhang);
-        var place = Vector2.Clamp(towards, new Vector2(map.left, map.ground) + inset, new Vector2(map.right, map.sky) - inset);
+        var place = Vector2.Clamp(
+            towards,
+            new Vector2(map.left, map.ground) + inset,
+            new Vector2(map.right, map.sky) - inset
+        );
         Stage.Add(new Camera { OrthographicSize = halfHeight, Position = place });
         return game.Step(2);
     }
@@ -29,7 +33,15 @@ public sealed class SceneryShots : IShotSet
             yield return new($"map-{land}", machine => Showing(machine, () => new ChapterMap(land)));
         }
         yield return new("lands", machine => Showing(machine, Cards));
-        Func<Node>[] backdrops = [Backdrop.Menu, Backdrop.Arcade, Backdrop.Versus, Backdrop.Shop, Backdrop.SelectMode, Backdrop.Boot];
+        Func<Node>[] backdrops =
+        [
+            Backdrop.Menu,
+            Backdrop.Arcade,
+            Backdrop.Versus,
+            Backdrop.Shop,
+            Backdrop.SelectMode,
+            Backdrop.Boot,
+        ];
         foreach (var backdrop in backdrops)
             yield return new($"backdrop-{backdrop.Method.Name}", machine => Showing(machine, backdrop));
     }
@@ -44,7 +56,9 @@ public sealed class SceneryShots : IShotSet
         new Node().With(
             Enumerable
                 .Range(0, Lands)
-                .Select(land => new Image($"lands/{land}").Sized(244, 344).At((land % 5 - 2) * 254, land < 5 ? 178 : -178))
+                .Select(land =>
+                    new Image($"lands/{land}").Sized(244, 344).At((land % 5 - 2) * 254, land < 5 ? 178 : -178)
+                )
         );
 
     private static TestGame Showing(Machine machine, Func<Node> build)

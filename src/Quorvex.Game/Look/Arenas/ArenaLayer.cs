@@ -22,5 +22,8 @@ public sealed record ArenaLayer(string Name, float Bottom, float Ratio, float Re
 
     /// <summary>Where the picture lies in the world. The floor's file is drawn twice as tall, to keep its joints crisp.</summary>
     public Rect RectOf(Sprite sprite) =>
-        new(new Vector2(-sprite.Size.X / 2, Bottom), this == Floor ? sprite.Size with { Y = ArenaFloor.FarEdge - Bottom } : sprite.Size);
+        new(
+            new Vector2(-sprite.Size.X / 2, Bottom),
+            this == Floor ? sprite.Size with { Y = ArenaFloor.FarEdge - Bottom } : sprite.Size
+        );
 }

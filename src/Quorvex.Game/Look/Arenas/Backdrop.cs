@@ -10,7 +10,8 @@ public class Backdrop : Image
     private static readonly PerLaunch<bool> hasDrawn = new();
 
     protected Backdrop(string art, Color embers)
-        : base(art) => Add(new Drift(embers, Count: 60, Size: 16, Speed: 26, Heading: 75, Spread: 30, Life: 8).Build().Stretched());
+        : base(art) =>
+        Add(new Drift(embers, Count: 60, Size: 16, Speed: 26, Heading: 75, Spread: 30, Life: 8).Build().Stretched());
 
     /// <summary>A terrace at sunset; heroes stand with their feet at y = -210.</summary>
     public static Backdrop Menu() => new("backdrops/menu", ember);

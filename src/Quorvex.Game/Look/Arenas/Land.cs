@@ -11,5 +11,7 @@ public sealed record Land(float Landmark, Drift[] Air)
 
     /// <summary>The land that the end of a resource path names, if there is one.</summary>
     public static int? Number(string text) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var land) && land < All.Count ? land : null;
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var land) && land < All.Count
+            ? land
+            : null;
 }
