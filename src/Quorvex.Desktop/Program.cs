@@ -1,1 +1,45 @@
-return 0;
+using System.CommandLine;
+
+namespace Quorvex.Desktop;
+
+internal static class Program
+{
+    private const int BadUsage = 2;
+
+    private static int Main(string[] arguments)
+    {
+        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress and the log are kept", HelpName = "DIR" };
+        var size = new Option<string>("--size") { Description = "The window's size, such as 1280x720", HelpName = "WxH" };
+        var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable", HelpName = "N" };
+        var command = new Command("quorvex", "A side-view fighting game: three heroes against three.")
+        {
+            dataFolder,
+            size,
+            seed,
+            new System.CommandLine.Help.HelpOption(),
+        };
+        command.SetAction(given =>
+        {
+            if (WindowSize.Parse(given.GetValue(size) ?? "1280x720") is not { } pixels)
+                return Refuse($"--size takes WxH from {WindowSize.Least} to {WindowSize.Most}, such as 1280x720.");
+            if (given.GetValue(dataFolder) is "")
+                return Refuse("--data-dir takes a folder.");
+            var folder = Path.GetFullPath(given.GetValue(dataFolder) ?? UsersDataFolder());
+            return DesktopGame.Run(folder, pixels, given.GetValue(seed) ?? Random.Shared.Next());
+        });
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.") : parsed.Invoke();
+    }
+
+    private static string UsersDataFolder() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            QuorvexGame.Title
+        );
+
+    private static int Refuse(string why)
+    {
+        Console.Error.WriteLine(why);
+        return BadUsage;
+    }
+}

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quorvex.Engine;
 
 /// <summary>M PLUS 1 where it is installed, else the system's heaviest sans, with a fallback for each character.</summary>
-internal static class Fonts
+public static class Fonts
 {
     private static readonly string[] families =
     [
@@ -18,6 +18,9 @@ internal static class Fonts
     private static readonly ConcurrentDictionary<(bool Heavy, int Character), SKTypeface> faces = new();
     private static readonly Lazy<SKTypeface> black = new(() => Family(SKFontStyleWeight.Black));
     private static readonly Lazy<SKTypeface> bold = new(() => Family(SKFontStyleWeight.Bold));
+
+    /// <summary>Finds and opens the typefaces ahead of their first use. Any thread may call it.</summary>
+    public static void Preload() => _ = (For(heavy: true, 'A'), For(heavy: false, 'A'));
 
     public static SKTypeface For(bool heavy, int character) => faces.GetOrAdd((heavy, character), Choose);
 

@@ -41,6 +41,9 @@ public sealed class PointerRouter
     /// <summary>Reports notches of the wheel; positive is away from the user.</summary>
     public void ReportWheel(float notches) => wheel += notches;
 
+    /// <summary>The mouse has left the window.</summary>
+    public void EndHover() => Hover(mouse, null);
+
     /// <summary>The topmost node that stops the pointer at a point.</summary>
     public static Node? HitTest(Vector2 point)
     {

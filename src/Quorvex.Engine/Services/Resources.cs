@@ -28,6 +28,9 @@ public static class Resources
 
     private static Catalogue Known => catalogues.GetOrAdd(Launch.Current.Options.Game, game => new Catalogue(game));
 
+    /// <summary>Searches a game's assembly ahead of its launch. Any thread may call it.</summary>
+    public static void Preload(Assembly game) => catalogues.GetOrAdd(game, _ => new Catalogue(game));
+
     /// <summary>The asset, shared by all who load it; null when there is none of that type.</summary>
     public static T? Load<T>(string path)
         where T : class

@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using static SDL.SDL_EventType;
+
+namespace Quorvex.Desktop;
+
+/// <summary>Events, the steps that are due, one picture; until the window is closed or the game asks to quit.</summary>
+internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controllers controllers, AudioOutput? audio)
+{
+    private const int MinimisedWaitMilliseconds = 500;
+
+    private readonly DeskInput deskInput = new(launch.Input, window);
+    private readonly StepClock steps = new();
+    private bool isClosed;
+    private bool isMinimised;
+
+    public void Run()
+    {
+        launch.Step();
+        window.Show(launch);
+        using (var process = Process.GetCurrentProcess())
+            Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
+
+        // What can wait is left until there is something to look at.
+        Log.Guard(() => window.SetIcon(Art.Get("emblem")));
+        controllers.Start();
+        for (var time = Stopwatch.StartNew(); !isClosed && !launch.QuitRequested; )
+        {
+            if (isMinimised)
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            else
+                SDL_DelayNS((ulong)steps.UntilNextStep(time.Elapsed).TotalNanoseconds);
+            for (SDL_Event next; SDL_PollEvent(&next); )
+                Handle(next);
+            if (!isMinimised && !isClosed)
+                Advance(steps.TakeSteps(time.Elapsed));
+        }
+    }
+
+    private void Advance(int count)
+    {
+        for (var i = 0; i < count && !launch.QuitRequested; i++)
+            launch.Step();
+        if (count > 0)
+            window.Show(launch);
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EVENT_QUIT:
+                isClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EVENT_WINDOW_FOCUS_LOST:
+                var hasFocus = happening.Type == SDL_EVENT_WINDOW_FOCUS_GAINED;
+                if (hasFocus != launch.HasFocus)
+                    launch.SetFocus(hasFocus);
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EVENT_KEY_DOWN when happening.key.scancode == SDL_Scancode.SDL_SCANCODE_F11:
+                if (!happening.key.repeat)
+                    window.ToggleFullScreen();
+                break;
+            default:
+                deskInput.Handle(happening);
+                controllers.Handle(happening, launch.Input);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool value)
+    {
+        if (value == isMinimised)
+            return;
+        isMinimised = value;
+        audio?.SetPaused(value);
+        launch.SetPaused(value);
+    }
+}
