@@ -38,7 +38,8 @@ internal sealed unsafe class Controllers
                 SDL_CloseGamepad(SDL_GetGamepadFromID(happening.gdevice.which));
                 input.PadStick = default;
                 break;
-            case SDL_EVENT_GAMEPAD_BUTTON_DOWN or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(happening.gbutton.Button) is { } key:
+            case SDL_EVENT_GAMEPAD_BUTTON_DOWN
+            or SDL_EVENT_GAMEPAD_BUTTON_UP when KeyOf(happening.gbutton.Button) is { } key:
                 lastUsed = happening.gbutton.which;
                 input.SetKey(key, happening.gbutton.down);
                 break;
@@ -58,7 +59,11 @@ internal sealed unsafe class Controllers
         else if (motion.Axis is SDL_GAMEPAD_AXIS_LEFTX or SDL_GAMEPAD_AXIS_LEFTY)
         {
             var pad = SDL_GetGamepadFromID(motion.which);
-            var stick = new Vector2(SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTX), -SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTY)) / short.MaxValue;
+            var stick =
+                new Vector2(
+                    SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTX),
+                    -SDL_GetGamepadAxis(pad, SDL_GAMEPAD_AXIS_LEFTY)
+                ) / short.MaxValue;
             input.PadStick = stick.Length() < DeadZone ? default : Vector2.Clamp(stick, -Vector2.One, Vector2.One);
         }
     }

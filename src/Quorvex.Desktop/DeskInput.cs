@@ -12,14 +12,20 @@ internal sealed class DeskInput(InputState input, GameWindow window)
     {
         switch (happening.Type)
         {
-            case SDL_EVENT_KEY_DOWN or SDL_EVENT_KEY_UP when !happening.key.repeat && KeyAt(happening.key.scancode) is { } key:
+            case SDL_EVENT_KEY_DOWN
+            or SDL_EVENT_KEY_UP when !happening.key.repeat && KeyAt(happening.key.scancode) is { } key:
                 input.SetKey(key, happening.key.down);
                 break;
             case SDL_EVENT_MOUSE_MOTION:
                 Mouse(PointerAction.Move, happening.motion.x, happening.motion.y);
                 break;
-            case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Mouse(happening.button.down ? PointerAction.Down : PointerAction.Up, happening.button.x, happening.button.y);
+            case SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EVENT_MOUSE_BUTTON_UP when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                Mouse(
+                    happening.button.down ? PointerAction.Down : PointerAction.Up,
+                    happening.button.x,
+                    happening.button.y
+                );
                 break;
             case SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.Pointers.EndHover();
@@ -70,5 +76,9 @@ internal sealed class DeskInput(InputState input, GameWindow window)
         input.Pointers.Report(PointerRouter.Mouse, action, new Vector2(x, y) * window.PixelDensity);
 
     private void Finger(PointerAction action, in SDL_TouchFingerEvent finger) =>
-        input.Pointers.Report((long)finger.fingerID, action, new Vector2(finger.x * Screen.Width, finger.y * Screen.Height));
+        input.Pointers.Report(
+            (long)finger.fingerID,
+            action,
+            new Vector2(finger.x * Screen.Width, finger.y * Screen.Height)
+        );
 }

@@ -25,16 +25,22 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         const SDL_WindowFlags flags =
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(QuorvexGame.Title, size.Width, size.Height, flags);
         gl = window is null ? null : SDL_GL_CreateContext(window);
         if (gl is null)
-            throw new WindowException($"{QuorvexGame.Title} needs OpenGL, which this display does not give: {SDL_GetError()}");
+            throw new WindowException(
+                $"{QuorvexGame.Title} needs OpenGL, which this display does not give: {SDL_GetError()}"
+            );
         SDL_SetWindowMinimumSize(window, WindowSize.Least.Width, WindowSize.Least.Height);
         SDL_GL_SetSwapInterval(vsync ? 1 : 0);
 
         // A GLX driver hands out a pointer for any name, and calling the EGL ones would crash.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)
+        );
         Context =
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new WindowException($"This display's OpenGL is too old for {QuorvexGame.Title}.");
@@ -111,7 +117,13 @@ public sealed unsafe class GameWindow : IDisposable
             canvas.Clear();
             sprite.Paint(canvas, IconSide, IconSide);
         }
-        var icon = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            IconSide,
+            IconSide,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

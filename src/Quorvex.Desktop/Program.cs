@@ -8,8 +8,16 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "Where progress and the log are kept", HelpName = "DIR" };
-        var size = new Option<string>("--size") { Description = "The window's size, such as 1280x720", HelpName = "WxH" };
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "Where progress and the log are kept",
+            HelpName = "DIR",
+        };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size, such as 1280x720",
+            HelpName = "WxH",
+        };
         var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable", HelpName = "N" };
         var command = new Command("quorvex", "A side-view fighting game: three heroes against three.")
         {
@@ -33,7 +41,10 @@ internal static class Program
 
     private static string UsersDataFolder() =>
         Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
             QuorvexGame.Title
         );
 

@@ -12,7 +12,12 @@ internal sealed class SettingsDatabase : IDisposable
 
     public SettingsDatabase(string path)
     {
-        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        var source = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            DefaultTimeout = 1,
+        };
         connection = new SqliteConnection(source.ToString());
         try
         {

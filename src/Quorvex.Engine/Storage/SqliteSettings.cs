@@ -117,7 +117,10 @@ public sealed class SqliteSettings : ISettingsBackend, IDisposable
 
     private bool TrySetAside(string file)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged{n}").First(name => !Path.Exists(name));
+        var aside = Enumerable
+            .Range(1, int.MaxValue)
+            .Select(n => $"{file}.damaged{n}")
+            .First(name => !Path.Exists(name));
         try
         {
             foreach (var suffix in fileSuffixes.Where(suffix => File.Exists(file + suffix)))
@@ -140,7 +143,7 @@ public sealed class SqliteSettings : ISettingsBackend, IDisposable
             isDamaged = false;
             isComplete &= database is not null || File.Exists(path);
             database ??= new SettingsDatabase(path);
-            database.Write(isComplete ? changes : known.Values!.Concat(changes));
+            database.Write(isComplete ? changes : changes.Concat(Unchanged(changes)));
         }
         catch (Exception error) when (IsFileError(error))
         {
@@ -156,6 +159,11 @@ public sealed class SqliteSettings : ISettingsBackend, IDisposable
         (refused, isComplete) = (null, true);
         return known.Write(changes);
     }
+
+    private IEnumerable<KeyValuePair<string, object?>> Unchanged(IReadOnlyDictionary<string, object?> changes) =>
+        known
+            .Values.Where(pair => !changes.ContainsKey(pair.Key))
+            .Select(pair => KeyValuePair.Create(pair.Key, (object?)pair.Value));
 
     private void BackUp()
     {

@@ -1,0 +1,49 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Quorvex.Desktop;
+
+namespace Quorvex.Dev;
+
+/// <summary>Some figures of <c>./dev bench</c>, measured in a 1280×720 window without vsync.</summary>
+public interface IBenchmark
+{
+    IEnumerable<(string Name, double Value)> Measure(GameWindow window);
+}
+
+/// <summary>Runs every benchmark, and ends with their figures as one JSON object.</summary>
+internal sealed class BenchCommand : IDevCommand
+{
+    public Command Create()
+    {
+        var command = new Command("bench", "Frame times, start-up time and memory, in a real window.");
+        command.SetAction(_ => VirtualDisplay.IsNeeded ? RunOnVirtualDisplay() : Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        var figures = new Dictionary<string, double>();
+        using var window = new GameWindow(new WindowSize(1280, 720), vsync: false);
+        Console.WriteLine($"Drawing with {window.Driver}");
+        foreach (var (name, value) in Program.All<IBenchmark>().SelectMany(benchmark => benchmark.Measure(window)))
+            figures[name] = Math.Round(value, 2);
+
+        // The most that was resident at any time during the benchmarks above.
+        using var process = Process.GetCurrentProcess();
+        figures["rss_mb"] = process.PeakWorkingSet64 >> 20;
+        Console.WriteLine(JsonSerializer.Serialize(figures));
+        return 0;
+    }
+
+    // Native code does not see what a running .NET program adds to its environment, so this starts a second one.
+    private static int RunOnVirtualDisplay()
+    {
+        using var display = new VirtualDisplay();
+        var start = new ProcessStartInfo("dotnet", Environment.GetCommandLineArgs());
+        (start.Environment["DISPLAY"], start.Environment["SDL_AUDIO_DRIVER"]) = (display.Name, "dummy");
+        using var second = Process.Start(start)!;
+        second.WaitForExit();
+        return second.ExitCode;
+    }
+}
