@@ -6,7 +6,6 @@ public struct Breeze
     /// <summary>The speed at which the wind pulls cloth as hard as its own weight does.</summary>
     private const float Brisk = 90;
 
-    /// <summary>A teleport is no gale.</summary>
     private static readonly Vector2 strongest = new(400);
 
     private Vector2 atRoot;

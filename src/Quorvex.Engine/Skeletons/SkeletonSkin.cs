@@ -3,7 +3,7 @@ namespace Quorvex.Engine;
 /// <summary>A rig and what is hung on it, from back to front. The accent colours its trails and after-images.</summary>
 public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachments, Color Accent)
 {
-    public const int StripPoints = 24;
+    public const int StripPoints = 32;
 
     /// <summary>Parts are nearly always turned, which blurs an image that has no pixels to spare.</summary>
     private const float Resolution = 1.35f;

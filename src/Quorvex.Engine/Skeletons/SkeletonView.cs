@@ -3,6 +3,8 @@ namespace Quorvex.Engine;
 /// <summary>An animated figure, in the world or the interface. It stands on the origin and faces +x.</summary>
 public class SkeletonView : Node
 {
+    private const float LongestStep = 16;
+
     private readonly SkeletonTrack track = new();
     private readonly AfterImages afterImages = new();
     private readonly float[] pose = new float[IRig.MaxChannels];
@@ -83,14 +85,13 @@ public class SkeletonView : Node
         if (skin is null)
             return;
         var world = WorldMatrix;
-        var travel = world.Translation - (lastPlace ?? world.Translation);
-        lastPlace = world.Translation;
-        if (Matrix3x2.Invert(world, out var toLocal))
-            breeze.Advance(seconds, track.Wind(skin.Rig) - Vector2.TransformNormal(travel, toLocal) / seconds);
+        breeze.Advance(seconds, track.Wind(skin.Rig) - Travel(world) / seconds);
         afterImages.Advance(seconds);
         if (Ghosting && afterImages.IsDue && track.Current is not null)
             track.Sample(skin.Rig, afterImages.Leave(world));
     }
+
+    protected internal override void OnEnable() => lastPlace = null;
 
     protected internal override void Update() => Advance(Unscaled ? Frame.UnscaledDelta : Frame.Delta);
 
@@ -106,6 +107,15 @@ public class SkeletonView : Node
         }
         track.Sample(skin.Rig, pose);
         skin.Draw(painter, pose, breeze);
+    }
+
+    /// <summary>How far the figure has moved since the last step, in its own space. A teleport raises no wind.</summary>
+    private Vector2 Travel(Matrix3x2 world)
+    {
+        var moved = world.Translation - (lastPlace ?? world.Translation);
+        lastPlace = world.Translation;
+        moved = Matrix3x2.Invert(world, out var toLocal) ? Vector2.TransformNormal(moved, toLocal) : default;
+        return moved.Length() < LongestStep ? moved : default;
     }
 
     private void Wear(SkeletonSkin? next)

@@ -4,7 +4,7 @@ namespace Quorvex.Dev;
 internal sealed class CastShots : IShotSet
 {
     private const int ClipsPerSheet = 6;
-    private const int ClipSheets = 7;
+    private const int ClipSheets = 9;
     private const int Frames = 11;
     private static readonly Color dusk = Color.Hex(0x5a4a8f);
 
@@ -72,11 +72,24 @@ internal sealed class CastShots : IShotSet
         return figure;
     }
 
+    /// <summary>Every clip of the first hero, then the combo in each of the other fighting styles.</summary>
+    private static IEnumerable<(int Hero, SkeletonClip Clip)> Strips() =>
+        [
+            .. Cast.Hero(0)!
+                .Clips.Values.DistinctBy(clip => clip.Keys)
+                .Where(clip => clip.Name is not ("bust" or "card"))
+                .Select(clip => (0, clip)),
+            .. from hero in (int[])[7, 14, 5, 10]
+            from name in (string[])["Atk_Combo_0", "Atk_Combo_7", "Atk_Combo_2", "Atk_Combo_3"]
+            select (hero, Cast.Hero(hero)!.Clips[name]),
+            (5, Cast.Hero(5)!.Clips["run"]),
+        ];
+
     private static Node? Still(int row, int frame)
     {
-        if (Cast.Hero(0)!.Clips.Values.DistinctBy(clip => clip.Keys).ElementAtOrDefault(row) is not { } clip)
+        if (Strips().ElementAtOrDefault(row) is not (var hero, { } clip))
             return null;
-        var figure = Figure(84).ShowHero(0, 1);
+        var figure = Figure(84).ShowHero(hero, 0);
         figure.Skeleton.Clear();
         figure.Skeleton.Play(clip.Name, false);
         var steps = MathF.Round(Math.Min(clip.Length, 1) * 60 * frame / (Frames - 1));

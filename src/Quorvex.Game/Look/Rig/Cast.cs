@@ -27,6 +27,7 @@ public sealed class Cast
         "clips/moves.clips",
         "clips/strikes.clips",
         "clips/skills.clips",
+        "clips/styles.clips",
     ]);
 
     private Cast()
@@ -72,7 +73,7 @@ public sealed class Cast
     private SkeletonData? Dress(params (string Outfit, string Skin)[] skins) =>
         skins.All(skin => outfits.ContainsKey(skin.Outfit))
             ? new SkeletonData(
-                choreography.For(outfits[skins[0].Outfit].Stance),
+                choreography.For(outfits[skins[0].Outfit].Stance, outfits[skins[0].Outfit].Style),
                 [.. skins.Select(skin => outfits[skin.Outfit].Tailor(skin.Skin))]
             )
             : null;
@@ -99,6 +100,7 @@ public sealed class Cast
             {
                 ["build", var build] when builds.ContainsKey(build) => outfit with { Build = builds[build] },
                 ["stance", var stance] when choreography.HasStance(stance) => outfit with { Stance = stance },
+                ["style", var style] when choreography.HasStyle(style) => outfit with { Style = style },
                 ["no", var slot] when Outfit.HasSlot(slot) => outfit with { Parts = outfit.Parts.Remove(slot) },
                 [var key, var hex]
                     when Enum.TryParse<Dye>(key, true, out var dye) && SKColor.TryParse(hex, out var colour) =>
@@ -110,7 +112,7 @@ public sealed class Cast
                 {
                     Parts = outfit.Parts.SetItem(part.Slot, part),
                 },
-                _ => throw line.Fault($"\"{line.Words[i]}\" is no part, colour, build or stance"),
+                _ => throw line.Fault($"\"{line.Words[i]}\" is no part, colour, build, stance or style"),
             };
         }
         return outfit;

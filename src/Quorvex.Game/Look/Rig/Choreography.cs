@@ -24,7 +24,7 @@ public sealed class Choreography
 
     private readonly Dictionary<string, RigLine> poses = [];
     private readonly List<RigLine[]> clips = [];
-    private readonly ConcurrentDictionary<string, Dictionary<string, SkeletonClip>> byStance = [];
+    private readonly ConcurrentDictionary<(string, string), Dictionary<string, SkeletonClip>> sets = [];
 
     public Choreography(IEnumerable<string> files)
     {
@@ -39,18 +39,24 @@ public sealed class Choreography
 
     public bool HasStance(string stance) => poses.ContainsKey($"stance.{stance}");
 
-    public IReadOnlyDictionary<string, SkeletonClip> For(string stance)
+    public bool HasStyle(string style) => clips.Any(block => block[0].Words.Any(name => name.EndsWith($".{style}")));
+
+    public IReadOnlyDictionary<string, SkeletonClip> For(string stance, string style) =>
+        sets.GetOrAdd((stance, style), _ => ReadSet(stance, style));
+
+    private Dictionary<string, SkeletonClip> ReadSet(string stance, string style)
     {
-        if (byStance.TryGetValue(stance, out var set))
-            return set;
-        set = [];
+        var set = new Dictionary<string, SkeletonClip>();
         foreach (var block in clips)
         {
-            var clip = ReadClip(block, stance);
-            foreach (var name in block[0].Words.Skip(1))
-                set[name] = clip with { Name = name };
+            SkeletonClip? clip = null;
+            foreach (var name in block[0].Words.Skip(1).Select(word => word.Split('.')))
+            {
+                if (name.Length == 1 || name[1] == style)
+                    set[name[0]] = (clip ??= ReadClip(block, stance)) with { Name = name[0] };
+            }
         }
-        return byStance[stance] = set;
+        return set;
     }
 
     private SkeletonClip ReadClip(RigLine[] block, string stance)

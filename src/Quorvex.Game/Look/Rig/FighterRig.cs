@@ -124,16 +124,25 @@ public sealed class FighterRig(Physique build) : IRig
     /// <summary>Two-bone inverse kinematics, knee forward. A foot out of reach is pointed at with a straight leg.</summary>
     private void SolveLeg(Vector2 hip, ReadOnlySpan<float> foot, Span<Matrix3x2> bones)
     {
-        var (thigh, shin) = (Thigh * build.Legs, Shin * build.Legs);
         var toFoot = new Vector2(foot[0] * build.Legs, Ankle + foot[1] * build.Legs) - hip;
-        var reach = Math.Clamp(toFoot.Length(), 4, thigh + shin - 0.01f);
-        var aim = MathF.Atan2(toFoot.Y, toFoot.X);
-        var atHip = MathF.Acos((thigh * thigh + reach * reach - shin * shin) / (2 * thigh * reach));
-        var atAnkle = MathF.Acos((shin * shin + reach * reach - thigh * thigh) / (2 * shin * reach));
-        bones[0] = Place(hip, float.RadiansToDegrees(aim + atHip) + 90);
-        bones[1] = Place(Vector2.Transform(new(0, -thigh), bones[0]), float.RadiansToDegrees(aim - atAnkle) + 90);
-        bones[2] = Place(Vector2.Transform(new(0, -shin), bones[1]), foot[2]);
+        var length = (Thigh + Shin) * build.Legs;
+        var reach = Math.Clamp(toFoot.Length(), 4, length - 0.01f);
+
+        // A leg planted behind the body turns its knee out toward the viewer, so it looks shorter and straighter.
+        var turnedOut = Maths.Clamp01(-toFoot.X / 8) * Maths.Clamp01(1.4f - foot[1] / 5);
+        var seen = float.Lerp(1, reach / length, 0.72f * turnedOut);
+        var (thigh, shin) = (Thigh * build.Legs * seen, Shin * build.Legs * seen);
+        var aim = toFoot.Angle() + 90;
+        var upper = Place(hip, aim + Corner(thigh, reach, shin));
+        var lower = Place(Vector2.Transform(new(0, -thigh), upper), aim - Corner(shin, reach, thigh));
+        bones[0] = Matrix3x2.CreateScale(1, seen) * upper;
+        bones[1] = Matrix3x2.CreateScale(1, seen) * lower;
+        bones[2] = Place(Vector2.Transform(new(0, -shin), lower), foot[2]);
     }
+
+    /// <summary>The angle of a triangle between its sides a and b, in degrees.</summary>
+    private static float Corner(float a, float b, float opposite) =>
+        float.RadiansToDegrees(MathF.Acos(Math.Min((a * a + b * b - opposite * opposite) / (2 * a * b), 1)));
 
     private static Matrix3x2 Place(Vector2 at, float degrees) =>
         Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(at);

@@ -74,7 +74,7 @@ public sealed class Inker(
             SKBlendMode.SrcOver
         );
         if (girth > 40)
-            Crescent(canvas, shape.Path, 6.5f, palette[(int)Dye.Glow].WithAlpha(130), SKBlendMode.SrcOver);
+            Crescent(canvas, shape.Path, 6.5f, palette[(int)Dye.Glow].WithAlpha(110), SKBlendMode.SrcOver);
         canvas.Restore();
         Stroke(canvas, shape.Path, palette[(int)Dye.Ink], Seam);
     }
@@ -94,9 +94,9 @@ public sealed class Inker(
         var colour = palette[(int)layer.Dye];
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
         using var halo = new SKPaint { Color = colour, MaskFilter = blur };
-        if (layer.Brush == KitBrush.Lamp)
-            Stroke(canvas, layer.Path, palette[(int)Dye.Ink], 9);
         canvas.DrawPath(layer.Path, halo);
+        if (layer.Brush == KitBrush.Lamp)
+            Stroke(canvas, layer.Path, palette[(int)Dye.Ink], 10);
         Fill(canvas, layer.Path, SKColors.White);
 
         // The colour is laid on from the edge inward, which leaves a white-hot core.

@@ -13,6 +13,9 @@ public sealed record Outfit(
 {
     private const float KitUnit = 0.1f;
 
+    /// <summary>The way of fighting, which replaces some clips; empty for the common one.</summary>
+    public string Style { get; init; } = "";
+
     public static Outfit Bare { get; } =
         new(
             new Physique(1, 1, 1, 1, 1, 1, 1),
@@ -74,7 +77,7 @@ public sealed record Outfit(
 
     private static Hook[] Arm(Bone arm, PoseChannel grip, bool far) =>
         [
-            new("blaze", arm + 1) { IsOrnament = true },
+            new("blaze", arm + 1, 0, -7) { IsOrnament = true },
             new("arm", arm) { IsFar = far },
             new("hand", arm + 2) { IsFar = far, Variant = ((int)grip, 0) },
             new("open", arm + 2) { IsFar = far, Variant = ((int)grip, 1) },
@@ -85,7 +88,7 @@ public sealed record Outfit(
 
     private static Hook[] Leg(Bone thigh, bool far) =>
         [
-            new("ember", thigh + 1) { IsOrnament = true },
+            new("ember", thigh + 1, -1, -13) { IsOrnament = true },
             new("foot", thigh + 2) { IsFar = far },
             new("shin", thigh + 1) { IsFar = far },
             new("thigh", thigh) { IsFar = far },
@@ -101,9 +104,10 @@ public sealed record Outfit(
             Bone.Hips or Bone.Chest => part.Drape is null
                 ? new Vector2(hook.Slot is "back" or "wing" ? 1 : Build.Chest, 1)
                 : new Vector2(Build.Chest, Build.Legs),
-            Bone.NearHand or Bone.FarHand => new Vector2(Build.ArmGirth),
+            Bone.NearHand or Bone.FarHand => new Vector2(MathF.Sqrt(Build.ArmGirth)),
             Bone.NearFoot or Bone.FarFoot => new Vector2(Build.LegGirth, 1),
-            < Bone.NearThigh => new Vector2(Build.ArmGirth, hook.Slot == "pad" ? Build.ArmGirth : Build.Arms),
+            _ when hook.Slot == "pad" => new Vector2(MathF.Pow(Build.ArmGirth, 0.6f)),
+            < Bone.NearThigh => new Vector2(Build.ArmGirth, Build.Arms),
             _ => new Vector2(Build.LegGirth, Build.Legs),
         };
         var fitted = SKMatrix.CreateScale(stretch.X, stretch.Y);

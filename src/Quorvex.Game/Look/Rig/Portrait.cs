@@ -38,18 +38,29 @@ public sealed class Portrait(SkeletonData data, SkeletonSkin skin, bool isLarge,
         skin.Rig.Solve(pose, bones);
 
         var head = bones[(int)Bone.Head];
-        var (span, focus) = isLarge ? (58, new Vector2(0, -8.5f)) : (29, new Vector2(1, 1.6f));
+        var (span, focus) = isLarge ? (52, new Vector2(-0.5f, -6.5f)) : (29, new Vector2(1, 1.6f));
         var scale = height / span / new Vector2(head.M21, head.M22).Length();
         using var layer = new SKPaint { ColorFilter = isLocked ? dusk : null };
         canvas.SaveLayer(SKRect.Create(width, height), layer);
+        canvas.Save();
         canvas.Translate(width / 2, height / 2);
         canvas.Scale(scale, -scale);
         canvas.Translate(-head.M31 - focus.X, -head.M32 - focus.Y);
         foreach (var part in skin.Attachments)
         {
-            if (part.ShowsIn(pose))
-                PaintPart(canvas, part, Matrix3x2.CreateTranslation(part.Offset) * bones[part.Bone]);
+            var place = Matrix3x2.CreateTranslation(part.Offset) * bones[part.Bone];
+            if (part.Drape is not { } drape)
+            {
+                if (part.ShowsIn(pose))
+                    PaintRigid(canvas, part, place);
+            }
+            else if (isLarge || (Bone)part.Bone is Bone.Head or Bone.Chest)
+                PaintDraped(canvas, part, drape, place);
         }
+        canvas.Restore();
+        FadeEdge(canvas, new(0, 0), new(width * 0.07f, 0));
+        FadeEdge(canvas, new(width, 0), new(width * 0.96f, 0));
+        FadeEdge(canvas, new(0, 0), new(0, height * 0.03f));
         canvas.Restore();
     }
 
@@ -72,18 +83,56 @@ public sealed class Portrait(SkeletonData data, SkeletonSkin skin, bool isLarge,
             : null;
     }
 
-    private static void PaintPart(SKCanvas canvas, Attachment part, Matrix3x2 place)
+    private static void PaintRigid(SKCanvas canvas, Attachment part, Matrix3x2 place)
     {
-        if (part.Drape is { } drape)
-            place =
-                Matrix3x2.CreateScale(new Vector2(place.M21, place.M22).Length())
-                * Matrix3x2.CreateRotation(float.DegreesToRadians(drape.Rest + 90))
-                * Matrix3x2.CreateTranslation(place.Translation);
         var m = new Matrix3x2(1, 0, 0, -1, part.Rect.Min.X, part.Rect.Max.Y) * place;
         canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         if (!canvas.QuickReject(SKRect.Create(part.Rect.Size.X, part.Rect.Size.Y)))
             part.Sprite.Paint(canvas, part.Rect.Size.X, part.Rect.Size.Y);
         canvas.Restore();
+    }
+
+    private static void PaintDraped(SKCanvas canvas, Attachment part, Drape drape, Matrix3x2 place)
+    {
+        var scale = canvas.TotalMatrix.ScaleX * 1.5f;
+        var pixels = part.Rect.Size * scale;
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X + 1, (int)pixels.Y + 1));
+        surface.Canvas.Scale(scale);
+        part.Sprite.Paint(surface.Canvas, part.Rect.Size.X, part.Rect.Size.Y);
+        using var image = surface.Snapshot();
+        using var shader = image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Linear)
+        );
+        using var paint = new SKPaint { Shader = shader };
+
+        var strip = new Vector2[SkeletonSkin.StripPoints];
+        new Breeze().Bend(part, drape, place, strip);
+        SKPoint[] texture =
+        [
+            .. strip.Select((_, i) => new SKPoint(i % 2 * pixels.X, i / 2 * 2 * pixels.Y / (strip.Length - 2))),
+        ];
+        using var vertices = SKVertices.CreateCopy(
+            SKVertexMode.TriangleStrip,
+            [.. strip.Select(point => new SKPoint(point.X, point.Y))],
+            texture,
+            null
+        );
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Scarves, wings and horns that leave the picture fade out, so that it needs no frame.</summary>
+    private static void FadeEdge(SKCanvas canvas, SKPoint edge, SKPoint inside)
+    {
+        using var shader = SKShader.CreateLinearGradient(
+            edge,
+            inside,
+            [SKColors.Transparent, SKColors.White],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        canvas.DrawPaint(paint);
     }
 }
