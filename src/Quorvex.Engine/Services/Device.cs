@@ -25,6 +25,7 @@ public static class Device
 
     /// <summary>The local wall-clock time, without a zone.</summary>
     public static DateTime Now => Launch.Current.Options.Clock.GetLocalNow().DateTime;
+    public static TimeZoneInfo Zone => Launch.Current.Options.Clock.LocalTimeZone;
     public static string Language => Launch.Current.Options.Platform.Language;
     public static string DataFolder => Launch.Current.Options.DataFolder;
     public static string Version => Launch.Current.Options.Game.GetName().Version!.ToString(3);

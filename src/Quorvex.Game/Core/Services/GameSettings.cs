@@ -15,4 +15,8 @@ public sealed record GameSettings
     public required string SocialAppPackage { get; init; }
     public required string SocialAppLink { get; init; }
     public required string SocialWebLink { get; init; }
+
+    /// <summary>With the salts, it tags the protected settings; changing either makes those already stored read as their defaults.</summary>
+    public required string ProtectedKey { get; init; }
+    public required string[] ProtectedSalts { get; init; }
 }

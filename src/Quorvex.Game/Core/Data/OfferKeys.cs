@@ -1,0 +1,18 @@
+namespace Quorvex.Game.Core;
+
+/// <summary>The stored marks of the store's offers; each counts as set when it is 1.</summary>
+public static class OfferKeys
+{
+    public const string RemoveAdsTaken = AdsManager.RemoveAdsKey;
+    public const string MoneyPackTaken = "OnBuyPackGem";
+    public const string MoneyPackClosed = "PopupPackMoney";
+    public const int DoubleGemPacks = 5;
+    public const int ComboPacks = 11;
+
+    /// <summary>Set while a gem pack is doubled.</summary>
+    public static string DoubleGems(int pack) => $"packgemx2{pack}";
+
+    public static string ComboTaken(int pack) => $"combo.pack{pack}";
+
+    public static bool IsSet(string key) => Prefs.GetInt(key) == 1;
+}

@@ -1,0 +1,17 @@
+namespace Quorvex.Game.Core;
+
+/// <summary>A won story fight, parked until a screen commits it.</summary>
+public struct WinCache()
+{
+    public int level;
+    public int map;
+    public int dif;
+    public bool isWin;
+    public bool[] isStars = new bool[Story.StarsPerLevel];
+
+    public readonly bool IsSound() =>
+        level is >= 0 and < Story.LevelsPerChapter
+        && map is >= 0 and < Story.Chapters
+        && dif is >= 0 and < Story.Difficulties
+        && isStars is { Length: Story.StarsPerLevel };
+}
