@@ -34,7 +34,7 @@ internal sealed class KitShots : IShotSet
                                     .Show(Art.Get("icons/stone-4"), "x3", Theme.Rank(6))
                                     .With(Kit.Sticker("x2")),
                                 Kit.Tile("Other.Talents", "icons/talents", null).With(Kit.Badge()),
-                                new RankBadge(90).Show(DayOfWeek.Friday),
+                                new RankBadge(90).Show(ERank.SS),
                                 Kit.KeyCap("Space")
                             ),
                         new Bar(Tone.Green, 380, 28).At(280, -40).Bind(out var bar),

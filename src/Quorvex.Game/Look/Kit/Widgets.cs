@@ -55,11 +55,10 @@ public sealed class RankBadge : Image
         );
     }
 
-    public RankBadge Show<TRank>(TRank rank)
-        where TRank : Enum // PENDING
+    public RankBadge Show(ERank rank)
     {
-        Sprite = Art.Get($"icons/rank-{Convert.ToInt32(rank)}");
-        (letters.Text, letters.Color) = (rank.ToString(), Theme.Rank(Convert.ToInt32(rank)).Lighter(0.65f));
+        Sprite = Art.Get($"icons/rank-{(int)rank}");
+        (letters.Text, letters.Color) = (rank.ToString(), Theme.Rank((int)rank).Lighter(0.65f));
         return this;
     }
 }

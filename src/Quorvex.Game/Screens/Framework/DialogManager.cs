@@ -115,6 +115,8 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
         dialogStack.Remove(dialog);
         dialogStack.Add(currentDialog = dialog);
         dialog.BringToFront();
+        foreach (var flyingIcon in Children.OfType<Fx_ClampItem>().ToArray())
+            flyingIcon.BringToFront();
         dialog.WalkIn();
     }
 

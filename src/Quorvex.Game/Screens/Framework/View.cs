@@ -47,7 +47,7 @@ public abstract class View : LocalizedScreen
     protected void ShowSaleBadges()
     {
         foreach (var badge in objX2)
-            badge.Active = false; // SALE
+            badge.Active = CurrentUser.main._X2SuperSaleSchedule.IsCounDown();
     }
 }
 

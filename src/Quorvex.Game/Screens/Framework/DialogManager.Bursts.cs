@@ -1,0 +1,84 @@
+namespace Quorvex.Game.Screens;
+
+// Rewards fly to the top bar as icons, and each icon grants its share when it arrives.
+public sealed partial class DialogManager
+{
+    private const int MostIcons = 10;
+    private const int Scatter = 50;
+
+    private readonly List<Burst> bursts = [];
+
+    // The places of the top bar's counters, which the bar enabled last has published.
+    public Vector2 vtTargetCoin { get; set; } = new(440, 330);
+    public Vector2 vtTargetDiamond { get; set; } = new(260, 330);
+    public Vector2 vtTargetDogtag { get; set; } = new(80, 330);
+    public Vector2 vtTargetTicketSpin { get; set; } = new(-100, 330);
+
+    /// <summary>Whether some reward is still on its way.</summary>
+    public bool IsClaiming => bursts.Count > 0;
+
+    public void OnClaimCoin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
+        Send(new Burst(value, share => DataManager.I.AddCrelt(share, location), oneDone, allDone), "icons/coin", from, to);
+
+    public void OnClaimDiamond(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
+        Send(new Burst(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone), "icons/gem", from, to);
+
+    public void OnClaimTicketSpin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
+        Send(new Burst(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone), "icons/ticket-spin", from, to);
+
+    public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
+        Send(new Burst(value, share => CurrentUser.main.lifeSystem.AddLife(share), oneDone, allDone), "icons/life", from, to);
+
+    protected override void OnQuit()
+    {
+        foreach (var burst in bursts)
+            burst.GrantTheRest();
+        bursts.Clear();
+    }
+
+    private void Send(Burst burst, string icon, Vector2 from, Vector2 to)
+    {
+        if (burst.lenght <= 0)
+            return;
+        bursts.Add(burst);
+        for (var i = 0; i < burst.lenght; i++)
+        {
+            var offset = new Vector2(Rng.Cosmetic.Range(-Scatter, Scatter), Rng.Cosmetic.Range(-Scatter, Scatter));
+            Add(new Fx_ClampItem(icon)).OnRun(from + offset, to, 1, 0.05f * i, Arrive, 1);
+        }
+
+        void Arrive()
+        {
+            if (burst.Arrive())
+                bursts.Remove(burst);
+        }
+    }
+
+    private sealed class Burst(int value, Action<int> grant, Action? oneDone, Action? allDone)
+    {
+        private int count;
+        private int granted;
+
+        public int lenght { get; } = Math.Min(value, MostIcons);
+
+        /// <summary>Grants one icon's share, and tells whether it was the last.</summary>
+        public bool Arrive()
+        {
+            var isLast = ++count == lenght;
+            Grant(isLast ? value - granted : value / lenght);
+            AudioManager.PlaySound(MenuSoundIndex.COIN);
+            Log.Guard(oneDone);
+            if (isLast)
+                Log.Guard(allDone);
+            return isLast;
+        }
+
+        public void GrantTheRest() => Grant(value - granted);
+
+        private void Grant(int share)
+        {
+            granted += share;
+            grant(share);
+        }
+    }
+}
