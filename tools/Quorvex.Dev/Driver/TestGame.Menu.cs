@@ -11,7 +11,14 @@ public sealed partial class TestGame
     /// <summary>In the main menu with nothing over it.</summary>
     /// <param name="levelsWon">How many story levels have been won on easy.</param>
     /// <param name="arrange">Changes the player's data before the menu opens.</param>
-    public static TestGame InMainMenu(Machine? machine = null, int? lives = null, int? coins = null, int? gems = null, int levelsWon = 0, Action? arrange = null)
+    public static TestGame InMainMenu(
+        Machine? machine = null,
+        int? lives = null,
+        int? coins = null,
+        int? gems = null,
+        int levelsWon = 0,
+        Action? arrange = null
+    )
     {
         machine ??= new Machine();
         machine.Settings.Values[BootGameManager.LaunchedKey] = 1;
@@ -32,7 +39,10 @@ public sealed partial class TestGame
     public TestGame EnterMainMenu()
     {
         Click("Tap to play");
-        WaitUntil(() => ViewManager.I.currentViewIndex == ViewIndex.MenuView && !GlobalGUI.I.IsCovering, what: "the main menu");
+        WaitUntil(
+            () => ViewManager.I.currentViewIndex == ViewIndex.MenuView && !GlobalGUI.I.IsCovering,
+            what: "the main menu"
+        );
         for (var tries = 0; tries < 5 && (DialogManager.IsShowing || CanClick("Close")); tries++)
             (CanClick("Close") ? Click("Close") : Back()).Wait(0.3f);
         return this;

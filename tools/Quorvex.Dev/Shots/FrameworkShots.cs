@@ -9,7 +9,15 @@ internal sealed class FrameworkShots : IShotSet
             new("Boot", machine => TestGame.Booted(machine).Wait(0.2f)),
             new("LoadMainMenu", machine => TestGame.Booted(machine).Click("Tap to play").Step(19)),
             Dialog(DialogIndex.MessageDialog, () => new MessageDialogParams { msg = Loc.Get("Tutorial.UpdateGame") }),
-            Dialog(DialogIndex.MessageWithOptionDialog, () => new MessageWithOptionDialogParams { msg = Loc.Get("Heroes.NotiValue", Loc.Get("Heroes.Gem")), option = "GO" }),
+            Dialog(
+                DialogIndex.MessageWithOptionDialog,
+                () =>
+                    new MessageWithOptionDialogParams
+                    {
+                        msg = Loc.Get("Heroes.NotiValue", Loc.Get("Heroes.Gem")),
+                        option = "GO",
+                    }
+            ),
             Dialog(DialogIndex.YesNoDialog, () => new YesNoDialogParams { msg = Loc.Get("Exit.Question") }),
             Dialog(DialogIndex.ExitGameDialog, () => null),
             Dialog(DialogIndex.RatingDialog, () => null),

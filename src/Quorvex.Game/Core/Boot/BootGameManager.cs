@@ -41,7 +41,7 @@ public sealed partial class BootGameManager : Node
     {
         if (switches.ClearCache)
         {
-            ProfileAssistant.ClearData();
+            Stage.Find<ProfileAssistant>()!.ClearData();
             Prefs.DeleteAll();
         }
         isTest = switches._isTest;
@@ -67,7 +67,8 @@ public sealed partial class BootGameManager : Node
             InitGame();
     }
 
-    private static bool IsPlayKeyPressed() => Keyboard.Pressed(Key.J) || Keyboard.Pressed(Key.Space) || Keyboard.Pressed(Key.PadSouth);
+    private static bool IsPlayKeyPressed() =>
+        Keyboard.Pressed(Key.J) || Keyboard.Pressed(Key.Space) || Keyboard.Pressed(Key.PadSouth);
 
     private static void LoadMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
 
@@ -79,16 +80,16 @@ public sealed partial class BootGameManager : Node
 
     private static void StartOffers()
     {
-        var chosenPack = GameManager.GemPackDoubledKey(RemoteConfig.GetIDPackX2());
+        var chosenPack = OfferKeys.DoubleGems(RemoteConfig.GetIDPackX2());
         if (!Prefs.Has(chosenPack))
             Prefs.SetInt(chosenPack, 1);
 
         var sale = CurrentUser.main._X2SuperSaleSchedule;
-        if (!(GameManager.I.isWeekend || DataManager.I.saveData.playedDay == SaleDay) || sale.IsCounDown())
+        if (!(GameManager.I.isWeekend() || DataManager.I.saveData.playedDay == SaleDay) || sale.IsCounDown())
             return;
         sale.OnResetTimer();
-        for (var pack = 0; pack < 5; pack++)
-            Prefs.SetInt(GameManager.GemPackDoubledKey(pack), 1);
+        for (var pack = 0; pack < OfferKeys.DoubleGemPacks; pack++)
+            Prefs.SetInt(OfferKeys.DoubleGems(pack), 1);
     }
 
     private static void AskToUpdate()
@@ -98,7 +99,15 @@ public sealed partial class BootGameManager : Node
         if (isForced)
             DialogManager.ShowMessage(text);
         else
-            DialogManager.Show(DialogIndex.MessageWithOptionDialog, new MessageWithOptionDialogParams { msg = text, option = Loc.Get("Tutorial.UpdateGame2"), OnOptionButton = Links.OpenStorePage });
+            DialogManager.Show(
+                DialogIndex.MessageWithOptionDialog,
+                new MessageWithOptionDialogParams
+                {
+                    msg = text,
+                    option = Loc.Get("Tutorial.UpdateGame2"),
+                    OnOptionButton = Links.OpenStorePage,
+                }
+            );
 
         // For this showing only: the same dialog carries every later message of the launch.
         var dialog = DialogManager.CurrentDialog()!;

@@ -17,17 +17,58 @@ public sealed partial class DialogManager
     /// <summary>Whether some reward is still on its way.</summary>
     public bool IsClaiming => bursts.Count > 0;
 
-    public void OnClaimCoin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Send(new Burst(value, share => DataManager.I.AddCrelt(share, location), oneDone, allDone), "icons/coin", from, to);
+    public void OnClaimCoin(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) =>
+        Send(
+            new Burst(value, share => DataManager.I.AddCrelt(share, location), oneDone, allDone),
+            "icons/coin",
+            from,
+            to
+        );
 
-    public void OnClaimDiamond(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Send(new Burst(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone), "icons/gem", from, to);
+    public void OnClaimDiamond(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) =>
+        Send(
+            new Burst(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone),
+            "icons/gem",
+            from,
+            to
+        );
 
-    public void OnClaimTicketSpin(int value, string location, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Send(new Burst(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone), "icons/ticket-spin", from, to);
+    public void OnClaimTicketSpin(
+        int value,
+        string location,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone = null,
+        Action? allDone = null
+    ) =>
+        Send(
+            new Burst(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone),
+            "icons/ticket-spin",
+            from,
+            to
+        );
 
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
-        Send(new Burst(value, share => CurrentUser.main.lifeSystem.AddLife(share), oneDone, allDone), "icons/life", from, to);
+        Send(
+            new Burst(value, share => CurrentUser.main.lifeSystem.AddLife(share), oneDone, allDone),
+            "icons/life",
+            from,
+            to
+        );
 
     protected override void OnQuit()
     {

@@ -13,7 +13,17 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
     public DialogManager()
     {
         this.Stretched();
-        dialog_Pool = Add(new UIPooling("ui/Dialog", dialogDictionary.Values, "MessageDialog", "MessageWithOptionDialog", "BoosterDialog", "BuyCreltDialog", "PopupIAP"));
+        dialog_Pool = Add(
+            new UIPooling(
+                "ui/Dialog",
+                dialogDictionary.Values,
+                "MessageDialog",
+                "MessageWithOptionDialog",
+                "BoosterDialog",
+                "BuyCreltDialog",
+                "PopupIAP"
+            )
+        );
     }
 
     /// <summary>Whether some dialog is up.</summary>
@@ -29,7 +39,8 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
 
     public static void Show(DialogIndex dialogID, DialogParams? dialogParams = null) => I.Push(dialogID, dialogParams);
 
-    public static void ShowMessage(string text) => Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = text });
+    public static void ShowMessage(string text) =>
+        Show(DialogIndex.MessageDialog, new MessageDialogParams { msg = text });
 
     public static void ShowStore(PopupIapParams.TypePopup panel) =>
         Show(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = panel });

@@ -6,7 +6,8 @@ public sealed class Fx_ClampItem : Node
     private readonly Image icon;
     private readonly Particles particleDone;
 
-    public Fx_ClampItem(string art) => this.With(Kit.Icon(art, 54).Bind(out icon), Kit.Glints(Theme.Gold, 30, 5).Bind(out particleDone));
+    public Fx_ClampItem(string art) =>
+        this.With(Kit.Icon(art, 54).Bind(out icon), Kit.Glints(Theme.Gold, 30, 5).Bind(out particleDone));
 
     /// <summary>Swells for a second before it flies.</summary>
     public bool useScaleIcon { get; init; }
@@ -17,11 +18,20 @@ public sealed class Fx_ClampItem : Node
         WorldPosition = from;
         txtValue?.Text = "x" + value;
         if (useScaleIcon)
-            icon.ScaleTo(1.5f, 1).Unscaled().Then(Fly).Then(() => icon.ScaleTo(1, duration).After(delay).Eased(Ease.InBack).Unscaled());
+            icon.ScaleTo(1.5f, 1)
+                .Unscaled()
+                .Then(Fly)
+                .Then(() => icon.ScaleTo(1, duration).After(delay).Eased(Ease.InBack).Unscaled());
         else
             Fly();
 
-        void Fly() => this.MoveLocalTo(to, duration).After(delay).Eased(Ease.InBack).Unscaled().Then(done).Then(() => StartRoutine(Finish()));
+        void Fly() =>
+            this.MoveLocalTo(to, duration)
+                .After(delay)
+                .Eased(Ease.InBack)
+                .Unscaled()
+                .Then(done)
+                .Then(() => StartRoutine(Finish()));
     }
 
     private IEnumerator<Wait> Finish()

@@ -20,28 +20,60 @@ public sealed partial class TopUIMenu
     /// <param name="showTickets">Adds the counter of spin tickets.</param>
     public TopUIMenu(string? titleKey = null, Action? onBack = null, bool showTickets = false)
     {
-        this.Band(Anchor.Top, -Height / 2, Height).With(
-            new Image(Art.Solid).Colored(Theme.Ink.WithAlpha(0.78f)).Stretched(),
-            new Image(Art.Solid).Colored(Theme.Edge.WithAlpha(0.45f)).Band(Anchor.Bottom, 0, 2),
-            LayoutGroup.Row(10).Pivoted(Anchor.Right).At(Anchor.Right, CoinX, 0).Bind(out tfCoin).With(
-                Counter("Spin tickets", "icons/ticket-spin", 136, OnShowTicketSpin, out vtTicket, out txtTicketSpin).Bind(out var tickets),
-                Counter("Lives", "icons/life", 184, OnShowTicket, out vtDogtag, out txtTicket),
-                Counter("Gems", "icons/gem", 170, OnShowGemPacks, out vtGem, out txtGem).With(Kit.Sticker("x2", 42).At(Anchor.BottomLeft, 22, 0).Bind(out objX2)),
-                Counter("Coins", "icons/coin", 194, OnShowCoinPacks, out vtCoin, out txtCoin)
-            )
-        );
+        this.Band(Anchor.Top, -Height / 2, Height)
+            .With(
+                new Image(Art.Solid).Colored(Theme.Ink.WithAlpha(0.78f)).Stretched(),
+                new Image(Art.Solid).Colored(Theme.Edge.WithAlpha(0.45f)).Band(Anchor.Bottom, 0, 2),
+                LayoutGroup
+                    .Row(10)
+                    .Pivoted(Anchor.Right)
+                    .At(Anchor.Right, CoinX, 0)
+                    .Bind(out tfCoin)
+                    .With(
+                        Counter(
+                                "Spin tickets",
+                                "icons/ticket-spin",
+                                136,
+                                OnShowTicketSpin,
+                                out vtTicket,
+                                out txtTicketSpin
+                            )
+                            .Bind(out var tickets),
+                        Counter("Lives", "icons/life", 184, OnShowTicket, out vtDogtag, out txtTicket),
+                        Counter("Gems", "icons/gem", 170, OnShowGemPacks, out vtGem, out txtGem)
+                            .With(Kit.Sticker("x2", 42).At(Anchor.BottomLeft, 22, 0).Bind(out objX2)),
+                        Counter("Coins", "icons/coin", 194, OnShowCoinPacks, out vtCoin, out txtCoin)
+                    )
+            );
         tickets.Active = showTickets;
         if (onBack is not null)
             Add(Kit.Button(null, Tone.Violet, 92, 50, onBack, "icons/back").Named("Back").At(Anchor.Left, 60, 0));
         if (titleKey is not null)
-            Add(Kit.Text(titleKey, Theme.Title with { Size = 34 }, showTickets ? 400 : 540, 44).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.Left, onBack is null ? 28 : 126, 0));
+            Add(
+                Kit.Text(titleKey, Theme.Title with { Size = 34 }, showTickets ? 400 : 540, 44)
+                    .Aligned(Anchor.Left)
+                    .Pivoted(Anchor.Left)
+                    .At(Anchor.Left, onBack is null ? 28 : 126, 0)
+            );
     }
 
-    private static Button Counter(string name, string art, float width, Action onClick, out Image icon, out Label amount) =>
-        new Button(onClick).Named("Add " + name.ToLowerInvariant()).Sized(width, 46).With(
-            Kit.Shape(Shapes.Track, width - 26, 32).At(6, 0),
-            Kit.Icon(art, 48).At(Anchor.Left, 22, 0).Bind(out icon),
-            Kit.Label(Theme.Number, width - 90, 26).At(3, 0).Bind(out amount),
-            Kit.Shape(Shapes.Face(Tone.Green), 42, 38).At(Anchor.Right, -21, 0).With(Kit.Icon("icons/plus", 24).At(0, 1))
-        );
+    private static Button Counter(
+        string name,
+        string art,
+        float width,
+        Action onClick,
+        out Image icon,
+        out Label amount
+    ) =>
+        new Button(onClick)
+            .Named("Add " + name.ToLowerInvariant())
+            .Sized(width, 46)
+            .With(
+                Kit.Shape(Shapes.Track, width - 26, 32).At(6, 0),
+                Kit.Icon(art, 48).At(Anchor.Left, 22, 0).Bind(out icon),
+                Kit.Label(Theme.Number, width - 90, 26).At(3, 0).Bind(out amount),
+                Kit.Shape(Shapes.Face(Tone.Green), 42, 38)
+                    .At(Anchor.Right, -21, 0)
+                    .With(Kit.Icon("icons/plus", 24).At(0, 1))
+            );
 }

@@ -9,16 +9,18 @@ public sealed partial class TopUIMenu : Node
     public void OnRefreshItem()
     {
         var data = DataManager.I;
-        objX2.Active = GameManager.I.isHasX2Gem;
+        objX2.Active = GameManager.I.isHasX2Gem();
         txtCoin.Text = data.crelt.ToString();
         txtGem.Text = data.diamond.ToString();
         txtTicket.Text = CurrentUser.main.lifeSystem.LifeCurrent + "/100";
         txtTicketSpin.Text = data.ticket_spin.ToString();
     }
 
-    public void OnShowCoinPacks() => Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = PopupIapParams.TypePopup.COINS });
+    public void OnShowCoinPacks() =>
+        Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = PopupIapParams.TypePopup.COINS });
 
-    public void OnShowGemPacks() => Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = PopupIapParams.TypePopup.GEMS });
+    public void OnShowGemPacks() =>
+        Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = PopupIapParams.TypePopup.GEMS });
 
     public void OnShowTicket() => Open(DialogIndex.PopupLife, null);
 
@@ -34,7 +36,11 @@ public sealed partial class TopUIMenu : Node
         // Measured within the bar, because its view may still be waiting off-screen.
         Vector2 TargetOf(Node icon) => LocalPosition + ToLocal(icon.WorldPosition);
         var dialogs = DialogManager.I;
-        (dialogs.vtTargetCoin, dialogs.vtTargetDiamond, dialogs.vtTargetDogtag) = (TargetOf(vtCoin), TargetOf(vtGem), TargetOf(vtDogtag));
+        (dialogs.vtTargetCoin, dialogs.vtTargetDiamond, dialogs.vtTargetDogtag) = (
+            TargetOf(vtCoin),
+            TargetOf(vtGem),
+            TargetOf(vtDogtag)
+        );
         if (vtTicket.ActiveInHierarchy)
             dialogs.vtTargetTicketSpin = TargetOf(vtTicket);
     }
