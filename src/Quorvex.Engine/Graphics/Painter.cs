@@ -30,7 +30,6 @@ public sealed class Painter : IDisposable
     private uint currentFilter = uint.MaxValue;
     private SKPoint[] stripPoints = [];
     private SKPoint[] stripTexture = [];
-    private SKColor[] stripColors = [];
     private Vector2 screen;
     private float viewScale;
     private float bakeScale;
@@ -116,27 +115,19 @@ public sealed class Painter : IDisposable
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (IsPrewarming)
             return;
-        LoadStrip(strip);
+        if (stripPoints.Length != strip.Length)
+            (stripPoints, stripTexture) = (new SKPoint[strip.Length], new SKPoint[strip.Length]);
         for (var i = 0; i < strip.Length; i++)
+        {
+            stripPoints[i] = new SKPoint(strip[i].X, strip[i].Y);
             stripTexture[i] = new SKPoint(i % 2 * bake.Width, i / 2 * 2f / (strip.Length - 2) * bake.Height);
+        }
+        SetMatrix(State.Matrix);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripTexture, null);
         Prepare(color * State.Tint, Blend.Normal);
         imagePaint.Shader = bake.Shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, imagePaint);
         imagePaint.Shader = null;
-    }
-
-    /// <summary>Fills a strip of triangles, with a colour at each point.</summary>
-    public void DrawStrip(ReadOnlySpan<Vector2> strip, ReadOnlySpan<Color> colors)
-    {
-        if (IsPrewarming)
-            return;
-        LoadStrip(strip);
-        for (var i = 0; i < strip.Length; i++)
-            stripColors[i] = colors[i];
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripColors);
-        Prepare(State.Tint, Blend.Normal);
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, imagePaint);
     }
 
     /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
@@ -201,19 +192,6 @@ public sealed class Painter : IDisposable
             + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * half.Y;
         var gap = Vector2.Abs(center - screen / 2) - reach - screen / 2;
         return gap.X > 0 || gap.Y > 0;
-    }
-
-    private void LoadStrip(ReadOnlySpan<Vector2> strip)
-    {
-        if (stripPoints.Length != strip.Length)
-            (stripPoints, stripTexture, stripColors) = (
-                new SKPoint[strip.Length],
-                new SKPoint[strip.Length],
-                new SKColor[strip.Length]
-            );
-        for (var i = 0; i < strip.Length; i++)
-            stripPoints[i] = new SKPoint(strip[i].X, strip[i].Y);
-        SetMatrix(State.Matrix);
     }
 
     private void SetMatrix(in Matrix3x2 m) =>

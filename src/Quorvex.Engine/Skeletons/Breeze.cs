@@ -19,7 +19,7 @@ public struct Breeze
         phase = (phase + seconds * (4.2f + atRoot.Length() * 0.06f)) % MathF.Tau;
     }
 
-    /// <summary>Lays a part's rectangle along a chain of links, as pairs of left and right points from top to bottom.</summary>
+    /// <summary>Lays a part's rectangle along a chain of links, as pairs of left and right points. It never sinks below the feet.</summary>
     public readonly void Bend(Attachment part, Drape drape, in Matrix3x2 place, Span<Vector2> strip)
     {
         var size = new Vector2(place.M21, place.M22).Length();
@@ -32,6 +32,7 @@ public struct Breeze
             var direction = Maths.Direction(drape.Rest + Lean(drape.Rest, wind) + ripple) * size;
             var nextY = float.Lerp(part.Rect.Max.Y, part.Rect.Min.Y, along);
             spine += direction * (y - nextY);
+            spine.Y = Math.Max(spine.Y, 1);
             y = nextY;
             var across = new Vector2(-direction.Y, direction.X);
             strip[i] = spine + across * part.Rect.Min.X;

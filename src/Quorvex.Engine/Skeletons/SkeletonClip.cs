@@ -15,8 +15,8 @@ public sealed record ClipKey(float Time, KeyEase Ease, float[] Pose);
 /// <summary>A named moment of a clip.</summary>
 public readonly record struct ClipCue(float Time, string Name);
 
-/// <summary>A stretch of a clip in which the point <paramref name="Reach"/> down a bone leaves an arc of light.</summary>
-public readonly record struct ClipTrail(int Bone, float Reach, float From, float To);
+/// <summary>A stretch of a clip in which a point some way down a bone leaves an arc of light around the pivot bone.</summary>
+public readonly record struct ClipTrail(int Pivot, int Bone, float Reach, float From, float To);
 
 /// <summary>One named movement: key poses, and the events raised on the way.</summary>
 public sealed record SkeletonClip(string Name, ClipKey[] Keys)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvex.Engine;
 
 /// <summary>A rig and what is hung on it, from back to front. The accent colours its trails and after-images.</summary>
@@ -8,6 +10,10 @@ public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachment
     /// <summary>Parts are nearly always turned, which blurs an image that has no pixels to spare.</summary>
     private const float Resolution = 1.35f;
     private const float TrailSeconds = 0.09f;
+    private const int TrailSamples = 6;
+
+    private static readonly Sprite arc = Blade(1);
+    private static readonly Sprite arcEdge = Blade(0.4f);
 
     internal void Draw(Painter painter, ReadOnlySpan<float> pose, in Breeze breeze)
     {
@@ -50,19 +56,51 @@ public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachment
         Span<float> pose = stackalloc float[IRig.MaxChannels];
         Span<Matrix3x2> bones = stackalloc Matrix3x2[IRig.MaxBones];
         Span<Vector2> strip = stackalloc Vector2[StripPoints];
-        Span<Color> colors = stackalloc Color[StripPoints];
         var head = Math.Min(time, trail.To);
         var tail = float.Lerp(head, Math.Max(trail.From, head - 2 * TrailSeconds), fade);
+        var (pivot, tip, sweep) = (Vector2.Zero, Vector2.Zero, 0f);
+        for (var i = 0; i <= TrailSamples; i++)
+        {
+            clip.Sample(float.Lerp(tail, head, i / (float)TrailSamples), pose);
+            Rig.Solve(pose, bones);
+            pivot = bones[trail.Pivot].Translation;
+            var next = Vector2.Transform(new(0, -trail.Reach), bones[trail.Bone]) - pivot;
+            sweep += i > 0 ? MathF.IEEERemainder(next.Angle() - tip.Angle(), 360) : 0;
+            tip = next;
+        }
+
+        // The limb's true path has corners; a clean arc of the same sweep reads better.
         for (var i = 0; i < StripPoints; i += 2)
         {
-            var along = i / (StripPoints - 2f);
-            clip.Sample(float.Lerp(tail, head, along), pose);
-            Rig.Solve(pose, bones);
-            strip[i] = Vector2.Transform(new(0, -trail.Reach), bones[trail.Bone]);
-            strip[i + 1] = Vector2.Transform(new(0, 1 + 13 * along - trail.Reach), bones[trail.Bone]);
-            colors[i] = Accent.Lighter(0.8f).WithAlpha(fade * MathF.Sqrt(along));
-            colors[i + 1] = Accent.WithAlpha(0.5f * fade * along);
+            var spoke = Maths.Direction(tip.Angle() - sweep * (1 - i / (StripPoints - 2f)));
+            strip[i] = pivot + spoke * (tip.Length() + 1);
+            strip[i + 1] = pivot + spoke * (tip.Length() * 0.55f);
         }
-        painter.DrawStrip(strip, colors);
+        painter.DrawBent(arc, Matrix3x2.Identity, strip, Accent.WithAlpha(fade));
+        painter.DrawBent(arcEdge, Matrix3x2.Identity, strip, Color.White.WithAlpha(fade));
     }
+
+    /// <summary>A blade that grows from nothing at the top to a share of the width, and thins away from its left edge.</summary>
+    private static DrawnSprite Blade(float share) =>
+        new(
+            48,
+            96,
+            (canvas, width, height) =>
+            {
+                using var outline = SKPath.ParseSvgPathData(
+                    FormattableString.Invariant($"M2 0 Q4 {height / 2} {width * share} {height} H2Z")
+                );
+                using var fade = SKShader.CreateLinearGradient(
+                    new(width * share / 4, 0),
+                    new(width * share, 0),
+                    [SKColors.White, SKColors.White.WithAlpha(50)],
+                    SKShaderTileMode.Clamp
+                );
+                using var paint = new SKPaint { Shader = fade, IsAntialias = true };
+                canvas.DrawPath(outline, paint);
+            }
+        )
+        {
+            Soft = true,
+        };
 }

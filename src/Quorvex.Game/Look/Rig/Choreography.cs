@@ -69,18 +69,18 @@ public sealed class Choreography
                 "mix" => clip with { MixIn = line.Value(1), MixOut = line.Value(2, 0) },
                 "sustain" => clip with { SustainFrom = line.Value(1) },
                 "event" => clip with { Events = [.. clip.Events, new ClipCue(line.Value(1), line.Word(2))] },
-                "trail" => clip with
-                {
-                    Trails =
-                    [
-                        .. clip.Trails,
-                        new ClipTrail((int)line.Choice<Bone>(1), line.Value(2), line.Value(3), line.Value(4)),
-                    ],
-                },
+                "trail" => clip with { Trails = [.. clip.Trails, ReadTrail(line)] },
                 _ => clip with { Keys = [.. clip.Keys, ReadKey(line, clip.Keys.LastOrDefault(), stance)] },
             };
         }
         return clip.Keys.Length > 1 ? clip : throw block[0].Fault("a clip needs two keys");
+    }
+
+    private static ClipTrail ReadTrail(RigLine line)
+    {
+        var bone = line.Choice<Bone>(1);
+        var limb = bone - ((int)bone - (int)Bone.NearArm) % 3;
+        return new ClipTrail((int)limb, (int)bone, line.Value(2), line.Value(3), line.Value(4));
     }
 
     private ClipKey ReadKey(RigLine line, ClipKey? previous, string stance)

@@ -106,7 +106,7 @@ public sealed record Outfit(
                 : new Vector2(Build.Chest, Build.Legs),
             Bone.NearHand or Bone.FarHand => new Vector2(MathF.Sqrt(Build.ArmGirth)),
             Bone.NearFoot or Bone.FarFoot => new Vector2(Build.LegGirth, 1),
-            _ when hook.Slot == "pad" => new Vector2(MathF.Pow(Build.ArmGirth, 0.6f)),
+            _ when hook.Slot == "pad" => new Vector2(1.12f * MathF.Sqrt(Build.ArmGirth)),
             < Bone.NearThigh => new Vector2(Build.ArmGirth, Build.Arms),
             _ => new Vector2(Build.LegGirth, Build.Legs),
         };

@@ -38,7 +38,9 @@ public sealed class Portrait(SkeletonData data, SkeletonSkin skin, bool isLarge,
         skin.Rig.Solve(pose, bones);
 
         var head = bones[(int)Bone.Head];
-        var (span, focus) = isLarge ? (52, new Vector2(-0.5f, -6.5f)) : (29, new Vector2(1, 1.6f));
+        var (span, focus) = isLarge
+            ? (52f, new Vector2(-0.5f, -6.5f))
+            : (25.5f * ((FighterRig)skin.Rig).Build.Head, new Vector2(1.4f, 1.8f));
         var scale = height / span / new Vector2(head.M21, head.M22).Length();
         using var layer = new SKPaint { ColorFilter = isLocked ? dusk : null };
         canvas.SaveLayer(SKRect.Create(width, height), layer);

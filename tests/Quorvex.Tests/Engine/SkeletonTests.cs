@@ -1,0 +1,97 @@
+namespace Quorvex.Tests;
+
+public sealed class SkeletonTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Empty();
+    private readonly SkeletonView view;
+    private readonly List<string> heard = [];
+
+    public SkeletonTests()
+    {
+        view = Stage.Add(new SkeletonView { Data = Cast.Hero(0) });
+        game.Step();
+        view.ClipStarted += clip => heard.Add($"start {clip}");
+        view.ClipEvent += (clip, name) => heard.Add($"{name} {clip}");
+        view.ClipCompleted += clip => heard.Add($"end {clip}");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_strike_hits_on_its_contact_frame_ends_once_and_stays_current()
+    {
+        view.Play("Atk_Combo_0", false);
+        game.Step(5);
+        Assert.Equal(["start Atk_Combo_0"], heard);
+        game.Step();
+        Assert.Equal("Hit Atk_Combo_0", heard[^1]);
+        game.Wait(2);
+        Assert.Equal(["start Atk_Combo_0", "Hit Atk_Combo_0", "end Atk_Combo_0"], heard);
+        Assert.Equal("Atk_Combo_0", view.CurrentClip);
+    }
+
+    [Fact]
+    public void A_queued_clip_follows_and_loops_unless_another_is_played_first()
+    {
+        view.Play("Jump_Down_1", false);
+        view.Queue("run", true);
+        game.Wait(1.1f);
+        Assert.Equal(["start Jump_Down_1", "end Jump_Down_1", "start run", "end run", "end run"], heard);
+
+        view.Queue("Block", false);
+        view.Play("Push", false);
+        game.Wait(2);
+        Assert.Equal("Push", view.CurrentClip);
+    }
+
+    [Fact]
+    public void A_clip_replaced_from_its_own_event_never_completes()
+    {
+        view.ClipEvent += (_, _) => view.Play("Block", false);
+        view.Play("Atk_Strong_Dash", false);
+        view.Advance(5);
+        Assert.Equal(["start Atk_Strong_Dash", "Hit Atk_Strong_Dash", "start Block"], heard);
+    }
+
+    [Fact]
+    public void A_new_skin_empties_the_track_and_events_still_come_once()
+    {
+        view.Play("Atk_Combo_2", false);
+        view.SetSkin("rank3");
+        game.Wait(1);
+        Assert.Null(view.CurrentClip);
+        view.Play("Atk_Combo_7", false);
+        game.Wait(1);
+        Assert.Equal(["Hit Atk_Combo_7"], heard.Where(line => line.StartsWith("Hit")));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void A_pause_stops_only_figures_in_game_time(bool unscaled, int lines)
+    {
+        view.Unscaled = unscaled;
+        Frame.Scale = 0;
+        view.Play("Atk_Combo_0", false);
+        game.Wait(1);
+        Assert.Equal(lines, heard.Count);
+    }
+
+    [Fact]
+    public void Stepping_and_changing_clips_allocates_nothing()
+    {
+        var runner = new SkeletonView { Data = Cast.Hero(0), Ghosting = true };
+        Run();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Run();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        void Run()
+        {
+            runner.Play("Atk_Combo_3", false);
+            runner.Queue("run", true);
+            for (var step = 0; step < 120; step++, runner.X += 3)
+                runner.Advance(Frame.UnscaledDelta);
+        }
+    }
+}
