@@ -1,38 +1,135 @@
 namespace Quorvex.Game.Fight;
 
-// PENDING: the public surface only.
+/// <summary>One side of a fight: a team of three, of which one is on the field. Its position is the body's centre.</summary>
 public abstract partial class BaseCharacter : Node
 {
     public int Level;
     public int rankUp;
-    public int opMask;
-    public bool isFacingRight;
+    public int def;
+
+    /// <summary>The layers of the opponent's hurt boxes.</summary>
+    public readonly int opMask;
+    public readonly FxHero fxHero;
+    public readonly FighterAnimator animator;
+    public readonly FighterEffectSpam effectSpam;
+    public readonly GhostEffect ghostEffect;
+    public readonly AudioHandle audioHandle;
+    public readonly FighterMoveController2D moveHandler;
+
+    /// <summary>Mirrored to face left.</summary>
+    public readonly Node bodyTrans;
+    public readonly Node spriteTrans;
+    public readonly BoxCollider bodyCollider;
+    public CharacterInfo[] levelPowerInfo = [];
+    public int currentPowerLevel;
+    public bool canBeAtkCombo = true;
     public bool canBeDashAtk;
+    public bool canCounterAtk;
+
+    /// <summary>The fighter takes no damage, and the computer's stands still.</summary>
+    public bool trainingMode;
+    public HitDataIndexName currentHitDataIndex;
+
+    protected Hub hub = null!;
+    protected bool isIniting;
+
+    private readonly HitFlash hitFlash;
+
+    protected BaseCharacter(int layer, int opponentLayer)
+    {
+        opMask = FightLayers.Mask(opponentLayer);
+        var skeleton = new SkeletonView();
+        this.With(
+            new Node("BODY") { Layer = layer }
+                .Bind(out bodyTrans)
+                .With(
+                    new BoxCollider { Size = FighterBuild.BodySize }.Bind(out bodyCollider),
+                    new HitboxArea(),
+                    FighterBuild
+                        .SpriteHolder(skeleton.With(new GhostEffect().Bind(out ghostEffect), new HitFlash().Bind(out hitFlash)))
+                        .Bind(out spriteTrans),
+                    new CheckAtkCollider(this).Hidden().Bind(out var attackBox)
+                ),
+            new FxHero { SortingOrder = FighterBuild.ShadowOrder }.Bind(out fxHero),
+            new FighterMoveController2D(bodyCollider, opMask).Bind(out moveHandler),
+            new GroundShadow(moveHandler),
+            new FighterAnimator(this, skeleton, attackBox).Bind(out animator),
+            new FighterEffectSpam().Bind(out effectSpam),
+            new AudioHandle().Bind(out audioHandle)
+        );
+    }
+
     public BaseCharacter oppenent { get; set; } = null!;
-    public Node bodyTrans { get; } = new("BODY");
-    public Node spriteTrans { get; } = new("SPRITE");
-    public BasicState currentState { get; protected set; } = new NullState();
+    public BasicState currentState { get; private set; } = new NullState();
     public StateID stateID => currentState.ID;
+    public CharacterInfo currentPowerData => levelPowerInfo[currentPowerLevel];
+    public CharacterInfo previousPowerData => levelPowerInfo[currentPowerLevel - 1];
+    public bool isMaxPowerLevel => levelPowerInfo.Length == currentPowerLevel + 1;
+    public bool showPowerAura => currentPowerLevel > 0;
+    public bool isTraining => trainingMode;
+
+    /// <summary>A special or ultra skill is running; the opponent's knock-out waits for it.</summary>
     public bool isStrongSkill { get; set; }
-    public bool isDead { get; protected set; }
-    public int HP { get; set; }
-    public float KI { get; set; }
-    public CharacterInfo currentPowerData { get; set; } = new();
-    public bool Flip => bodyTrans.Scale.X < 0;
-    public new Vector2 Up => bodyTrans.Up;
+    public bool LockUltraSkill { get; set; }
 
-    public HitData? GetHitData(HitDataIndexName index) =>
-        Array.Find(currentPowerData.hitDataList, hit => hit.index == index);
+    public abstract Color GhostColor { get; }
+    public abstract IdleState idleState { get; }
+    public abstract MoveState moveState { get; }
+    public abstract IReadOnlyList<AtkComboState> atkComboState { get; }
+    public abstract DashState dashState { get; }
+    public abstract BlockState blockState { get; }
+    public abstract CounterState counterState { get; }
+    public abstract ChargeEnergyState chargeEnergyState { get; }
+    public abstract NormalMoveState normalMoveState { get; }
+    public abstract StrongSkillState ultimateMoveState { get; }
+    public abstract StrongSkillState ultraMoveState { get; }
+    public abstract SuperMoveState superMoveState { get; }
+    public abstract HitState hitNormalState { get; }
+    public abstract HitState hitHardState { get; }
+    public abstract DeadState deadState { get; }
+    public abstract WinState winState { get; }
 
-    public Vector2 CalculatorSpawnPos(Vector2 offset) => bodyTrans.ToWorld(offset);
+    protected abstract bool IsPlayer { get; }
 
-    public Vector2 GetOpDirection() => (oppenent.Position - Position).Normalized();
+    public void StartFight()
+    {
+        ChangeState(idleState);
+        effectSpam.SetBodySize(bodyCollider.Size);
+    }
 
-    public void OnRightBody() => bodyTrans.Rotation = 0;
+    /// <summary>Takes effect at once, also for the state that is current. The dead change no more.</summary>
+    public void ChangeState(BasicState nextState)
+    {
+        if (isDead)
+            return;
+        currentState.ExitState();
+        currentState = nextState;
+        nextState.EnterState();
+        if (IsPlayer)
+            oppenent.AlertAI(nextState.ID);
+    }
 
-    public virtual void OnGetHit(HitData? hit, Vector2 position) { }
+    public void PlayAnimation(string animName) => animator.Play(animName);
 
-    public void PlayAnimation(string animName) { }
+    public void PlaySound(SoundIndex sound) => audioHandle.PlaySound(sound);
 
-    public void PlaySound(SoundIndex sound) { }
+    public void OnPause() => audioHandle.PauseSound(SoundIndex.KI_CHARGE_LOOP);
+
+    public void OnResume() => audioHandle.ResumeSound(SoundIndex.KI_CHARGE_LOOP);
+
+    public void SetHitDataIndex(HitDataIndexName index) => currentHitDataIndex = index;
+
+    public void SetTraining(bool isOn) => trainingMode = isOn;
+
+    /// <summary>The opponent has entered that state.</summary>
+    public virtual void AlertAI(StateID stateID) { }
+
+    /// <summary>The opponent has begun to wind up a special or ultra skill.</summary>
+    public virtual void AlertUltimateMove() { }
+
+    protected void RunState()
+    {
+        currentState.ExcuseState();
+        currentState.CheckNextState();
+    }
 }

@@ -111,6 +111,13 @@ public abstract class StrongSkillData
     /// <summary>The computer uses the skill only within <see cref="ranger"/>.</summary>
     public bool hasRanger;
     public float ranger;
+
+    public Projectile ProjectileAt(int rankUp) => useDataWithRankUp ? projectiles[rankUp] : projectile;
+
+    public ReadOnlySpan<ParticleEffect> PrepareFxAt(int rankUp) =>
+        !useDataWithRankUp ? prepareFx
+        : rankUp < prepareFx.Length ? prepareFx.AsSpan(rankUp, 1)
+        : [];
 }
 
 public sealed class UltimateMoveData : StrongSkillData

@@ -1,0 +1,37 @@
+namespace Quorvex.Game.Fight;
+
+// Which way the body looks, and what follows from it.
+public abstract partial class BaseCharacter
+{
+    /// <summary>Steers lunges on the ground. <see cref="ForceFacingEnemy"/> turns the body and leaves this alone.</summary>
+    public bool isFacingRight { get; private set; }
+
+    public bool Flip => bodyTrans.Scale.X < 0;
+    public new Vector2 Up => bodyTrans.Up;
+
+    public void UpdateFacingEnemy() => TurnBody(isFacingRight = oppenent.X > X);
+
+    public void UpdateFacingEnemy(Vector2 direct) => TurnBody(isFacingRight = direct.X >= 0);
+
+    public void ForceFacingEnemy() => TurnBody(oppenent.X > X);
+
+    public void StopFacingEnemy() => OnRightBody();
+
+    public void OnRightBody() => bodyTrans.Rotation = 0;
+
+    public Vector2 GetOpDirection() => (oppenent.Position - Position).Normalized();
+
+    public Vector2 GetAtkDirection() =>
+        !moveHandler.isGrounded ? GetOpDirection()
+        : isFacingRight ? Right
+        : -Right;
+
+    /// <summary>The world point of an offset that turns with the body.</summary>
+    public Vector2 CalculatorSpawnPos(Vector2 offset) => bodyTrans.ToWorld(offset);
+
+    private void TurnBody(bool toRight)
+    {
+        bodyTrans.Scale = new Vector2(toRight ? 1 : -1, 1);
+        OnRightBody();
+    }
+}
