@@ -4,8 +4,6 @@ namespace Quorvex.Game.Fight;
 public abstract partial class BaseCharacter
 {
     private const float HpBooster = 1.3f;
-    private const int RapidCopies = 3;
-    private const int CopyLimit = 10;
 
     /// <summary>What the HP booster multiplies a hero's maximum by; 1 without it.</summary>
     protected static float HpBoost => GameManager.I.BoostHp ? Talents.ValueOf(ETalent.HP_BOOSTER) + HpBooster : 1;
@@ -18,12 +16,8 @@ public abstract partial class BaseCharacter
         InitHub(IsPlayer);
         SwitchChar(0);
         Build();
-        // The reserves' art and effects are made now, so that a switch has nothing left to build.
-        foreach (var member in baseCharInfos.Skip(1))
-        {
-            PreloadEffects(member.levelPowerInfo[0], member.rankUp);
-            animator.Preload(member.isHero, member.charId, SkinOf(member.charId));
-        }
+        foreach (var reserve in baseCharInfos.Skip(1))
+            animator.Preload(reserve.isHero, reserve.charId, SkinOf(reserve.charId));
         isIniting = false;
     }
 
@@ -43,7 +37,7 @@ public abstract partial class BaseCharacter
             return;
         currentPowerLevel++;
         LoadRaisedFigures();
-        LoadStateData();
+        LoadKillData();
         audioHandle.LoadAudio(currentPowerData.soundData);
     }
 
@@ -119,19 +113,13 @@ public abstract partial class BaseCharacter
         audioHandle.InitAudio(currentPowerData.soundData);
         moveHandler.becameGroundedAction = effectSpam.SpawnJumpFX;
         LoadLevelPower();
-        LoadStateData();
+        LoadKillData();
     }
 
     private void Dress(int charId)
     {
         animator.GetDataAsset(IsPlayer);
         animator.ChangeSkin(SkinOf(charId));
-    }
-
-    private void LoadStateData()
-    {
-        LoadKillData();
-        PreloadEffects(currentPowerData, rankUp);
     }
 
     private void LoadKillData()
@@ -146,26 +134,5 @@ public abstract partial class BaseCharacter
         normalMoveState.LoadData();
         ultimateMoveState.LoadData();
         ultraMoveState.LoadData();
-    }
-
-    private void PreloadEffects(CharacterInfo definition, int rankUps)
-    {
-        var (counter, blast) = (definition.counterStateData, definition.normalMoveData);
-        Preload(1, [.. counter.particleFx, .. counter.projectile]);
-        Preload(RapidCopies, blast.projectile, blast.particleFx);
-        foreach (var skill in (StrongSkillData[])[definition.ultimateMoveData, definition.ultraMoveData])
-            Preload(1, [.. skill.prepareFx, .. skill.auraFx, IsPlayer ? skill.ProjectileAt(rankUps) : skill.projectile]);
-        foreach (var hit in definition.hitDataList)
-        {
-            effectSpam.AddNewPrefab(hit.hitFx, RapidCopies, CopyLimit);
-            if (hit.useFxWithRankUp)
-                effectSpam.AddNewPrefab(hit.hitFxs.ElementAtOrDefault(rankUps), RapidCopies, CopyLimit);
-        }
-    }
-
-    private void Preload(int copies, params ReadOnlySpan<TimedSpawn> entries)
-    {
-        foreach (var entry in entries)
-            effectSpam.AddNewPrefab(entry.prefab, copies, CopyLimit);
     }
 }

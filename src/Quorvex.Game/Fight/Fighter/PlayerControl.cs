@@ -99,7 +99,7 @@ public override PlayerWinState winState { get; }
         if (InGameManager.I.pause)
             return;
         UpdateInputNote();
-        if (FightControls.IsSwitchPressed)
+        if (Controls.Pressed(FightControls.SwitchMember))
             SwitchToNextLiving();
         inputCtr.UpdateInput();
         RunState();
@@ -148,7 +148,7 @@ public override PlayerWinState winState { get; }
         if (battle.RebornCounter < InGameManager.sMaxReborn)
         {
             battle.RebornCounter++;
-            ViewManager.ShowRevive();
+            ViewManager.I.ShowRevive();
             return;
         }
         battle.BattleEnd(false);

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Fight;
 internal static class EnemyScaling
 {
     public static bool IsTournament => GameManager.I.gameMode == GameMode.TOURNAMENT;
-    public static int Round => DataManager.tournamentData.roundCurrent;
+    public static int Round => DataManager.I.tournamentData.roundCurrent;
 
     /// <summary>Counted from 0 over all chapters.</summary>
     public static int StoryLevel => GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);

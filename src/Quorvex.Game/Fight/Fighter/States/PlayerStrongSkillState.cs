@@ -74,7 +74,7 @@ public abstract class PlayerStrongSkillState(PlayerControl player, StateID id) :
     protected override bool WantsToPush()
     {
         if (input.screenTab)
-            TrackingManager.TrackEvent("PUSH_BTN");
+            TrackingManager.I.TrackEvent("PUSH_BTN");
         return input.screenTab;
     }
 
