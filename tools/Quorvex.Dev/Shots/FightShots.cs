@@ -1,0 +1,50 @@
+namespace Quorvex.Dev;
+
+/// <summary>Moments from the middle of a fight.</summary>
+internal sealed class FightShots : IShotSet
+{
+    public IEnumerable<Shot> Shots() =>
+        [
+            new("fight-start", machine => TestGame.InFight(machine: machine).Wait(0.2f)),
+            new("fight-combo", machine => Combo(machine, chapter: 1, hits: 2)),
+            new("fight-combo-finisher", machine => Combo(machine, chapter: 3, hits: 4).Step(3)),
+            new("fight-jump", machine => Sparring(machine, 2, 70).Hold(Key.D).Hold(Key.W).Step(20)),
+            new("fight-special", Special),
+            new("fight-knock-out", KnockOut),
+        ];
+
+    private static TestGame Sparring(Machine machine, int chapter, float distance) =>
+        TestGame.InFight(chapter: chapter, heroLevel: 9, machine: machine).FaceDummy(distance).Wait(0.7f);
+
+    private static TestGame Combo(Machine machine, int chapter, int hits)
+    {
+        var game = Sparring(machine, chapter, 45);
+        for (var hit = 0; hit < hits; hit++)
+            Strike(game);
+        return game.Step(2);
+    }
+
+    private static void Strike(TestGame game)
+    {
+        var hp = game.Enemy.HP;
+        for (var steps = 0; steps < 120 && game.Enemy.HP == hp; steps++)
+            game.Press(Key.J);
+    }
+
+    private static TestGame Special(Machine machine)
+    {
+        var game = Sparring(machine, 4, 140);
+        game.Player.KI = game.Player.maxKI;
+        return game.Step().Press(Key.I).WaitUntil(() => game.Enemy.HP < game.Enemy.MaxHP).Step(12);
+    }
+
+    private static TestGame KnockOut(Machine machine)
+    {
+        var game = Sparring(machine, 5, 45);
+        foreach (var member in game.Enemy.baseCharInfos)
+            member.hp = 0;
+        game.Enemy.HP = 1;
+        Strike(game);
+        return game.Wait(1.4f);
+    }
+}
