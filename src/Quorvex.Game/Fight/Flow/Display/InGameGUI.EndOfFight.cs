@@ -1,0 +1,119 @@
+namespace Quorvex.Game.Fight;
+
+// From the last knock-out to the result popup.
+public sealed partial class InGameGUI
+{
+    private const float CloseUpSeconds = 3;
+    private const float QuickWinSeconds = 180;
+    private const float NoFreeSpinOdds = 0.7f;
+    private const int MostFreeSpins = 5;
+
+    private static int Level => SelectMapView.LevelSelected;
+    private static int Chapter => SelectMapView.MapSelected;
+    private static bool IsFirstWin => !DataManager.GetCompletedLevel(Level, GameManager.I.dif, Chapter);
+
+    public void ActEndFight(bool isPlayerWin)
+    {
+        startShowDeadOne = menuBtn.Active = false;
+        if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
+            RecordStoryWin();
+        StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
+    }
+
+    public void ActShowNewEnemy()
+    {
+        startShowDeadOne = false;
+        StartRoutine(ShowNewEnemy());
+    }
+
+    private static void RecordStoryWin()
+    {
+        var battle = InGameManager.I;
+        var isQuick = battle.fightTime < QuickWinSeconds || TutorialScene.isTutorial;
+        var isHealthy = battle.Player.HP > battle.Player.MaxHP / 2;
+        DataManager.CacheLevelWin(
+            new WinCache { level = Level, map = Chapter, dif = GameManager.I.dif, isWin = true, isStars = [true, isQuick, isHealthy] }
+        );
+        if (IsFirstWin && (Level > 3 || Chapter >= 2))
+            DataManager.AddSlotTalentUpgrade();
+    }
+
+    private static void CountStoryFight() =>
+        DataManager.UpdateDailyMission(GameManager.I.dif == 0 ? MISSION.STORY_MODE_NORMAL : MISSION.STORY_MODE_HARD, 1);
+
+    private static void CountTournamentFight(string status)
+    {
+        DataManager.UpdateDailyMission(MISSION.TOURNAMENT, 1);
+        AnalyticsManager.winrateTournament(status);
+    }
+
+    private static bool DrawFreeSpin() =>
+        Rng.Game.Value > NoFreeSpinOdds
+        && Rng.Game.Value >= NoFreeSpinOdds
+        && Prefs.GetInt("remaining.freespin") < MostFreeSpins;
+
+    private static Wait Offer(Node offer)
+    {
+        offer.Active = !TutorialScene.isTutorial;
+        return Wait.Until(() => !offer.Active);
+    }
+
+    private IEnumerator<Wait> ActPlayerWin()
+    {
+        yield return Wait.For(ShowLoserThenWinner(isPlayerWin: true));
+        if (GameManager.I.gameMode == GameMode.TOURNAMENT)
+        {
+            CountTournamentFight("win");
+            DataManager.OnWinTournament();
+            DialogManager.ShowPopupWinTournament();
+        }
+        else if (GameManager.I.gameMode == GameMode.VERSUS)
+        {
+            CountStoryFight();
+            if (IsFirstWin && GameManager.isLevelBoss(Level))
+                yield return Offer(objLuckyCard);
+            ViewManager.ShowWin();
+        }
+    }
+
+    private IEnumerator<Wait> ActNPCWin()
+    {
+        yield return Wait.For(ShowLoserThenWinner(isPlayerWin: false));
+        if (GameManager.I.gameMode == GameMode.TOURNAMENT)
+        {
+            CountTournamentFight("lose");
+            DataManager.OnLoseTournament();
+            AdsManager.Instance.ShowIS();
+            GameManager.I.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
+            InGameManager.I.ChangeScene();
+        }
+        else if (GameManager.I.gameMode == GameMode.VERSUS)
+        {
+            CountStoryFight();
+            if (DrawFreeSpin())
+                yield return Offer(objFreeSpin);
+            ViewManager.ShowLose();
+        }
+    }
+
+    private IEnumerator<Wait> ShowLoserThenWinner(bool isPlayerWin)
+    {
+        tfControl.Scale = Vector2.Zero;
+        foreach (var isPlayer in new[] { !isPlayerWin, isPlayerWin })
+        {
+            if (isPlayer)
+                CameraFxHandle.I.ShowP1(0, false);
+            else
+                CameraFxHandle.I.ShowP2(0, false);
+            yield return Wait.Seconds(CloseUpSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> ShowNewEnemy()
+    {
+        CameraFxHandle.I.ShowP2(0, false);
+        yield return Wait.Until(() => startShowDeadOne);
+        yield return Wait.Seconds(1);
+        InGameManager.I.CreateNewNpcEnemy();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quorvex.Game.Fight;
+
+/// <summary>Freezes the fight, and offers to resume it, to show the help or to leave.</summary>
+public sealed partial class PauseView : View
+{
+    public override bool PreWalkIn()
+    {
+        InGameManager.I.OnPause();
+        Frame.Scale = 0;
+        return base.PreWalkIn();
+    }
+
+    public void OnResume()
+    {
+        Frame.Scale = 1;
+        InGameManager.I.OnResume();
+        // The press that resumes must neither reach the fighter nor pause again.
+        Controls.Swallow();
+        Keyboard.Consume(Key.Escape);
+        ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, null);
+    }
+
+    public void OnHelp() => ViewManager.SwitchView(ViewIndex.HelpView);
+
+    public void OnExit()
+    {
+        Frame.Scale = 1;
+        var game = GameManager.I;
+        if (TutorialScene.isTutorial)
+        {
+            game.ClearToMenu(ViewIndex.MenuView, null);
+            InGameManager.I.ChangeScene();
+        }
+        else if (game.gameMode == GameMode.TOURNAMENT)
+        {
+            DataManager.OnLoseTournament();
+            game.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
+            InGameManager.I.ChangeScene();
+        }
+        else if (game.gameMode == GameMode.VERSUS)
+        {
+            game.ClearToMenu();
+            ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, InGameManager.I.ChangeScene);
+        }
+    }
+
+    protected override void Update()
+    {
+        if (Keyboard.BackPressed && !InGameGUI.DialogTakesBackKey())
+            OnResume();
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quorvex.Game.Fight;
+
+public sealed partial class TutorialScene
+{
+    private const int MarkerOrder = 50;
+
+    private readonly Canvas canvas = new(1);
+    private readonly Node objLock;
+    private readonly Node objAlert;
+    private readonly Node objTargetNPC;
+    private Node objFxSelectChange = null!;
+    private InputNote controls = null!;
+
+    public TutorialScene() =>
+        this.With(
+            Marker().Hidden().Bind(out objTargetNPC),
+            canvas.With(
+                new Node("Lock") { BlocksPointer = true }.At(Anchor.Top, 0, -46).Sized(72)
+                    .With(new Image("hud/button") { Gray = true }.Sized(62), new Image("icons/lock").Sized(34)).Bind(out objLock),
+                Alert().At(Anchor.Top, 0, -196).Hidden().Bind(out objAlert)
+            )
+        );
+
+    private static Node Marker()
+    {
+        var marker = new Node("Marker") { SortingOrder = MarkerOrder }.With(
+            new Image("hud/ring") { Color = HudTheme.Gold, SortingOrder = -1 }.At(0, -30).Sized(76).Scaled(1, 0.18f),
+            new Image("hud/marker").Sized(11, 12).Bind(out var arrow),
+            new Label(Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(), HudTheme.Name with { Size = 5.5f }).At(0, -38)
+        );
+        return marker.With(new ClipPlayer(new Clip("bob", loop: true).Y(arrow, (0, 43), (0.4f, 47), (0.8f, 43))) { AutoPlay = true });
+    }
+
+    private static Node Alert()
+    {
+        var alert = new Node("Alert").With(
+            new Image("hud/caption").Sized(860, 96),
+            new Image(new Lettering(Loc.Get("Tutorial.RealFight"), 44, HudTheme.Blaze, widest: 620))
+        );
+        // It leaves before the call to fight takes the stage.
+        var clip = new Clip("show").Scale(alert, (0, 0), (0.3f, 1, Ease.OutBack)).Alpha(alert, (2.7f, 1), (3, 0));
+        return alert.With(new ClipPlayer(clip) { AutoPlay = true });
+    }
+
+    private void PointAtControls()
+    {
+        controls = InputNote.I;
+        foreach (var button in controls.Buttons)
+            button.Scale = Vector2.Zero;
+        var lessons = 0;
+        Node Prompt(Node target, Key key, string title, string hint) =>
+            canvas.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length).Hidden());
+        Node For(TouchButton button, string title, string hint) => Prompt(button, button.Key, title, hint);
+
+        objMoveJoystic.fxObj = Prompt(controls.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
+        objATK.fxObj = For(controls.Attack, "Lesson.Attack", "Lesson.AttackHint");
+        objBlock.fxObj = For(controls.Block, "Lesson.Block", "Lesson.BlockHint");
+        objFxSelectChange = Prompt(InGameGUI.I.p1Hub.charHubs[0].btnSelect, Key.E, "Lesson.Switch", "Lesson.SwitchHint");
+        objKi.fxObj = For(controls.Ki, "Lesson.Blast", "Lesson.BlastHint");
+        objTeleport.fxObj = For(controls.Teleport, "Lesson.Teleport", "Lesson.TeleportHint");
+        objCharge.fxObj = For(controls.Charge, "Lesson.Charge", "Lesson.ChargeHint");
+        objPyrel.fxObj = For(controls.Pyrel, "Lesson.Special", "Lesson.SpecialHint");
+        objUltra.fxObj = For(controls.Ultra, "Lesson.Ultra", "Lesson.UltraHint");
+    }
+}

@@ -1,0 +1,44 @@
+namespace Quorvex.Game.Fight;
+
+/// <summary>The on-screen controls of a fight, with their locks, cool-downs and floating notices.</summary>
+public sealed partial class InputNote : SingletonMono<InputNote>
+{
+    private const int UltraLevel = 9;
+    private const float NoticeSeconds = 2;
+
+    public readonly LockInput lockUltra;
+    public readonly LockInput lockPyrel;
+    public readonly LockInput lockKi;
+    public readonly LockInput lockFlash;
+    public readonly CoolDownSkill coolDownPyrel;
+    public readonly CoolDownSkill coolDownUltra;
+
+    /// <summary>Shows the emblems of the hero in play.</summary>
+    public void SetIconSkill()
+    {
+        var hero = HERO(GameManager.I.player);
+        var (special, ultra) = hero.useIconSkillWithRank
+            ? (hero.btnPyrelSprites[hero.getRank_Upped()], hero.btnUltraSprites[hero.getRank_Upped()])
+            : (hero.btnPyrelSprite, hero.btnUltraSprite);
+        lockPyrel.normalSprite = special.normal ?? lockPyrel.normalSprite;
+        lockPyrel.spriteLock = special.locked ?? lockPyrel.spriteLock;
+        lockUltra.normalSprite = ultra.normal ?? lockUltra.normalSprite;
+        lockUltra.spriteLock = (hero.getLevel() < UltraLevel ? ultra.locked_LV : ultra.locked) ?? lockUltra.spriteLock;
+    }
+
+    public void ShowNoti(string noti)
+    {
+        var notice = notices.Add(new Label(noti, HudTheme.Notice) { Color = HudTheme.KiFull }.Sized(700, 40).Scaled(0.6f));
+        notice.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
+        notice.MoveTo(new Vector2(0, 130), NoticeSeconds);
+        notice.FadeTo(0, NoticeSeconds / 2).After(NoticeSeconds / 2);
+        notice.Destroy(NoticeSeconds);
+    }
+
+    protected override void Start()
+    {
+        coolDownPyrel.Active(0, false);
+        coolDownUltra.Active(0, false);
+        SetIconSkill();
+    }
+}

@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Quorvex.Game.Look;
+
+/// <summary>A bust cut to the display's slanted plate. Scale it, so that every plate shares one bake of a face.</summary>
+public sealed class PlatePortrait : Image
+{
+    private static readonly Vector2 plate = new(124, 96);
+    private static readonly PerLaunch<Dictionary<Sprite, Sprite>> cuts = new(() => []);
+
+    public PlatePortrait() => Size = plate;
+
+    protected override void Draw(Painter painter)
+    {
+        if (Sprite is null)
+            return;
+        if (!cuts.Value.TryGetValue(Sprite, out var cut))
+            cuts.Value[Sprite] = cut = Cut(Sprite);
+        painter.Draw(cut, Rect, Color);
+    }
+
+    private static DrawnSprite Cut(Sprite bust) =>
+        new(
+            plate.X,
+            plate.Y,
+            (canvas, width, height) =>
+            {
+                using var outline = new SKPathBuilder();
+                outline.MoveTo(height / 4, 0);
+                outline.LineTo(width, 0);
+                outline.LineTo(width - height / 4, height);
+                outline.LineTo(0, height);
+                using var path = outline.Detach();
+                canvas.ClipPath(path, antialias: true);
+                var side = width * 0.94f;
+                canvas.Translate((width - side) / 2, (height - side) * 0.4f);
+                bust.Paint(canvas, side, side);
+            }
+        );
+}
