@@ -16,14 +16,14 @@ public sealed partial class InputNote : SingletonMono<InputNote>
     /// <summary>Shows the emblems of the hero in play.</summary>
     public void SetIconSkill()
     {
-        var hero = HERO(GameManager.I.player);
+        var hero = ConfigDataManager.configHeroData.records[GameManager.I.player];
         var (special, ultra) = hero.useIconSkillWithRank
             ? (hero.btnPyrelSprites[hero.getRank_Upped()], hero.btnUltraSprites[hero.getRank_Upped()])
             : (hero.btnPyrelSprite, hero.btnUltraSprite);
-        lockPyrel.normalSprite = special.normal ?? lockPyrel.normalSprite;
-        lockPyrel.spriteLock = special.locked ?? lockPyrel.spriteLock;
-        lockUltra.normalSprite = ultra.normal ?? lockUltra.normalSprite;
-        lockUltra.spriteLock = (hero.getLevel() < UltraLevel ? ultra.locked_LV : ultra.locked) ?? lockUltra.spriteLock;
+        lockPyrel.normalSprite = special.normal;
+        lockPyrel.spriteLock = special.locked;
+        lockUltra.normalSprite = ultra.normal;
+        lockUltra.spriteLock = hero.getLevel() < UltraLevel ? ultra.locked_LV : ultra.locked;
     }
 
     public void ShowNoti(string noti)

@@ -28,7 +28,7 @@ public static class Banners
                 new Image("hud/wing").At(400, 22).Sized(220, 160),
                 new Image("hud/wing") { FlipX = true }.At(-400, 22).Sized(220, 160)
             ).Bind(out var wings),
-            Brush(HudTheme.Ink, 900, 170).Bind(out var brush),
+            Brush(Theme.Ink, 900, 170).Bind(out var brush),
             Word("Hud.Victory", 116, HudTheme.Blaze, widest: 580).Bind(out var word),
             Sparks(HudTheme.Gold, burst: 36)
         );
@@ -45,7 +45,7 @@ public static class Banners
     {
         var banner = new Node("Defeat").With(
             Brush(HudTheme.Foe.Darker(0.45f), 900, 170).At(14, -12).Rotated(-2),
-            Brush(HudTheme.Ink, 900, 170),
+            Brush(Theme.Ink, 900, 170),
             Word("Hud.Defeat", 116, HudTheme.Ash, widest: 580).Bind(out var word)
         );
         var clip = Lingering(banner)
@@ -69,7 +69,7 @@ public static class Banners
     {
         var banner = new Node().Faded(0).With(
             Brush(HudTheme.Friend, 1000, 170).At(0, -10).Bind(out var under),
-            Brush(HudTheme.Ink, 1000, 170).Bind(out var brush),
+            Brush(Theme.Ink, 1000, 170).Bind(out var brush),
             Word(key, 116, HudTheme.Frost, widest: 660).Bind(out var word)
         );
         Keyframe[] Pass(float side, float drift) =>
@@ -88,7 +88,7 @@ public static class Banners
             new Image(Art.Glow) { Color = accent, Blend = Blend.Additive }.Sized(1200, 620).Bind(out var flash),
             new Node().With(
                 new Image("hud/burst") { Color = accent }.Sized(480).Scaled(1.9f, 0.88f),
-                new Image("hud/burst") { Color = HudTheme.Ink }.Sized(480).Scaled(-1.7f, -0.72f)
+                new Image("hud/burst") { Color = Theme.Ink }.Sized(480).Scaled(-1.7f, -0.72f)
             ).Bind(out var burst),
             new Image("hud/ring") { Blend = Blend.Additive, Resolution = 0.5f }.Sized(900).Bind(out var wave),
             word.Rotated(4)

@@ -3,7 +3,6 @@ namespace Quorvex.Game.Look;
 /// <summary>The colours and lettering of the in-fight display.</summary>
 public static class HudTheme
 {
-    public static readonly Color Ink = Color.Hex(0x0d0b1e);
     public static readonly Color Gold = Color.Hex(0xffd23f);
     public static readonly Color Health = Color.Hex(0x7cf25a);
     public static readonly Color HealthLow = Color.Hex(0xffb62e);
@@ -11,8 +10,8 @@ public static class HudTheme
     public static readonly Color Ki = Color.Hex(0x4fc8ff);
     public static readonly Color KiFull = Color.Hex(0x9dfdff);
     public static readonly Color Friend = Color.Hex(0x4f8dff);
-    public static readonly Color Foe = Color.Hex(0xff4d6d);
-    public static readonly Color Shade = Ink.WithAlpha(0.72f);
+    public static readonly Color Foe = Theme.Danger;
+    public static readonly Color Shade = Theme.Ink.WithAlpha(0.72f);
     public static readonly Color KnockedOut = new(0.5f, 0.5f, 0.5f);
 
     public static readonly Gradient Blaze = new(Color.Hex(0xfffbd6), Gold, Color.Hex(0xff7a1a));
@@ -29,5 +28,5 @@ public static class HudTheme
     public static readonly TextStyle KeyName = new(26);
 
     private static TextStyle Outlined(float size) =>
-        new(size) { Italic = true, Outline = 0.13f, Shadow = 0.06f, OutlineColor = Ink };
+        new(size) { Italic = true, Outline = 0.13f, Shadow = 0.06f, OutlineColor = Theme.Ink };
 }

@@ -39,7 +39,7 @@ public sealed class Lettering : Sprite
         paint.Style = SKPaintStyle.StrokeAndFill;
         if (Rimmed)
             PaintBody(canvas, paint, Color.White, Outline + 0.022f);
-        PaintBody(canvas, paint, HudTheme.Ink, Outline);
+        PaintBody(canvas, paint, Theme.Ink, Outline);
         using var shader = SKShader.CreateLinearGradient(
             new(0, 0.15f * height),
             new(0, Baseline * height),

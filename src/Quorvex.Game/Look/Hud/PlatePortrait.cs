@@ -32,9 +32,11 @@ public sealed class PlatePortrait : Image
                 outline.LineTo(0, height);
                 using var path = outline.Detach();
                 canvas.ClipPath(path, antialias: true);
-                var side = width * 0.94f;
-                canvas.Translate((width - side) / 2, (height - side) * 0.4f);
-                bust.Paint(canvas, side, side);
+                // Of a half figure only the head and shoulders are wanted.
+                var isHalfFigure = bust.Size.Y > bust.Size.X;
+                var size = bust.Size / bust.Size.X * width * (isHalfFigure ? 1.3f : 0.94f);
+                canvas.Translate((width - size.X) / 2, -size.Y * 0.07f);
+                bust.Paint(canvas, size.X, size.Y);
             }
         );
 }

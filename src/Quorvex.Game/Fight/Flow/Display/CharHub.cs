@@ -28,7 +28,7 @@ public sealed class CharHub
                 new Image("hud/portrait-back") { Color = HudTheme.Shade, FillFrom = FillFrom.Bottom }.Hidden().Bind(out imgDelay),
                 new Image(sprVien).Bind(out imgVien)
             ),
-            new Image(Art.Solid) { Color = HudTheme.Ink }.At(-8, -33).Sized(60, 10),
+            new Image(Art.Solid) { Color = Theme.Ink }.At(-8, -33).Sized(60, 10),
             new Image(Art.Solid) { Color = HudTheme.Health }.At(-8, -33).Sized(55, 5).Bind(out imgHpProgress),
             new NumberLabel { ShowsTenths = true }.Sized(22).Scaled(isPlayer ? 1 : -1, 1).Bind(out txtDelay)
         );
@@ -51,7 +51,7 @@ public sealed class CharHub
         this.charSlot = charSlot;
         canSelect = hpProgress > 0;
         imgIcon.Color = canSelect ? Color.White : HudTheme.KnockedOut;
-        imgIcon.Sprite = new FighterCard(charId, isPlayer).Bust;
+        imgIcon.Sprite = new FighterCard(charId, isPlayer).Avatar;
         imgVien.Sprite = canSelect ? sprVien : sprVienDen;
         imgHpProgress.Fill = hpProgress;
         btnSelect.Gray = !canSelect;

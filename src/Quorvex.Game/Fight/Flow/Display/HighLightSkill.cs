@@ -13,7 +13,7 @@ public sealed class HighLightSkill : Node
     public HighLightSkill()
     {
         SortingOrder = AboveTheArena;
-        Add(new Canvas(-1)).Add(CutIn);
+        Add(new Canvas(Layers.Scene - 1)).Add(CutIn);
     }
 
     public SkillCutIn CutIn { get; } = new();

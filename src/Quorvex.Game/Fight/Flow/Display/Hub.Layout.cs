@@ -69,7 +69,7 @@ public sealed partial class Hub
     {
         var counter = new Node("Combo").Faded(0).Rotated(4).With(
             Banners.Brush(HudTheme.Damage, 330, 70).At(14, -20).Bind(out var streak),
-            Banners.Brush(HudTheme.Ink, 330, 70).At(8, -14),
+            Banners.Brush(Theme.Ink, 330, 70).At(8, -14),
             new Image(Art.Glow) { Color = HudTheme.Gold, Blend = Blend.Additive }.At(-44, 0).Sized(280, 220).Bind(out var flash),
             new Node().At(-44, 4).With(imgNumHits[1].At(-41, 0), imgNumHits[0].At(41, 0)).Bind(out var digits),
             new Image(new Lettering(Loc.Get("Hud.Hits"), 34, HudTheme.Plain, widest: 104)).At(78, -14)

@@ -45,7 +45,7 @@ public sealed partial class Hub : Node
     {
         _isPlayer = isPlayer;
         var card = new FighterCard(isPlayer ? GameManager.I.player : charId, isPlayer);
-        IMG_AVATAR.Sprite = card.Bust ?? IMG_AVATAR.Sprite;
+        IMG_AVATAR.Sprite = card.Avatar ?? IMG_AVATAR.Sprite;
         txtName.Text = card.Name;
     }
 

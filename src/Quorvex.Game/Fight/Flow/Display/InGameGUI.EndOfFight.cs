@@ -1,3 +1,5 @@
+using static Quorvex.Game.Core.ConfigDailyMissionRecord;
+
 namespace Quorvex.Game.Fight;
 
 // From the last knock-out to the result popup.
@@ -39,12 +41,12 @@ public sealed partial class InGameGUI
     }
 
     private static void CountStoryFight() =>
-        DataManager.UpdateDailyMission(GameManager.I.dif == 0 ? MISSION.STORY_MODE_NORMAL : MISSION.STORY_MODE_HARD, 1);
+        DataManager.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
 
     private static void CountTournamentFight(string status)
     {
-        DataManager.UpdateDailyMission(MISSION.TOURNAMENT, 1);
-        AnalyticsManager.winrateTournament(status);
+        DataManager.UpdateDailyMission(TypeMission.TOURNAMENT, 1);
+        AnalyticsManager.instance?.winrateTournament(status);
     }
 
     private static bool DrawFreeSpin() =>
@@ -65,14 +67,14 @@ public sealed partial class InGameGUI
         {
             CountTournamentFight("win");
             DataManager.OnWinTournament();
-            DialogManager.ShowPopupWinTournament();
+            DialogManager.I.ShowPopupWinTournament();
         }
         else if (GameManager.I.gameMode == GameMode.VERSUS)
         {
             CountStoryFight();
             if (IsFirstWin && GameManager.isLevelBoss(Level))
                 yield return Offer(objLuckyCard);
-            ViewManager.ShowWin();
+            ViewManager.I.ShowWin();
         }
     }
 
@@ -83,7 +85,7 @@ public sealed partial class InGameGUI
         {
             CountTournamentFight("lose");
             DataManager.OnLoseTournament();
-            AdsManager.Instance.ShowIS();
+            AdsManager.Instance?.ShowIS();
             GameManager.I.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
             InGameManager.I.ChangeScene();
         }
@@ -92,7 +94,7 @@ public sealed partial class InGameGUI
             CountStoryFight();
             if (DrawFreeSpin())
                 yield return Offer(objFreeSpin);
-            ViewManager.ShowLose();
+            ViewManager.I.ShowLose();
         }
     }
 

@@ -10,7 +10,7 @@ public sealed partial class InGameGUI
     public readonly Node loseImg;
     public readonly Node tfControl;
 
-    private readonly Canvas canvas = new(0);
+    private readonly Canvas canvas = new(Layers.Scene);
     private readonly ClipPlayer skePlay;
     private readonly Node[] tfControlLeft;
     private readonly Node[] tfControlRight;
@@ -32,7 +32,7 @@ public sealed partial class InGameGUI
             Banners.Victory().At(0, -215).Hidden().Bind(out winImg),
             Banners.Defeat().At(0, -215).Hidden().Bind(out loseImg)
         );
-        this.With(canvas, new Canvas(15).With(new PopupLuckyCard().Hidden().Bind(out objLuckyCard), new PopupFreeSpin().Hidden().Bind(out objFreeSpin)));
+        this.With(canvas, new Canvas(Layers.Views + 1).With(new PopupLuckyCard().Hidden().Bind(out objLuckyCard), new PopupFreeSpin().Hidden().Bind(out objFreeSpin)));
         tfControlLeft = [controls.Stick];
         tfControlRight = controls.Buttons;
         // The bars stay, so that what a skill does can be seen.

@@ -48,16 +48,6 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
 
     public void ExcuteLoseFX() => StartRoutine(LoseFX());
 
-    /// <summary>Gives the back key to the dialog that is shown, if one is.</summary>
-    public static bool DialogTakesBackKey()
-    {
-        if (DialogManager.CurrentDialog() is not { isShow: true } dialog)
-            return false;
-        if (!dialog.isSkipDevice)
-            DialogManager.Hide();
-        return true;
-    }
-
     protected override void Start()
     {
         Renderer.Prewarm(canvas);
@@ -73,7 +63,7 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
     // While the fight is paused the key belongs to the pause and help views.
     protected override void Update()
     {
-        if (Keyboard.BackPressed && !InGameManager.I.pause && !DialogTakesBackKey() && InGameManager.I.isFighting)
+        if (!InGameManager.I.pause && BackKey.IsForScreen() && InGameManager.I.isFighting)
             OnPause();
     }
 

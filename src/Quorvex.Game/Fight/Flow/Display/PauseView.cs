@@ -5,6 +5,7 @@ public sealed partial class PauseView : View
 {
     public override bool PreWalkIn()
     {
+        ShowFighters();
         InGameManager.I.OnPause();
         Frame.Scale = 0;
         return base.PreWalkIn();
@@ -14,9 +15,8 @@ public sealed partial class PauseView : View
     {
         Frame.Scale = 1;
         InGameManager.I.OnResume();
-        // The press that resumes must neither reach the fighter nor pause again.
+        // The press that resumes must not reach the fighter.
         Controls.Swallow();
-        Keyboard.Consume(Key.Escape);
         ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, null);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class PauseView : View
 
     protected override void Update()
     {
-        if (Keyboard.BackPressed && !InGameGUI.DialogTakesBackKey())
+        if (BackKey.IsForScreen())
             OnResume();
     }
 }

@@ -46,7 +46,7 @@ public sealed class TutorialPrompt : Node
 
     private static Node Pip(int ahead) =>
         new Node().Rotated(45).Scaled(ahead == 0 ? 1.3f : 1).With(
-            new Image(Art.Solid) { Color = HudTheme.Ink }.Sized(13),
+            new Image(Art.Solid) { Color = Theme.Ink }.Sized(13),
             new Image(Art.Solid) { Color = ahead <= 0 ? HudTheme.Gold : HudTheme.Ash.Bottom }.Sized(8)
         );
 }

@@ -4,7 +4,7 @@ public sealed partial class TutorialScene
 {
     private const int MarkerOrder = 50;
 
-    private readonly Canvas canvas = new(1);
+    private readonly Canvas canvas = new(Layers.Scene + 1);
     private readonly Node objLock;
     private readonly Node objAlert;
     private readonly Node objTargetNPC;

@@ -59,7 +59,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
 
     protected override void OnDisable()
     {
-        AnalyticsManager.tutorial_complete();
+        AnalyticsManager.instance?.tutorial_complete();
         isTutorial = isTutorialUI = false;
     }
 
@@ -74,7 +74,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     {
         isTutorialUI = true;
         yield return Wait.Until(() => InGameManager.I.isFighting);
-        AnalyticsManager.tutorial_begin();
+        AnalyticsManager.instance?.tutorial_begin();
         Enemy.trainingMode = true;
         yield return Wait.For(Walk());
         yield return Teach(objATK, controls.Attack, Presses(() => Input.attack, AttacksToPractise));
