@@ -12,7 +12,7 @@ public sealed partial class InGameGUI
 
     private static int Level => SelectMapView.LevelSelected;
     private static int Chapter => SelectMapView.MapSelected;
-    private static bool IsFirstWin => !DataManager.GetCompletedLevel(Level, GameManager.I.dif, Chapter);
+    private static bool IsFirstWin => !DataManager.I.GetCompletedLevel(Level, GameManager.I.dif, Chapter);
 
     public void ActEndFight(bool isPlayerWin)
     {
@@ -33,26 +33,26 @@ public sealed partial class InGameGUI
         var battle = InGameManager.I;
         var isQuick = battle.fightTime < QuickWinSeconds || TutorialScene.isTutorial;
         var isHealthy = battle.Player.HP > battle.Player.MaxHP / 2;
-        DataManager.CacheLevelWin(
+        DataManager.I.CacheLevelWin(
             new WinCache { level = Level, map = Chapter, dif = GameManager.I.dif, isWin = true, isStars = [true, isQuick, isHealthy] }
         );
         if (IsFirstWin && (Level > 3 || Chapter >= 2))
-            DataManager.AddSlotTalentUpgrade();
+            DataManager.I.AddSlotTalentUpgrade();
     }
 
     private static void CountStoryFight() =>
-        DataManager.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
+        DataManager.I.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
 
     private static void CountTournamentFight(string status)
     {
-        DataManager.UpdateDailyMission(TypeMission.TOURNAMENT, 1);
+        DataManager.I.UpdateDailyMission(TypeMission.TOURNAMENT, 1);
         AnalyticsManager.instance?.winrateTournament(status);
     }
 
     private static bool DrawFreeSpin() =>
         Rng.Game.Value > NoFreeSpinOdds
         && Rng.Game.Value >= NoFreeSpinOdds
-        && Prefs.GetInt("remaining.freespin") < MostFreeSpins;
+        && Prefs.GetInt(DailyKeys.FreeSpins) < MostFreeSpins;
 
     private static Wait Offer(Node offer)
     {
@@ -66,13 +66,13 @@ public sealed partial class InGameGUI
         if (GameManager.I.gameMode == GameMode.TOURNAMENT)
         {
             CountTournamentFight("win");
-            DataManager.OnWinTournament();
+            DataManager.I.OnWinTournament();
             DialogManager.I.ShowPopupWinTournament();
         }
         else if (GameManager.I.gameMode == GameMode.VERSUS)
         {
             CountStoryFight();
-            if (IsFirstWin && GameManager.isLevelBoss(Level))
+            if (IsFirstWin && GameManager.I.isLevelBoss(Level))
                 yield return Offer(objLuckyCard);
             ViewManager.I.ShowWin();
         }
@@ -84,7 +84,7 @@ public sealed partial class InGameGUI
         if (GameManager.I.gameMode == GameMode.TOURNAMENT)
         {
             CountTournamentFight("lose");
-            DataManager.OnLoseTournament();
+            DataManager.I.OnLoseTournament();
             AdsManager.Instance?.ShowIS();
             GameManager.I.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
             InGameManager.I.ChangeScene();

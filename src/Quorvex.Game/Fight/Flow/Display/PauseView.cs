@@ -33,7 +33,7 @@ public sealed partial class PauseView : View
         }
         else if (game.gameMode == GameMode.TOURNAMENT)
         {
-            DataManager.OnLoseTournament();
+            DataManager.I.OnLoseTournament();
             game.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
             InGameManager.I.ChangeScene();
         }
