@@ -4,8 +4,8 @@ namespace Quorvex.Dev;
 public sealed partial class TestGame
 {
     public InGameManager Battle => InGameManager.I;
-    public PlayerControl Player => Battle.Player;
-    public NpcControl Enemy => Battle.NPC;
+    public PlayerControl Player => Battle.playerP1;
+    public NpcControl Enemy => Battle.npcP2;
 
     /// <summary>The game at the moment a fight starts. Chapters, levels and hero levels count from 0.</summary>
     /// <param name="before">Runs once the data is loaded and the match is set, before the battle is built.</param>
@@ -21,6 +21,7 @@ public sealed partial class TestGame
     )
     {
         var game = Start(machine).Step(2);
+ ConfigDataManager.I.Init(() => DataManager.I.Init(() => GameManager.I.Init(null))); // PENDING: the boot screen will do this.
         var match = GameManager.I;
         (heroes, enemies) = (heroes ?? [0, 10, 14], enemies ?? [8 * chapter, 8 * chapter + 1, 8 * chapter + 2]);
         (match.player, match.player2, match.player3) = (heroes[0], heroes[1], heroes[2]);

@@ -21,8 +21,8 @@ public sealed class InGameManager : SingletonMono<InGameManager>
     public MapInfo currentMap { get; private set; } = null!;
     public PlayerControl playerP1 { get; private set; } = null!;
     public NpcControl npcP2 { get; private set; } = null!;
-    public PlayerControl Player => playerP1;
-    public NpcControl NPC => npcP2;
+    public BaseCharacter Player => playerP1;
+    public BaseCharacter NPC => npcP2;
     public bool isMute { get; private set; }
 
     /// <summary>The loading screen has been lifted; only then does the camera follow.</summary>

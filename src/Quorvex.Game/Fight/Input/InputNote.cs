@@ -3,7 +3,7 @@ namespace Quorvex.Game.Fight;
 /// <summary>The on-screen controls of a fight, with their locks, cool-downs and floating notices.</summary>
 public sealed partial class InputNote : SingletonMono<InputNote>
 {
-    private const int UltraLevel = 9;
+    
     private const float NoticeSeconds = 2;
 
     public readonly LockInput lockUltra;
@@ -23,7 +23,7 @@ public sealed partial class InputNote : SingletonMono<InputNote>
         lockPyrel.normalSprite = special.normal;
         lockPyrel.spriteLock = special.locked;
         lockUltra.normalSprite = ultra.normal;
-        lockUltra.spriteLock = hero.getLevel() < UltraLevel ? ultra.locked_LV : ultra.locked;
+        lockUltra.spriteLock = hero.getLevel() < PlayerControl.UltraLevel ? ultra.locked_LV : ultra.locked;
     }
 
     public void ShowNoti(string noti)

@@ -63,7 +63,7 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
     // While the fight is paused the key belongs to the pause and help views.
     protected override void Update()
     {
-        if (!InGameManager.I.pause && BackKey.IsForScreen() && InGameManager.I.isFighting)
+        if (!InGameManager.I.pause && BackKey.IsForScreen() && InGameManager.I is { isFighting: true, HasEnded: false })
             OnPause();
     }
 

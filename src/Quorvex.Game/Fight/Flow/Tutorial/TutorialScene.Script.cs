@@ -24,7 +24,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     public readonly TutObj objUltra = new();
     public readonly TutObj objChangeHero = new();
 
-    private static PlayerControl Player => (PlayerControl)InGameManager.I.Player;
+    private static PlayerControl Player => InGameManager.I.playerP1;
     private static BaseCharacter Enemy => InGameManager.I.NPC;
     private static InputManager Input => Player.inputCtr;
 
