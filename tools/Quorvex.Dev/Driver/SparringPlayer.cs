@@ -20,7 +20,9 @@ public sealed class SparringPlayer(TestGame game, int seed = 1)
         for (var steps = 0; !isDone(); steps++)
         {
             if (steps * Launch.StepSeconds > seconds)
-                throw new PlayException($"The fight is still on after {seconds} s: {Describe(game.Player)} against {Describe(game.Enemy)}");
+                throw new PlayException(
+                    $"The fight is still on after {seconds} s: {Describe(game.Player)} against {Describe(game.Enemy)}"
+                );
             Step();
         }
         HoldOnly();
@@ -38,7 +40,8 @@ public sealed class SparringPlayer(TestGame game, int seed = 1)
         game.Step();
     }
 
-    private static string Describe(BaseCharacter side) => $"{side.Name} ({side.HP} HP, {side.currentState.GetType().Name}, at {side.Position})";
+    private static string Describe(BaseCharacter side) =>
+        $"{side.Name} ({side.HP} HP, {side.currentState.GetType().Name}, at {side.Position})";
 
     private void Decide(PlayerControl me, NpcControl foe)
     {

@@ -31,7 +31,8 @@ public sealed partial class AIControl
     {
         if (isChangingState || AnswerAlerts())
             return;
-        var dashesIn = !IsInMelee && currentTask == TaskIndex.WantToStrongAtk && GetOpDistance() < AIParam.strong_atk_range;
+        var dashesIn =
+            !IsInMelee && currentTask == TaskIndex.WantToStrongAtk && GetOpDistance() < AIParam.strong_atk_range;
         _parent.moveState.moveDirection = IsInMelee || dashesIn ? Vector2.Zero : _parent.GetOpDirection();
         if (dashesIn)
             _parent.ChangeState(_parent.superMoveState);
@@ -150,7 +151,8 @@ public sealed partial class AIControl
             _parent.ChangeState(_parent.moveState);
     }
 
-    private void CastOrCharge(BasicState skill) => _parent.ChangeState(skill.CanEnterState() ? skill : _parent.chargeEnergyState);
+    private void CastOrCharge(BasicState skill) =>
+        _parent.ChangeState(skill.CanEnterState() ? skill : _parent.chargeEnergyState);
 
     private void ContinueCombo(BasicState nextStep, bool isHitOp, bool isHitGuard)
     {
@@ -169,7 +171,10 @@ public sealed partial class AIControl
     {
         var isNear = GetOpDistance() < AIParam.defend_move_range;
         return (alertNormalMove && TryGuard(AIParam.defend_rate, BlastGuardSeconds))
-            || (alertUltimateMove && (TryDash(AIParam.dash_counter_rate) || TryGuard(AIParam.defend_rate, SkillGuardSeconds)))
+            || (
+                alertUltimateMove
+                && (TryDash(AIParam.dash_counter_rate) || TryGuard(AIParam.defend_rate, SkillGuardSeconds))
+            )
             || (alertAtkCombo && isNear && TryGuard(AIParam.counter_atk_rate, ComboGuardSeconds))
             || (alertAtkStrong && isNear && TryTask(AIParam.counter_strong_atk_rate, TaskIndex.WantToAtk))
             || (alertCounter && isNear && TryTask(AIParam.counter_counter_rate, TaskIndex.WantToStrongAtk));

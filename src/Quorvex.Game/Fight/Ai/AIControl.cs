@@ -57,7 +57,8 @@ public sealed partial class AIControl(NpcControl _parent) : Component
     public void AlertUltimateMove() => alertUltimateMove = true;
 
     /// <summary>Alerts last for one update of the fighter, read or not.</summary>
-    public void ResetAlertData() => alertNormalMove = alertUltimateMove = alertAtkCombo = alertAtkStrong = alertCounter = false;
+    public void ResetAlertData() =>
+        alertNormalMove = alertUltimateMove = alertAtkCombo = alertAtkStrong = alertCounter = false;
 
     public void ChangeTask(TaskIndex task) => currentTask = task;
 
@@ -113,7 +114,9 @@ public sealed partial class AIControl(NpcControl _parent) : Component
     {
         var canPowerUp = !_parent.isMaxPowerLevel;
         if (canPowerUp && _parent.IsMaxKi())
-            return WillActive(AIParam.transorm_rate) || _parent.oppenent.isMaxPowerLevel ? TaskIndex.WantToTransform : TaskIndex.None;
+            return WillActive(AIParam.transorm_rate) || _parent.oppenent.isMaxPowerLevel
+                ? TaskIndex.WantToTransform
+                : TaskIndex.None;
         var isFar = GetOpDistance() > AIParam.melee_range;
         if (isFar && (_parent.KI < LowKi || (_parent.KI < AmpleKi && WillActive(AIParam.charge_rate))))
             return TaskIndex.WantToChargeEnergy;

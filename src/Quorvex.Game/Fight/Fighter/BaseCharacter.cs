@@ -46,7 +46,9 @@ public abstract partial class BaseCharacter : Node
                     new BoxCollider { Size = FighterBuild.BodySize }.Bind(out bodyCollider),
                     new HitboxArea(),
                     FighterBuild
-                        .SpriteHolder(skeleton.With(new GhostEffect().Bind(out ghostEffect), new HitFlash().Bind(out hitFlash)))
+                        .SpriteHolder(
+                            skeleton.With(new GhostEffect().Bind(out ghostEffect), new HitFlash().Bind(out hitFlash))
+                        )
                         .Bind(out spriteTrans),
                     new CheckAtkCollider(this).Hidden().Bind(out var attackBox)
                 ),

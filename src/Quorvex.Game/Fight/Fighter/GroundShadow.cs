@@ -32,7 +32,13 @@ public sealed class GroundShadow : Image
     {
         var center = new SKPoint(width / 2, height / 2);
         SKColor[] shades = [Color.Black.WithAlpha(0.6f), Color.Black.WithAlpha(0.45f), Color.Clear];
-        using var shader = SKShader.CreateRadialGradient(center, width / 2, shades, [0, 0.6f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(
+            center,
+            width / 2,
+            shades,
+            [0, 0.6f, 1],
+            SKShaderTileMode.Clamp
+        );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
     }

@@ -11,42 +11,46 @@ public sealed class NpcControl : BaseCharacter
     /// <summary>The player bought the damage booster for this fight.</summary>
     private bool isBoosterPower;
 
-    public NpcControl() : base(FightLayers.Enemy, FightLayers.Player)
+    public NpcControl()
+        : base(FightLayers.Enemy, FightLayers.Player)
     {
         SortingOrder = FighterBuild.EnemyOrder;
         aiControl = Add(new AIControl(this));
-idleState = new(this);
-moveState = new(this);
-atkComboState = [.. Enumerable.Range(0, GameConfig.MAX_ATK_COMBO).Select(step => new NPCAtkComboState(this, step))];
-dashState = new(this);
-blockState = new(this);
-counterState = new(this);
-chargeEnergyState = new(this);
-normalMoveState = new(this);
-ultimateMoveState = new(this);
-ultraMoveState = new(this);
-superMoveState = new(this);
-hitNormalState = new(this);
-hitHardState = new(this);
-deadState = new(this);
-winState = new(this);
+        idleState = new(this);
+        moveState = new(this);
+        atkComboState =
+        [
+            .. Enumerable.Range(0, GameConfig.MAX_ATK_COMBO).Select(step => new NPCAtkComboState(this, step)),
+        ];
+        dashState = new(this);
+        blockState = new(this);
+        counterState = new(this);
+        chargeEnergyState = new(this);
+        normalMoveState = new(this);
+        ultimateMoveState = new(this);
+        ultraMoveState = new(this);
+        superMoveState = new(this);
+        hitNormalState = new(this);
+        hitHardState = new(this);
+        deadState = new(this);
+        winState = new(this);
     }
 
-public override NPCIdleState idleState { get; }
-public override NPCMoveState moveState { get; }
-public override IReadOnlyList<AtkComboState> atkComboState { get; }
-public override NPCDashState dashState { get; }
-public override NPCBlockState blockState { get; }
-public override NPCCounterState counterState { get; }
-public override NPCChargeEnergyState chargeEnergyState { get; }
-public override NPCNormalMoveState normalMoveState { get; }
-public override NPCUltimateMoveState ultimateMoveState { get; }
-public override NPCUltraMoveState ultraMoveState { get; }
-public override NPCSuperMoveState superMoveState { get; }
-public override NPCHitNormalState hitNormalState { get; }
-public override NPCHitHardState hitHardState { get; }
-public override NPCDeadState deadState { get; }
-public override NPCWinState winState { get; }
+    public override NPCIdleState idleState { get; }
+    public override NPCMoveState moveState { get; }
+    public override IReadOnlyList<AtkComboState> atkComboState { get; }
+    public override NPCDashState dashState { get; }
+    public override NPCBlockState blockState { get; }
+    public override NPCCounterState counterState { get; }
+    public override NPCChargeEnergyState chargeEnergyState { get; }
+    public override NPCNormalMoveState normalMoveState { get; }
+    public override NPCUltimateMoveState ultimateMoveState { get; }
+    public override NPCUltraMoveState ultraMoveState { get; }
+    public override NPCSuperMoveState superMoveState { get; }
+    public override NPCHitNormalState hitNormalState { get; }
+    public override NPCHitHardState hitHardState { get; }
+    public override NPCDeadState deadState { get; }
+    public override NPCWinState winState { get; }
 
     public int currentAtkIndex { get; private set; }
     public override Color GhostColor => currentPowerData.ghostColor;
@@ -98,7 +102,9 @@ public override NPCWinState winState { get; }
     }
 
     protected override float DamageOf(HitData hit, float share) =>
-        share * hit.getDamage(oppenent.Level, GameManager.I.player) * (isBoosterPower ? Talents.ValueOf(ETalent.DMG_BOOSTER) + DamageBooster : 1);
+        share
+        * hit.getDamage(oppenent.Level, GameManager.I.player)
+        * (isBoosterPower ? Talents.ValueOf(ETalent.DMG_BOOSTER) + DamageBooster : 1);
 
     protected override void OnBeaten()
     {

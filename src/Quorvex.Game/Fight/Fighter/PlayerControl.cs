@@ -11,42 +11,46 @@ public sealed class PlayerControl : BaseCharacter
 
     public readonly InputManager inputCtr;
 
-    public PlayerControl() : base(FightLayers.Player, FightLayers.Enemy)
+    public PlayerControl()
+        : base(FightLayers.Player, FightLayers.Enemy)
     {
         SortingOrder = FighterBuild.PlayerOrder;
         inputCtr = new InputManager(moveHandler);
-idleState = new(this);
-moveState = new(this);
-atkComboState = [.. Enumerable.Range(0, GameConfig.MAX_ATK_COMBO).Select(step => new PlayerAtkComboState(this, step))];
-dashState = new(this);
-blockState = new(this);
-counterState = new(this);
-chargeEnergyState = new(this);
-normalMoveState = new(this);
-ultimateMoveState = new(this);
-ultraMoveState = new(this);
-superMoveState = new(this);
-hitNormalState = new(this);
-hitHardState = new(this);
-deadState = new(this);
-winState = new(this);
+        idleState = new(this);
+        moveState = new(this);
+        atkComboState =
+        [
+            .. Enumerable.Range(0, GameConfig.MAX_ATK_COMBO).Select(step => new PlayerAtkComboState(this, step)),
+        ];
+        dashState = new(this);
+        blockState = new(this);
+        counterState = new(this);
+        chargeEnergyState = new(this);
+        normalMoveState = new(this);
+        ultimateMoveState = new(this);
+        ultraMoveState = new(this);
+        superMoveState = new(this);
+        hitNormalState = new(this);
+        hitHardState = new(this);
+        deadState = new(this);
+        winState = new(this);
     }
 
-public override PlayerIdleState idleState { get; }
-public override PlayerMoveState moveState { get; }
-public override IReadOnlyList<AtkComboState> atkComboState { get; }
-public override PlayerDashState dashState { get; }
-public override PlayerBlockState blockState { get; }
-public override PlayerCounterState counterState { get; }
-public override PlayerChargeEnergyState chargeEnergyState { get; }
-public override PlayerNormalMoveState normalMoveState { get; }
-public override PlayerUltimateMoveState ultimateMoveState { get; }
-public override PlayerUltraMoveState ultraMoveState { get; }
-public override PlayerSuperMoveState superMoveState { get; }
-public override PlayerHitNormalState hitNormalState { get; }
-public override PlayerHitHardState hitHardState { get; }
-public override PlayerDeadState deadState { get; }
-public override PlayerWinState winState { get; }
+    public override PlayerIdleState idleState { get; }
+    public override PlayerMoveState moveState { get; }
+    public override IReadOnlyList<AtkComboState> atkComboState { get; }
+    public override PlayerDashState dashState { get; }
+    public override PlayerBlockState blockState { get; }
+    public override PlayerCounterState counterState { get; }
+    public override PlayerChargeEnergyState chargeEnergyState { get; }
+    public override PlayerNormalMoveState normalMoveState { get; }
+    public override PlayerUltimateMoveState ultimateMoveState { get; }
+    public override PlayerUltraMoveState ultraMoveState { get; }
+    public override PlayerSuperMoveState superMoveState { get; }
+    public override PlayerHitNormalState hitNormalState { get; }
+    public override PlayerHitHardState hitHardState { get; }
+    public override PlayerDeadState deadState { get; }
+    public override PlayerWinState winState { get; }
 
     public override Color GhostColor => currentPowerData.kiColor;
 
@@ -90,9 +94,12 @@ public override PlayerWinState winState { get; }
         TryGuardChargeOrBlast() || inputCtr.ki || TryStrongSkill() || TryEnter(inputCtr.attack, atkComboState[0]);
 
     internal bool TryGuardChargeOrBlast() =>
-        TryEnter(inputCtr.blockHold, blockState) || TryEnter(inputCtr.charge, chargeEnergyState) || TryEnter(inputCtr.ki, normalMoveState);
+        TryEnter(inputCtr.blockHold, blockState)
+        || TryEnter(inputCtr.charge, chargeEnergyState)
+        || TryEnter(inputCtr.ki, normalMoveState);
 
-    internal bool TryStrongSkill() => TryEnter(inputCtr.pyrel, ultimateMoveState) || TryEnter(inputCtr.ultra, ultraMoveState);
+    internal bool TryStrongSkill() =>
+        TryEnter(inputCtr.pyrel, ultimateMoveState) || TryEnter(inputCtr.ultra, ultraMoveState);
 
     protected override void Update()
     {

@@ -5,5 +5,10 @@ namespace Quorvex.Game.Fight;
 public class BattleScene : Node
 {
     public BattleScene() =>
-        this.With(new CameraFxHandle(), new InGameGUI(), new FxSkill().Bind(out var highlight), new InGameManager { fxSkill = highlight });
+        this.With(
+            new CameraFxHandle(),
+            new InGameGUI(),
+            new FxSkill().Bind(out var highlight),
+            new InGameManager { fxSkill = highlight }
+        );
 }

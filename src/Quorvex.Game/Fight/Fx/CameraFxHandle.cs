@@ -90,7 +90,13 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
         var closest = showOnlyP1 || !InGameManager.I.isFighting ? _zoomSize : _orthographicSizeMin;
         var (zoom, place) = (float.Lerp(closest, orthographicSizeMax, spread), Framing());
         var (zoomTime, moveTime) = showOnlyP1 ? (smoothShowP1, smoothMoveP1) : (smoothChangeSize, smoothMove);
-        mainCamera.OrthographicSize = Maths.SmoothDamp(mainCamera.OrthographicSize, zoom, ref smoothOrthographic, zoomTime, Frame.Delta);
+        mainCamera.OrthographicSize = Maths.SmoothDamp(
+            mainCamera.OrthographicSize,
+            zoom,
+            ref smoothOrthographic,
+            zoomTime,
+            Frame.Delta
+        );
         Position = Maths.SmoothDamp(Position, place, ref _smoothVelo, moveTime, Frame.Delta);
     }
 
@@ -113,7 +119,10 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
                 center[axis] = a[axis] + (a[axis] > b[axis] ? -1 : 1) * (half[axis] - edgeMargin[axis]);
         }
         var slack = half - new Vector2(Overhang);
-        var (least, most) = (new Vector2(mapInfo.left, mapInfo.ground) + slack, new Vector2(mapInfo.right, mapInfo.sky) - slack);
+        var (least, most) = (
+            new Vector2(mapInfo.left, mapInfo.ground) + slack,
+            new Vector2(mapInfo.right, mapInfo.sky) - slack
+        );
         return Vector2.Min(Vector2.Max(center, least), most);
     }
 }

@@ -6,7 +6,8 @@ public sealed class FollowCamera : Component
     public float ratio;
 
     /// <summary>Where the camera rig is; a shake does not count.</summary>
-    public static float RigX => Camera.Main is { } camera ? (camera.Parent as CameraFxHandle ?? (Node)camera).WorldPosition.X : 0;
+    public static float RigX =>
+        Camera.Main is { } camera ? (camera.Parent as CameraFxHandle ?? (Node)camera).WorldPosition.X : 0;
 
     protected override void LateUpdate() => Node.X = RigX * ratio;
 }

@@ -23,16 +23,28 @@ public class BaseSkill : Node
 public sealed class FighterEffectSpam : Component
 {
     public void Init() { }
+
     public Node SpawnPrefab(Template prefab) => new();
+
     public void DespawnPrefabs(List<Node> instances) { }
+
     public void ShowAura(bool isShow, bool isOnGround, Color auraColor) { }
+
     public void ShowAuraTranform(bool isShow, Color auraColor) { }
+
     public void ActiveSuperAuraFX() { }
+
     public void SpawnMoveFX(bool isFlip) { }
+
     public void SpawnSmokeFX() { }
+
     public void SpawnJumpFX() { }
+
     public void SpawnBlockFX(Vector2 position) { }
+
     public void SpawnFxChangeHero(Vector2 position) { }
+
     public void SpawnGroundSmashFX() { }
+
     public void SetBodySize(Vector2 size) { }
 }

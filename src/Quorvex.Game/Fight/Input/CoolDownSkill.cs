@@ -11,11 +11,17 @@ public sealed class CoolDownSkill
 
     public CoolDownSkill(TouchButton button)
     {
-        objCoolDown = new Node("CoolDown").Hidden().With(
-            new Image("hud/disc") { Color = Theme.Ink.WithAlpha(0.35f) }.Sized(button.Size.X),
-            new Image("hud/disc") { Color = HudTheme.Shade, FillFrom = FillFrom.Clock }.Sized(button.Size.X).Bind(out imgCoolDown),
-            new NumberLabel { ShowsTenths = true }.Sized(28).Bind(out txtCoolDown)
-        );
+        objCoolDown = new Node("CoolDown")
+            .Hidden()
+            .With(
+                new Image("hud/disc") { Color = Theme.Ink.WithAlpha(0.35f) }.Sized(button.Size.X),
+                new Image("hud/disc") { Color = HudTheme.Shade, FillFrom = FillFrom.Clock }
+                    .Sized(button.Size.X)
+                    .Bind(out imgCoolDown),
+                new NumberLabel { ShowsTenths = true }
+                    .Sized(28)
+                    .Bind(out txtCoolDown)
+            );
         button.Cover(objCoolDown);
     }
 

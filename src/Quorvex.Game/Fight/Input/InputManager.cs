@@ -4,7 +4,8 @@ namespace Quorvex.Game.Fight;
 public sealed class InputManager(FighterMoveController2D mover)
 {
     /// <summary>The stick's direction: of length 1, or zero.</summary>
-    public float moveX, moveY;
+    public float moveX,
+        moveY;
     public bool attack;
     public bool charge;
     public bool blockPress;

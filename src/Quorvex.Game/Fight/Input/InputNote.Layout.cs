@@ -11,7 +11,8 @@ public sealed partial class InputNote
     {
         Stick = new TouchStick().At(Anchor.BottomLeft, 134, 124);
         Charge = Plated(FightControls.Charge, Key.Space, "charge", 80).At(Anchor.BottomRight, -392, 70);
-        Attack = Plated(FightControls.Attack, Key.J, "attack", 112, "hud/button-attack").At(Anchor.BottomRight, -280, 86);
+        Attack = Plated(FightControls.Attack, Key.J, "attack", 112, "hud/button-attack")
+            .At(Anchor.BottomRight, -280, 86);
         Block = Plated(FightControls.Block, Key.K, "block", 80).At(Anchor.BottomRight, -168, 70);
         Teleport = Plated(FightControls.Teleport, Key.L, "teleport", 80).At(Anchor.BottomRight, -72, 70);
         Ki = Plated(FightControls.Ki, Key.U, "blast", 72).At(Anchor.BottomRight, -262, 204);

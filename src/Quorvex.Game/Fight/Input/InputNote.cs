@@ -3,7 +3,6 @@ namespace Quorvex.Game.Fight;
 /// <summary>The on-screen controls of a fight, with their locks, cool-downs and floating notices.</summary>
 public sealed partial class InputNote : SingletonMono<InputNote>
 {
-    
     private const float NoticeSeconds = 2;
 
     public readonly LockInput lockUltra;
@@ -28,7 +27,11 @@ public sealed partial class InputNote : SingletonMono<InputNote>
 
     public void ShowNoti(string noti)
     {
-        var notice = notices.Add(new Label(noti, HudTheme.Notice) { Color = HudTheme.KiFull }.Sized(700, 40).Scaled(0.6f));
+        var notice = notices.Add(
+            new Label(noti, HudTheme.Notice) { Color = HudTheme.KiFull }
+                .Sized(700, 40)
+                .Scaled(0.6f)
+        );
         notice.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
         notice.MoveTo(new Vector2(0, 130), NoticeSeconds);
         notice.FadeTo(0, NoticeSeconds / 2).After(NoticeSeconds / 2);

@@ -22,10 +22,15 @@ public sealed class TouchButton : Node, IPointerHandler
             body.Add(new Image(plate).Sized(side));
         body.With(
             Face,
-            new Node().Faded(0).With(
-                new Image(Art.Glow) { Color = HudTheme.Gold.WithAlpha(0.7f), Blend = Blend.Additive }.Sized(side * 1.7f),
-                new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side * 1.08f)
-            ).Bind(out light)
+            new Node()
+                .Faded(0)
+                .With(
+                    new Image(Art.Glow) { Color = HudTheme.Gold.WithAlpha(0.7f), Blend = Blend.Additive }.Sized(
+                        side * 1.7f
+                    ),
+                    new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side * 1.08f)
+                )
+                .Bind(out light)
         );
         keyCap = Add(new KeyCap(key, 32).At(0, -side / 2 - 2));
     }

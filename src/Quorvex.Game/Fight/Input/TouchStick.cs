@@ -12,8 +12,15 @@ public sealed class TouchStick : Node, IPointerHandler
     public TouchStick()
     {
         BlocksPointer = true;
-        this.Sized(230).With(new Image("hud/stick-base").Sized(176), new Image("hud/stick-knob").Sized(76).Bind(out knob));
-        keys = [Cap(Key.W, Vector2.UnitY), Cap(Key.A, -Vector2.UnitX), Cap(Key.S, -Vector2.UnitY), Cap(Key.D, Vector2.UnitX)];
+        this.Sized(230)
+            .With(new Image("hud/stick-base").Sized(176), new Image("hud/stick-knob").Sized(76).Bind(out knob));
+        keys =
+        [
+            Cap(Key.W, Vector2.UnitY),
+            Cap(Key.A, -Vector2.UnitX),
+            Cap(Key.S, -Vector2.UnitY),
+            Cap(Key.D, Vector2.UnitX),
+        ];
     }
 
     void IPointerHandler.OnPointerDown(Vector2 point) => Deflect(point);

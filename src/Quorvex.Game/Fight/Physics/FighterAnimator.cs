@@ -56,7 +56,8 @@ public sealed class FighterAnimator : Component
 
     public void Clear() => mSkeletonAnimation.Clear();
 
-    private static SkeletonData? SkeletonOf(bool isPlayer, int charId) => isPlayer ? Cast.Hero(charId) : Cast.Enemy(charId);
+    private static SkeletonData? SkeletonOf(bool isPlayer, int charId) =>
+        isPlayer ? Cast.Hero(charId) : Cast.Enemy(charId);
 
     private static bool Loops(string clip) => clip is AnimationIndex.IDLE or AnimationIndex.RUN;
 
@@ -70,13 +71,20 @@ public sealed class FighterAnimator : Component
             AnimationIndex.SUPER_ATK => HitDataIndexName.SUPER_ATK_1,
             AnimationIndex.SUPER_ATK_DASH => HitDataIndexName.SUPER_ATK_PUSH,
             AnimationIndex.COUNTER_PREPARE => HitDataIndexName.COUNTER_ATK,
-            AnimationIndex.TELEPORT_ATK_UP or AnimationIndex.TELEPORT_ATK_DOWN or AnimationIndex.TELEPORT_ATK_BACK => HitDataIndexName.DASH_ATK,
+            AnimationIndex.TELEPORT_ATK_UP or AnimationIndex.TELEPORT_ATK_DOWN or AnimationIndex.TELEPORT_ATK_BACK =>
+                HitDataIndexName.DASH_ATK,
             _ => null,
         };
 
     /// <summary>These clips' hits come from skill objects.</summary>
     private static bool IsSkillClip(string clip) =>
-        clip is "Skill_Ultimate_Halvane" or "Skill_Pyrel_Halvane" or "Skill_Ultimate_Pelgrun" or "2Skill_Pyrel_Wendral4567" or "Normal_Skill_Castrel2" or "Normal_Skill_Castrel";
+        clip
+            is "Skill_Ultimate_Halvane"
+                or "Skill_Pyrel_Halvane"
+                or "Skill_Ultimate_Pelgrun"
+                or "2Skill_Pyrel_Wendral4567"
+                or "Normal_Skill_Castrel2"
+                or "Normal_Skill_Castrel";
 
     private void OnEvent(string clip, string name)
     {

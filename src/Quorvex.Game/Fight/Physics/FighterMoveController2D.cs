@@ -111,9 +111,14 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
     private Vector2 Limited(Vector2 delta)
     {
         var view = CameraFxHandle.I;
-        var (left, right, top) = view.skipUseFightSpace ? (mapInfo.left, mapInfo.right, mapInfo.sky) : (view.left, view.right, view.top);
+        var (left, right, top) = view.skipUseFightSpace
+            ? (mapInfo.left, mapInfo.right, mapInfo.sky)
+            : (view.left, view.right, view.top);
         var (min, max) = (Node.Position - Half, Node.Position + Half);
-        return new Vector2(Limited(delta.X, left - min.X, right - max.X), Limited(delta.Y, mapInfo.ground - min.Y, top - max.Y));
+        return new Vector2(
+            Limited(delta.X, left - min.X, right - max.X),
+            Limited(delta.Y, mapInfo.ground - min.Y, top - max.Y)
+        );
     }
 
     // Only the bound ahead counts: a fighter outside the view is free to come back at their own pace.

@@ -23,11 +23,22 @@ public static class Banners
     public static Node Victory()
     {
         var banner = new Node("Victory").With(
-            new Image("hud/rays") { Color = HudTheme.Gold, Blend = Blend.Additive, Resolution = 0.5f }.Sized(760).Bind(out var rays),
-            new Node().With(
-                new Image("hud/wing").At(400, 22).Sized(220, 160),
-                new Image("hud/wing") { FlipX = true }.At(-400, 22).Sized(220, 160)
-            ).Bind(out var wings),
+            new Image("hud/rays")
+            {
+                Color = HudTheme.Gold,
+                Blend = Blend.Additive,
+                Resolution = 0.5f,
+            }
+                .Sized(760)
+                .Bind(out var rays),
+            new Node()
+                .With(
+                    new Image("hud/wing").At(400, 22).Sized(220, 160),
+                    new Image("hud/wing") { FlipX = true }
+                        .At(-400, 22)
+                        .Sized(220, 160)
+                )
+                .Bind(out var wings),
             Brush(Theme.Ink, 900, 170).Bind(out var brush),
             Word("Hud.Victory", 116, HudTheme.Blaze, widest: 580).Bind(out var word),
             Sparks(HudTheme.Gold, burst: 36)
@@ -59,7 +70,9 @@ public static class Banners
 
     public static Node Word(string key, float size, Gradient face, float widest = 900) =>
         new Node(key).With(
-            new Image(new Lettering(Loc.Get(key), size / RestScale, face, widest / RestScale) { Rimmed = true }).Scaled(RestScale)
+            new Image(new Lettering(Loc.Get(key), size / RestScale, face, widest / RestScale) { Rimmed = true }).Scaled(
+                RestScale
+            )
         );
 
     // The banner clears the stage just before the result popup comes.
@@ -67,13 +80,20 @@ public static class Banners
 
     private static Node Sweep(Clip clip, string key, float until)
     {
-        var banner = new Node().Faded(0).With(
-            Brush(HudTheme.Friend, 1000, 170).At(0, -10).Bind(out var under),
-            Brush(Theme.Ink, 1000, 170).Bind(out var brush),
-            Word(key, 116, HudTheme.Frost, widest: 660).Bind(out var word)
-        );
+        var banner = new Node()
+            .Faded(0)
+            .With(
+                Brush(HudTheme.Friend, 1000, 170).At(0, -10).Bind(out var under),
+                Brush(Theme.Ink, 1000, 170).Bind(out var brush),
+                Word(key, 116, HudTheme.Frost, widest: 660).Bind(out var word)
+            );
         Keyframe[] Pass(float side, float drift) =>
-            [(0, side * 1400), (0.25f, side * drift, Ease.OutCubic), (until - 0.2f, -side * drift, Ease.Linear), (until, -side * 1400, Ease.InCubic)];
+            [
+                (0, side * 1400),
+                (0.25f, side * drift, Ease.OutCubic),
+                (until - 0.2f, -side * drift, Ease.Linear),
+                (until, -side * 1400, Ease.InCubic),
+            ];
         clip.Alpha(banner, (0, 0), (0.1f, 1), (until - 0.08f, 1), (until, 0))
             .X(under, Pass(1, 50))
             .X(brush, Pass(1, 14))
@@ -84,18 +104,44 @@ public static class Banners
     private static Node Slam(Clip clip, Node word, Color accent, float from, float until)
     {
         var impact = from + 0.13f;
-        var banner = new Node().Faded(0).With(
-            new Image(Art.Glow) { Color = accent, Blend = Blend.Additive }.Sized(1200, 620).Bind(out var flash),
-            new Node().With(
-                new Image("hud/burst") { Color = accent }.Sized(480).Scaled(1.9f, 0.88f),
-                new Image("hud/burst") { Color = Theme.Ink }.Sized(480).Scaled(-1.7f, -0.72f)
-            ).Bind(out var burst),
-            new Image("hud/ring") { Blend = Blend.Additive, Resolution = 0.5f }.Sized(900).Bind(out var wave),
-            word.Rotated(4)
-        );
+        var banner = new Node()
+            .Faded(0)
+            .With(
+                new Image(Art.Glow) { Color = accent, Blend = Blend.Additive }
+                    .Sized(1200, 620)
+                    .Bind(out var flash),
+                new Node()
+                    .With(
+                        new Image("hud/burst") { Color = accent }
+                            .Sized(480)
+                            .Scaled(1.9f, 0.88f),
+                        new Image("hud/burst") { Color = Theme.Ink }
+                            .Sized(480)
+                            .Scaled(-1.7f, -0.72f)
+                    )
+                    .Bind(out var burst),
+                new Image("hud/ring") { Blend = Blend.Additive, Resolution = 0.5f }
+                    .Sized(900)
+                    .Bind(out var wave),
+                word.Rotated(4)
+            );
         clip.Alpha(banner, (from, 0), (from + 0.06f, 1), (until - 0.14f, 1), (until, 0))
-            .Scale(word, (from, SlamScale), (impact, 0.9f, Ease.InQuad), (impact + 0.14f, 1), (until - 0.14f, 1.07f), (until, 1.6f))
-            .Y(banner, (impact, 0), (impact + 0.04f, -14), (impact + 0.1f, 9), (impact + 0.16f, -4), (impact + 0.22f, 0))
+            .Scale(
+                word,
+                (from, SlamScale),
+                (impact, 0.9f, Ease.InQuad),
+                (impact + 0.14f, 1),
+                (until - 0.14f, 1.07f),
+                (until, 1.6f)
+            )
+            .Y(
+                banner,
+                (impact, 0),
+                (impact + 0.04f, -14),
+                (impact + 0.1f, 9),
+                (impact + 0.16f, -4),
+                (impact + 0.22f, 0)
+            )
             .Scale(burst, (impact - 0.02f, 0), (impact + 0.16f, 0.96f, Ease.OutBack), (until, 1))
             .Alpha(flash, (impact - 0.02f, 0), (impact, 1), (until, 0.2f, Ease.OutCubic))
             .Scale(wave, (impact, 0), (impact + 0.4f, 1.25f, Ease.OutCubic))

@@ -28,5 +28,11 @@ public static class HudTheme
     public static readonly TextStyle KeyName = new(26);
 
     private static TextStyle Outlined(float size) =>
-        new(size) { Italic = true, Outline = 0.13f, Shadow = 0.06f, OutlineColor = Theme.Ink };
+        new(size)
+        {
+            Italic = true,
+            Outline = 0.13f,
+            Shadow = 0.06f,
+            OutlineColor = Theme.Ink,
+        };
 }

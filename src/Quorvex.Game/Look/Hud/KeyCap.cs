@@ -11,7 +11,11 @@ public sealed class KeyCap : Image
         var scale = height / FullHeight;
         Size *= scale;
         var style = HudTheme.KeyName with { Size = HudTheme.KeyName.Size * scale };
-        Add(new Label(NameOf(key), style) { Color = Theme.Ink }.At(0, 4.5f * scale).Sized(Size.X - 12 * scale, 0));
+        Add(
+            new Label(NameOf(key), style) { Color = Theme.Ink }
+                .At(0, 4.5f * scale)
+                .Sized(Size.X - 12 * scale, 0)
+        );
     }
 
     public bool IsLit
@@ -19,5 +23,11 @@ public sealed class KeyCap : Image
         set => Color = value ? HudTheme.Gold : Color.White;
     }
 
-    public static string NameOf(Key key) => key switch { Key.Space => Loc.Get("Hud.SpaceKey"), Key.Escape => "Esc", _ => key.ToString() };
+    public static string NameOf(Key key) =>
+        key switch
+        {
+            Key.Space => Loc.Get("Hud.SpaceKey"),
+            Key.Escape => "Esc",
+            _ => key.ToString(),
+        };
 }

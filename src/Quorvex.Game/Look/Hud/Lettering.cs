@@ -73,7 +73,14 @@ public sealed class Lettering : Sprite
         foreach (var letter in text)
         {
             using var font = FontOf(letter, fontSize);
-            canvas.DrawText(letter.ToString(), x * fontSize, (Baseline + drop) * fontSize, SKTextAlign.Left, font, paint);
+            canvas.DrawText(
+                letter.ToString(),
+                x * fontSize,
+                (Baseline + drop) * fontSize,
+                SKTextAlign.Left,
+                font,
+                paint
+            );
             x += Advance(letter);
         }
     }

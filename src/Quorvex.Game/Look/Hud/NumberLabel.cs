@@ -6,7 +6,10 @@ public sealed class NumberLabel : Node
     private const int Point = 10;
     private const float Spacing = 1.04f;
 
-    private static readonly Sprite[] glyphs = [.. "0123456789.".Select(glyph => new Lettering($"{glyph}", 32, HudTheme.Plain))];
+    private static readonly Sprite[] glyphs =
+    [
+        .. "0123456789.".Select(glyph => new Lettering($"{glyph}", 32, HudTheme.Plain)),
+    ];
 
     /// <summary>Without a value nothing is shown; one below zero shows as zero.</summary>
     public float? Value { get; set; }

@@ -20,7 +20,9 @@ public sealed partial class CharacterInfo
         if (TutorialScene.isTutorial)
             return TutorialKi;
         var ki = Hero.GetKI_RankCurrent();
-        return ki + (int)GameManager.I.GetValueBonus(ID, ki, HeroDataRecord.Option.KI) + (int)Talents.ValueOf(ETalent.ENERGY);
+        return ki
+            + (int)GameManager.I.GetValueBonus(ID, ki, HeroDataRecord.Option.KI)
+            + (int)Talents.ValueOf(ETalent.ENERGY);
     }
 
     public float getMoveSpeed_X(int level) => SpeedAt(level, moveSpd.X);
@@ -50,7 +52,9 @@ public sealed partial class CharacterInfo
     }
 
     public float getMaxKI_NPC() =>
-        EnemyScaling.IsTournament ? 150 + 50 * EnemyScaling.Round : Math.Clamp(150 + 50 * SelectMapView.MapSelected, 100, 400);
+        EnemyScaling.IsTournament
+            ? 150 + 50 * EnemyScaling.Round
+            : Math.Clamp(150 + 50 * SelectMapView.MapSelected, 100, 400);
 
     public float getMoveSpeed_X_NPC() => EnemyScaling.IsTournament ? 200 + 50 * EnemyScaling.Round : moveSpd.X;
 

@@ -7,7 +7,8 @@ internal static class EnemyScaling
     public static int Round => DataManager.I.tournamentData.roundCurrent;
 
     /// <summary>Counted from 0 over all chapters.</summary>
-    public static int StoryLevel => GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);
+    public static int StoryLevel =>
+        GameManager.I.GetLevelCurrent(SelectMapView.LevelSelected, SelectMapView.MapSelected);
     public static bool IsBoss => GameManager.I.isLevelBoss(SelectMapView.LevelSelected);
     public static bool IsHard => GameManager.I.dif != 0;
 

@@ -12,7 +12,10 @@ public sealed partial class HitData
     public int getDamage_NPC()
     {
         if (EnemyScaling.IsTournament)
-            return EnemyScaling.ByRound(TournamentDamage, getDamage(InGameManager.I.playerP1.Level, GameManager.I.player));
+            return EnemyScaling.ByRound(
+                TournamentDamage,
+                getDamage(InGameManager.I.playerP1.Level, GameManager.I.player)
+            );
         var level = EnemyScaling.StoryLevel;
         var growth = 0.02f * (level / 5) + (EnemyScaling.IsBoss ? 0.1f : 0.075f);
         var damage = (int)(1.5f * (dame + (int)(growth * (dame * level))));

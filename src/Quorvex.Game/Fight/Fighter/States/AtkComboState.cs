@@ -1,7 +1,8 @@
 namespace Quorvex.Game.Fight;
 
 /// <summary>One step of the combo: a lunge and a strike.</summary>
-public abstract class AtkComboState(BaseCharacter parent, int comboIndex) : FighterState(parent, StateID.AtkComboStateID)
+public abstract class AtkComboState(BaseCharacter parent, int comboIndex)
+    : FighterState(parent, StateID.AtkComboStateID)
 {
     public const int LastStep = GameConfig.MAX_ATK_COMBO - 1;
 

@@ -11,7 +11,8 @@ public abstract class FighterState(BaseCharacter parent, StateID id) : BasicStat
     protected FighterEffectSpam Effects => _parent.effectSpam;
 
     /// <summary>The speed after a frame in which it lost a share of itself.</summary>
-    protected static float Decayed(float speed, float friction) => speed > 0 ? speed - speed * friction * Frame.Delta : 0;
+    protected static float Decayed(float speed, float friction) =>
+        speed > 0 ? speed - speed * friction * Frame.Delta : 0;
 
     protected void Play(string clip) => _parent.PlayAnimation(clip);
 
@@ -39,7 +40,8 @@ public abstract class FighterState(BaseCharacter parent, StateID id) : BasicStat
         return instance;
     }
 
-    protected void Throw(TimedSpawn projectile, Vector2 right) => Spawn(projectile, right)?.Get<BaseSkill>()?.StartSkill(_parent);
+    protected void Throw(TimedSpawn projectile, Vector2 right) =>
+        Spawn(projectile, right)?.Get<BaseSkill>()?.StartSkill(_parent);
 
     protected void SmashIntoGround()
     {

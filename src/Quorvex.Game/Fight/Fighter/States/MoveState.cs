@@ -125,7 +125,8 @@ public sealed class NPCMoveState(NpcControl npc) : MoveState(npc)
 
     protected override Vector2 Direction => moveDirection;
 
-    public override void LoadData() => moveSpeed = new Vector2(Definition.getMoveSpeed_X_NPC(), Definition.getMoveSpeed_Y_NPC());
+    public override void LoadData() =>
+        moveSpeed = new Vector2(Definition.getMoveSpeed_X_NPC(), Definition.getMoveSpeed_Y_NPC());
 
     public override void EnterState()
     {

@@ -10,7 +10,8 @@ public abstract class NPCStrongSkillState(NpcControl npc, StateID id) : StrongSk
     private float _pushUltimateMoveSpd;
 
     private static bool GetsCloseUp =>
-        GameManager.I.isFinalBoss(SelectMapView.LevelSelected) || (TutorialScene.isTutorial && !TutorialScene.isTutorialUI);
+        GameManager.I.isFinalBoss(SelectMapView.LevelSelected)
+        || (TutorialScene.isTutorial && !TutorialScene.isTutorialUI);
 
     public override bool CanEnterState() =>
         (!stateData.hasRanger || ai.GetOpDistance() <= stateData.ranger) && base.CanEnterState() && !Mover.isJump;
@@ -70,7 +71,8 @@ public sealed class NPCUltraMoveState(NpcControl npc) : NPCStrongSkillState(npc,
             Log.Error($"hero: {_parent.Name} not have data ultra skill");
     }
 
-    public override bool CanEnterState() => base.CanEnterState() && !_parent.LockUltraSkill && Projectile.prefab is not null;
+    public override bool CanEnterState() =>
+        base.CanEnterState() && !_parent.LockUltraSkill && Projectile.prefab is not null;
 
     protected override Vector2 Aim() => Definition.ultraMoveData.rightProjectile ? atkDirection : Vector2.UnitX;
 }

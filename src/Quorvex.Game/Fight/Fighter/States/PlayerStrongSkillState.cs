@@ -60,7 +60,10 @@ public abstract class PlayerStrongSkillState(PlayerControl player, StateID id) :
     {
         if (stateData.flash && FlashTime > 0)
         {
-            flight = _parent.MoveTo(BesideOpponent(stateData.flashDelta), FlashTime).Eased(Ease.InOutQuad).Then(SpawnProjectile);
+            flight = _parent
+                .MoveTo(BesideOpponent(stateData.flashDelta), FlashTime)
+                .Eased(Ease.InOutQuad)
+                .Then(SpawnProjectile);
             return;
         }
         if (stateData.flash)
@@ -86,7 +89,8 @@ public abstract class PlayerStrongSkillState(PlayerControl player, StateID id) :
     }
 }
 
-public sealed class PlayerUltimateMoveState(PlayerControl player) : PlayerStrongSkillState(player, StateID.UltimateMoveStateID)
+public sealed class PlayerUltimateMoveState(PlayerControl player)
+    : PlayerStrongSkillState(player, StateID.UltimateMoveStateID)
 {
     protected override float FlashTime => Definition.ultimateMoveData.flashTime;
 
@@ -99,7 +103,8 @@ public sealed class PlayerUltimateMoveState(PlayerControl player) : PlayerStrong
     }
 }
 
-public sealed class PlayerUltraMoveState(PlayerControl player) : PlayerStrongSkillState(player, StateID.UlTraMoveStateID)
+public sealed class PlayerUltraMoveState(PlayerControl player)
+    : PlayerStrongSkillState(player, StateID.UlTraMoveStateID)
 {
     protected override HitDataIndexName LosingHit => HitDataIndexName.ULTRA_MOVE;
 

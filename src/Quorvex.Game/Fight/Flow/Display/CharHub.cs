@@ -21,17 +21,35 @@ public sealed class CharHub
     public CharHub(bool isPlayer)
     {
         sprVien = FrameOf(isPlayer);
-        btnSelect = new Button { Interactable = false }.Named("Reserve").Sized(72, 62).With(
-            new Node().Scaled(PlateScale).With(
-                new Image("hud/portrait-back") { Color = (isPlayer ? HudTheme.Friend : HudTheme.Foe).Darker(0.3f) },
-                new PlatePortrait().Bind(out imgIcon),
-                new Image("hud/portrait-back") { Color = HudTheme.Shade, FillFrom = FillFrom.Bottom }.Hidden().Bind(out imgDelay),
-                new Image(sprVien).Bind(out imgVien)
-            ),
-            new Image(Art.Solid) { Color = Theme.Ink }.At(-8, -33).Sized(60, 10),
-            new Image(Art.Solid) { Color = HudTheme.Health }.At(-8, -33).Sized(55, 5).Bind(out imgHpProgress),
-            new NumberLabel { ShowsTenths = true }.Sized(22).Scaled(isPlayer ? 1 : -1, 1).Bind(out txtDelay)
-        );
+        btnSelect = new Button { Interactable = false }
+            .Named("Reserve")
+            .Sized(72, 62)
+            .With(
+                new Node()
+                    .Scaled(PlateScale)
+                    .With(
+                        new Image("hud/portrait-back")
+                        {
+                            Color = (isPlayer ? HudTheme.Friend : HudTheme.Foe).Darker(0.3f),
+                        },
+                        new PlatePortrait().Bind(out imgIcon),
+                        new Image("hud/portrait-back") { Color = HudTheme.Shade, FillFrom = FillFrom.Bottom }
+                            .Hidden()
+                            .Bind(out imgDelay),
+                        new Image(sprVien).Bind(out imgVien)
+                    ),
+                new Image(Art.Solid) { Color = Theme.Ink }
+                    .At(-8, -33)
+                    .Sized(60, 10),
+                new Image(Art.Solid) { Color = HudTheme.Health }
+                    .At(-8, -33)
+                    .Sized(55, 5)
+                    .Bind(out imgHpProgress),
+                new NumberLabel { ShowsTenths = true }
+                    .Sized(22)
+                    .Scaled(isPlayer ? 1 : -1, 1)
+                    .Bind(out txtDelay)
+            );
     }
 
     /// <summary>The member still has HP.</summary>

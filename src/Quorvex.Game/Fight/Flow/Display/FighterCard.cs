@@ -13,5 +13,6 @@ public readonly record struct FighterCard(int Id, bool IsHero)
 
     private HeroDataRecord? Hero => IsHero ? ConfigDataManager.configHeroData.records.ElementAtOrDefault(Id) : null;
 
-    private ConfigFighterRecord? Enemy => IsHero ? null : ConfigDataManager.configFighterNPC.records.ElementAtOrDefault(Id);
+    private ConfigFighterRecord? Enemy =>
+        IsHero ? null : ConfigDataManager.configFighterNPC.records.ElementAtOrDefault(Id);
 }

@@ -34,14 +34,24 @@ public sealed partial class InGameGUI
         var isQuick = battle.fightTime < QuickWinSeconds || TutorialScene.isTutorial;
         var isHealthy = battle.Player.HP > battle.Player.MaxHP / 2;
         DataManager.I.CacheLevelWin(
-            new WinCache { level = Level, map = Chapter, dif = GameManager.I.dif, isWin = true, isStars = [true, isQuick, isHealthy] }
+            new WinCache
+            {
+                level = Level,
+                map = Chapter,
+                dif = GameManager.I.dif,
+                isWin = true,
+                isStars = [true, isQuick, isHealthy],
+            }
         );
         if (IsFirstWin && (Level > 3 || Chapter >= 2))
             DataManager.I.AddSlotTalentUpgrade();
     }
 
     private static void CountStoryFight() =>
-        DataManager.I.UpdateDailyMission(GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD, 1);
+        DataManager.I.UpdateDailyMission(
+            GameManager.I.dif == 0 ? TypeMission.STORY_MODE_NORMAL : TypeMission.STORY_MODE_HARD,
+            1
+        );
 
     private static void CountTournamentFight(string status)
     {

@@ -25,14 +25,25 @@ public sealed partial class InGameGUI
             new Node("Controls").Stretched().With(controls).Bind(out tfControl),
             p1Hub,
             p2Hub,
-            new Button(OpenPauseView).Named("Pause").At(Anchor.Top, 0, -46).Sized(64).Hidden()
-                .With(new Image("hud/button").Sized(62), new Image("icons/pause").Sized(34)).Bind(out menuBtn),
+            new Button(OpenPauseView)
+                .Named("Pause")
+                .At(Anchor.Top, 0, -46)
+                .Sized(64)
+                .Hidden()
+                .With(new Image("hud/button").Sized(62), new Image("icons/pause").Sized(34))
+                .Bind(out menuBtn),
             ClashPrompt().At(Anchor.Bottom, 0, 130).Hidden().Bind(out pushBtn),
             Banners.Announcer(out skePlay).At(0, 70),
             Banners.Victory().At(0, -215).Hidden().Bind(out winImg),
             Banners.Defeat().At(0, -215).Hidden().Bind(out loseImg)
         );
-        this.With(canvas, new Canvas(Layers.Views + 1).With(new PopupLuckyCard().Hidden().Bind(out objLuckyCard), new PopupFreeSpin().Hidden().Bind(out objFreeSpin)));
+        this.With(
+            canvas,
+            new Canvas(Layers.Views + 1).With(
+                new PopupLuckyCard().Hidden().Bind(out objLuckyCard),
+                new PopupFreeSpin().Hidden().Bind(out objFreeSpin)
+            )
+        );
         tfControlLeft = [controls.Stick];
         tfControlRight = controls.Buttons;
         // The bars stay, so that what a skill does can be seen.
@@ -43,8 +54,12 @@ public sealed partial class InGameGUI
     private static Node ClashPrompt()
     {
         var prompt = new Node("Push").With(
-            new Image("hud/burst") { Color = HudTheme.Gold }.Sized(250).Bind(out var burst),
-            new Node().With(new Image("hud/button-attack").Sized(124), new Image("icons/control-tap").Sized(76)).Bind(out var button),
+            new Image("hud/burst") { Color = HudTheme.Gold }
+                .Sized(250)
+                .Bind(out var burst),
+            new Node()
+                .With(new Image("hud/button-attack").Sized(124), new Image("icons/control-tap").Sized(76))
+                .Bind(out var button),
             new KeyCap(Key.J, 40).At(52, -44),
             new Image(new Lettering(Loc.Get("Hud.Push"), 40, HudTheme.Blaze, widest: 500)).At(0, -94)
         );

@@ -13,15 +13,26 @@ public sealed partial class PauseView
             Kit.Dim(),
             hero,
             rival,
-            new Node("Menu").With(
-                Banners.Brush(Theme.Violet, 640, 130).At(12, 180).Rotated(2),
-                Banners.Brush(Theme.Ink, 640, 130).At(0, 190).Rotated(2).With(Kit.Text("Pause.Title", Theme.Banner, 400, 80).At(0, 4)),
-                Kit.Button("Pause.Resume", Tone.Gold, 380, 88, OnResume, "icons/play").Named("Resume").At(14, 44)
-                    .With(new KeyCap(Key.Escape, 30).At(Anchor.BottomRight, -40, 2)),
-                Kit.Button("Pause.Help", Tone.Violet, 340, 70, OnHelp, "icons/help").Named("Help").At(-6, -60),
-                Kit.Button("Pause.Exit", Tone.Red, 340, 70, OnExit, "icons/exit").Named("Exit").At(-24, -150),
-                Kit.Text("Pause.Forfeit", Theme.Small, 340, 24).Colored(Theme.Muted).At(-30, -208).Bind(out txtForfeit)
-            ).Bind(out var menu)
+            new Node("Menu")
+                .With(
+                    Banners.Brush(Theme.Violet, 640, 130).At(12, 180).Rotated(2),
+                    Banners
+                        .Brush(Theme.Ink, 640, 130)
+                        .At(0, 190)
+                        .Rotated(2)
+                        .With(Kit.Text("Pause.Title", Theme.Banner, 400, 80).At(0, 4)),
+                    Kit.Button("Pause.Resume", Tone.Gold, 380, 88, OnResume, "icons/play")
+                        .Named("Resume")
+                        .At(14, 44)
+                        .With(new KeyCap(Key.Escape, 30).At(Anchor.BottomRight, -40, 2)),
+                    Kit.Button("Pause.Help", Tone.Violet, 340, 70, OnHelp, "icons/help").Named("Help").At(-6, -60),
+                    Kit.Button("Pause.Exit", Tone.Red, 340, 70, OnExit, "icons/exit").Named("Exit").At(-24, -150),
+                    Kit.Text("Pause.Forfeit", Theme.Small, 340, 24)
+                        .Colored(Theme.Muted)
+                        .At(-30, -208)
+                        .Bind(out txtForfeit)
+                )
+                .Bind(out var menu)
         );
         var enter = new Clip("enter")
             .Alpha(this, (0, 0), (0.1f, 1))

@@ -16,35 +16,69 @@ public sealed class SkillCutIn : Node
 
     public SkillCutIn()
     {
-        this.Stretched().Faded(0).With(
-            new Node().At(Anchor.BottomLeft, 0, 84).Rotated(3).With(
-                new Image("hud/cut-in").Pivoted(Anchor.Left).Sized(1300, 150).Bind(out band),
-                new Particles
-                {
-                    Rate = 40,
-                    Life = 0.4f,
-                    Speed = (1300, 2200),
-                    Direction = 0,
-                    StartSize = (5, 12),
-                    Streak = 26,
-                    Unscaled = true,
-                }.At(150, 0).Sized(300, 116).Bind(out var streaks),
-                new Node().With(
-                    new Label("", HudTheme.Prompt).At(0, 38).Sized(440, 40).Bind(out txtName),
-                    Banners.Word("Hud.Special", 68, HudTheme.Frost, widest: 460).At(0, -18).Bind(out special),
-                    Banners.Word("Hud.Ultra", 68, HudTheme.Blaze, widest: 460).At(0, -18).Bind(out ultra)
-                ).Bind(out caption)
-            ),
-            new Node().At(Anchor.BottomLeft, 0, 0).With(
-                new Image(Art.Glow) { Blend = Blend.Additive }.At(0, 170).Sized(620).Bind(out halo),
-                new Image { PreserveAspect = true }.At(0, 186).Sized(420, 400).Bind(out portrait)
-            ).Bind(out var figure)
-        );
+        this.Stretched()
+            .Faded(0)
+            .With(
+                new Node()
+                    .At(Anchor.BottomLeft, 0, 84)
+                    .Rotated(3)
+                    .With(
+                        new Image("hud/cut-in").Pivoted(Anchor.Left).Sized(1300, 150).Bind(out band),
+                        new Particles
+                        {
+                            Rate = 40,
+                            Life = 0.4f,
+                            Speed = (1300, 2200),
+                            Direction = 0,
+                            StartSize = (5, 12),
+                            Streak = 26,
+                            Unscaled = true,
+                        }
+                            .At(150, 0)
+                            .Sized(300, 116)
+                            .Bind(out var streaks),
+                        new Node()
+                            .With(
+                                new Label("", HudTheme.Prompt).At(0, 38).Sized(440, 40).Bind(out txtName),
+                                Banners
+                                    .Word("Hud.Special", 68, HudTheme.Frost, widest: 460)
+                                    .At(0, -18)
+                                    .Bind(out special),
+                                Banners.Word("Hud.Ultra", 68, HudTheme.Blaze, widest: 460).At(0, -18).Bind(out ultra)
+                            )
+                            .Bind(out caption)
+                    ),
+                new Node()
+                    .At(Anchor.BottomLeft, 0, 0)
+                    .With(
+                        new Image(Art.Glow) { Blend = Blend.Additive }
+                            .At(0, 170)
+                            .Sized(620)
+                            .Bind(out halo),
+                        new Image { PreserveAspect = true }
+                            .At(0, 186)
+                            .Sized(420, 400)
+                            .Bind(out portrait)
+                    )
+                    .Bind(out var figure)
+            );
         var clip = new Clip("show")
             .Alpha(this, (0, 1), (Seconds - 0.18f, 1), (Seconds, 0))
             .X(band, (0, -1300), (0.16f, -10, Ease.OutCubic))
-            .X(figure, (0, -240), (0.2f, 190, Ease.OutCubic), (Seconds - 0.18f, 220, Ease.Linear), (Seconds, -100, Ease.InCubic))
-            .X(caption, (0, 1900), (0.26f, 690, Ease.OutCubic), (Seconds - 0.18f, 660, Ease.Linear), (Seconds, 1000, Ease.InCubic))
+            .X(
+                figure,
+                (0, -240),
+                (0.2f, 190, Ease.OutCubic),
+                (Seconds - 0.18f, 220, Ease.Linear),
+                (Seconds, -100, Ease.InCubic)
+            )
+            .X(
+                caption,
+                (0, 1900),
+                (0.26f, 690, Ease.OutCubic),
+                (Seconds - 0.18f, 660, Ease.Linear),
+                (Seconds, 1000, Ease.InCubic)
+            )
             .Track(rate => streaks.Rate = rate, (Seconds - 0.3f, 40), (Seconds, 0));
         player = Add(new ClipPlayer(clip));
     }

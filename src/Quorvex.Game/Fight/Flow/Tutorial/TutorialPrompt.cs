@@ -13,20 +13,34 @@ public sealed class TutorialPrompt : Node
         var keyName = $"<color={HudTheme.Gold}>{KeyCap.NameOf(key)}</color>";
         var cap = new KeyCap(key, 60);
         var textLeft = -270 + cap.Size.X;
-        Label Line(Label label, float y, float height) => label.Pivoted(Anchor.Left).At(textLeft, y).Sized(300 - textLeft, height);
-        this.Stretched().With(
-            new Node().With(
-                new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side * 1.6f).Bind(out var wave),
-                new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
-                new Image("hud/marker").Sized(40, 45).Bind(out var arrow)
-            ).Bind(out spot),
-            new Node().At(Anchor.Top, 0, -156).With(
-                new Image("hud/caption").Sized(760, 104),
-                cap.At(-290 + cap.Size.X / 2, 0),
-                Line(new Label(Loc.Get(title, keyName), HudTheme.Prompt) { Align = Anchor.Left }, 18, 40),
-                Line(new Label(Loc.Get(hint), HudTheme.Hint) { Align = Anchor.Left }, -21, 28)
-            ).With(Enumerable.Range(0, lessons).Select(index => Pip(index - lesson).At((index - (lessons - 1) / 2f) * 22, -52))).Bind(out var card)
-        );
+        Label Line(Label label, float y, float height) =>
+            label.Pivoted(Anchor.Left).At(textLeft, y).Sized(300 - textLeft, height);
+        this.Stretched()
+            .With(
+                new Node()
+                    .With(
+                        new Image("hud/ring") { Color = HudTheme.Gold }
+                            .Sized(side * 1.6f)
+                            .Bind(out var wave),
+                        new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
+                        new Image("hud/marker").Sized(40, 45).Bind(out var arrow)
+                    )
+                    .Bind(out spot),
+                new Node()
+                    .At(Anchor.Top, 0, -156)
+                    .With(
+                        new Image("hud/caption").Sized(760, 104),
+                        cap.At(-290 + cap.Size.X / 2, 0),
+                        Line(new Label(Loc.Get(title, keyName), HudTheme.Prompt) { Align = Anchor.Left }, 18, 40),
+                        Line(new Label(Loc.Get(hint), HudTheme.Hint) { Align = Anchor.Left }, -21, 28)
+                    )
+                    .With(
+                        Enumerable
+                            .Range(0, lessons)
+                            .Select(index => Pip(index - lesson).At((index - (lessons - 1) / 2f) * 22, -52))
+                    )
+                    .Bind(out var card)
+            );
         // The reserves sit at the top of the screen, so their arrow comes from below.
         var up = target is Button ? -1 : 1;
         arrow.Scale.Y = up;
@@ -45,8 +59,11 @@ public sealed class TutorialPrompt : Node
     protected override void LateUpdate() => spot.WorldPosition = target.WorldPosition;
 
     private static Node Pip(int ahead) =>
-        new Node().Rotated(45).Scaled(ahead == 0 ? 1.3f : 1).With(
-            new Image(Art.Solid) { Color = Theme.Ink }.Sized(13),
-            new Image(Art.Solid) { Color = ahead <= 0 ? HudTheme.Gold : HudTheme.Ash.Bottom }.Sized(8)
-        );
+        new Node()
+            .Rotated(45)
+            .Scaled(ahead == 0 ? 1.3f : 1)
+            .With(
+                new Image(Art.Solid) { Color = Theme.Ink }.Sized(13),
+                new Image(Art.Solid) { Color = ahead <= 0 ? HudTheme.Gold : HudTheme.Ash.Bottom }.Sized(8)
+            );
 }

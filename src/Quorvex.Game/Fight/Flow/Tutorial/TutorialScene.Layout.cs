@@ -15,8 +15,11 @@ public sealed partial class TutorialScene
         this.With(
             Marker().Hidden().Bind(out objTargetNPC),
             canvas.With(
-                new Node("Lock") { BlocksPointer = true }.At(Anchor.Top, 0, -46).Sized(72)
-                    .With(new Image("hud/button") { Gray = true }.Sized(62), new Image("icons/lock").Sized(34)).Bind(out objLock),
+                new Node("Lock") { BlocksPointer = true }
+                    .At(Anchor.Top, 0, -46)
+                    .Sized(72)
+                    .With(new Image("hud/button") { Gray = true }.Sized(62), new Image("icons/lock").Sized(34))
+                    .Bind(out objLock),
                 Alert().At(Anchor.Top, 0, -196).Hidden().Bind(out objAlert)
             )
         );
@@ -24,11 +27,16 @@ public sealed partial class TutorialScene
     private static Node Marker()
     {
         var marker = new Node("Marker") { SortingOrder = MarkerOrder }.With(
-            new Image("hud/ring") { Color = HudTheme.Gold, SortingOrder = -1 }.At(0, -30).Sized(76).Scaled(1, 0.18f),
+            new Image("hud/ring") { Color = HudTheme.Gold, SortingOrder = -1 }
+                .At(0, -30)
+                .Sized(76)
+                .Scaled(1, 0.18f),
             new Image("hud/marker").Sized(11, 12).Bind(out var arrow),
             new Label(Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(), HudTheme.Name with { Size = 5.5f }).At(0, -38)
         );
-        return marker.With(new ClipPlayer(new Clip("bob", loop: true).Y(arrow, (0, 43), (0.4f, 47), (0.8f, 43))) { AutoPlay = true });
+        return marker.With(
+            new ClipPlayer(new Clip("bob", loop: true).Y(arrow, (0, 43), (0.4f, 47), (0.8f, 43))) { AutoPlay = true }
+        );
     }
 
     private static Node Alert()
@@ -55,7 +63,12 @@ public sealed partial class TutorialScene
         objMoveJoystic.fxObj = Prompt(controls.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
         objATK.fxObj = For(controls.Attack, "Lesson.Attack", "Lesson.AttackHint");
         objBlock.fxObj = For(controls.Block, "Lesson.Block", "Lesson.BlockHint");
-        objFxSelectChange = Prompt(InGameGUI.I.p1Hub.charHubs[0].btnSelect, Key.E, "Lesson.Switch", "Lesson.SwitchHint");
+        objFxSelectChange = Prompt(
+            InGameGUI.I.p1Hub.charHubs[0].btnSelect,
+            Key.E,
+            "Lesson.Switch",
+            "Lesson.SwitchHint"
+        );
         objKi.fxObj = For(controls.Ki, "Lesson.Blast", "Lesson.BlastHint");
         objTeleport.fxObj = For(controls.Teleport, "Lesson.Teleport", "Lesson.TeleportHint");
         objCharge.fxObj = For(controls.Charge, "Lesson.Charge", "Lesson.ChargeHint");

@@ -11,7 +11,15 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
 
     private static readonly string[] pendingGuides =
     [
-        "DailyGift", "SelectModeView", "SelectLevelView", "StoryModeView", "BoosterDialog", "SelectMapView", "Epickey", "MenuView", "tutorial_campaign",
+        "DailyGift",
+        "SelectModeView",
+        "SelectLevelView",
+        "StoryModeView",
+        "BoosterDialog",
+        "SelectMapView",
+        "Epickey",
+        "MenuView",
+        "tutorial_campaign",
     ];
 
     public readonly TutObj objMoveJoystic = new();
@@ -28,7 +36,8 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     private static BaseCharacter Enemy => InGameManager.I.NPC;
     private static InputManager Input => Player.inputCtr;
 
-    private TutObj[] AllControls => [objMoveJoystic, objCharge, objATK, objKi, objPyrel, objTeleport, objBlock, objUltra, objChangeHero];
+    private TutObj[] AllControls =>
+        [objMoveJoystic, objCharge, objATK, objKi, objPyrel, objTeleport, objBlock, objUltra, objChangeHero];
 
     public void UnlockUIObj(TutObj control)
     {
@@ -112,7 +121,9 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         objTargetNPC.Position = Enemy.WorldPosition;
         objTargetNPC.Active = true;
         yield return Wait.Until(() => Input.moveX != 0 || Input.moveY != 0);
-        yield return Wait.Until(() => Vector2.Distance(Player.WorldPosition, Enemy.WorldPosition) <= targetMoveDistance);
+        yield return Wait.Until(() =>
+            Vector2.Distance(Player.WorldPosition, Enemy.WorldPosition) <= targetMoveDistance
+        );
         Input.moveX = Input.moveY = 0;
         objTargetNPC.Active = false;
         LockUIObj(objMoveJoystic);
