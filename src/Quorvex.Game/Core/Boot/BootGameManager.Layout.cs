@@ -1,7 +1,11 @@
+using SkiaSharp;
+
 namespace Quorvex.Game.Core;
 
 public sealed partial class BootGameManager
 {
+    private static readonly Sprite crag = new DrawnSprite(300, 320, PaintCrag) { Bleed = 3 };
+
     private readonly Label txtVersion;
     private readonly Label txtLoading;
     private readonly Bar objFakeLoading;
@@ -16,9 +20,9 @@ public sealed partial class BootGameManager
         Add(new Canvas(Layers.Scene))
             .With(
                 Backdrop.Boot(),
-                Hero(10, -420, -205, 300),
-                Hero(14, 420, -205, 300),
-                Hero(0, 0, -225, 290),
+                Hero(10, -350, -165, 250),
+                Hero(14, 350, -165, 250),
+                Hero(0, 0, -195, 280),
                 new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 90, 180).Scaled(1, -1),
                 Kit.Glow(Theme.Amber.WithAlpha(0.3f), 900).Scaled(1, 0.4f).At(0, 235),
                 new Image("logo").Sized(660, 220).At(0, 240).With(Motion.Bob(4, 3)),
@@ -47,10 +51,50 @@ public sealed partial class BootGameManager
         (btnPlay.Interactable, objFakeLoading.Level.Fill) = (false, 0);
     }
 
-    private static FighterFigure Hero(int id, float x, float y, float height)
+    private static Node Hero(int id, float x, float y, float height) =>
+        new Node()
+            .At(x, y)
+            .With(
+                new Image(crag).Pivoted(Anchor.Top).At(0, 26),
+                new FighterFigure(height, faceLeft: x > 0).ShowHero(id, 2)
+            );
+
+    private static void PaintCrag(SKCanvas canvas, float w, float h)
     {
-        var figure = new FighterFigure(height, faceLeft: x > 0).At(x, y);
-        figure.ShowHero(id, 2);
-        return figure;
+        using var rock = Brush.Polygon(
+            (0, 30),
+            (w, 30),
+            (w - 26, 84),
+            (w - 58, 100),
+            (w - 44, 190),
+            (w - 70, h),
+            (64, h),
+            (48, 170),
+            (62, 112),
+            (20, 78)
+        );
+        canvas.Fill(rock, Theme.PanelDark, Theme.Ink);
+        using var lit = Brush.Polygon(
+            (w * 0.62f, 30),
+            (w, 30),
+            (w - 26, 84),
+            (w - 58, 100),
+            (w - 44, 190),
+            (w * 0.66f, 130)
+        );
+        canvas.Fill(lit, Theme.PanelLight, Theme.PanelDark.WithAlpha(0));
+        canvas.Stroke(rock, Theme.Ink, 4);
+        using var top = Brush.Polygon(
+            (0, 30),
+            (44, 6),
+            (w * 0.55f, 0),
+            (w - 36, 8),
+            (w, 30),
+            (w - 50, 50),
+            (w * 0.4f, 56),
+            (36, 48)
+        );
+        canvas.Fill(top, Theme.Violet.Darker(0.25f), Theme.PanelLight);
+        canvas.Stroke(top, Theme.Ink, 4);
     }
 }
