@@ -21,7 +21,8 @@ public sealed partial class PopupLife : BaseDialog
     }
 
     private static LifeSystemTask Lives => CurrentUser.main.lifeSystem;
-    private static (int, int, long) State => (Lives.LifeCurrent, DataManager.I.diamond, Device.Now.Ticks / TimeSpan.TicksPerSecond);
+    private static (int, int, long) State =>
+        (Lives.LifeCurrent, DataManager.I.diamond, Device.Now.Ticks / TimeSpan.TicksPerSecond);
 
     public override void WalkIn()
     {
@@ -36,7 +37,11 @@ public sealed partial class PopupLife : BaseDialog
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
         if (DataManager.I.diamond < Price)
         {
-            DialogManager.ShowShortage("Heroes.Gem", "OK", () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS));
+            DialogManager.ShowShortage(
+                "Heroes.Gem",
+                "OK",
+                () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS)
+            );
             return;
         }
         sincePurchase = 0;
@@ -49,11 +54,14 @@ public sealed partial class PopupLife : BaseDialog
         if (VideosUsed >= VideosADay)
             return;
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        RewardKit.AfterVideo("", () =>
-        {
-            VideosUsed++;
-            SendLives();
-        });
+        RewardKit.AfterVideo(
+            "",
+            () =>
+            {
+                VideosUsed++;
+                SendLives();
+            }
+        );
     }
 
     public void OnBack()

@@ -1,6 +1,17 @@
 namespace Quorvex.Game.Economy;
 
-public enum RewardKind { Coin, Gem, Fragment, CommonKey, EpicKey, Stone, SpinTicket, FreeRevival, NoAdverts }
+public enum RewardKind
+{
+    Coin,
+    Gem,
+    Fragment,
+    CommonKey,
+    EpicKey,
+    Stone,
+    SpinTicket,
+    FreeRevival,
+    NoAdverts,
+}
 
 /// <summary>An amount of one thing: how it looks, and how the player comes to own it.</summary>
 /// <param name="Id">The hero of fragments, or the kind of stones.</param>
@@ -16,7 +27,7 @@ public readonly record struct Reward(RewardKind Kind, int Amount, int Id = 0)
             RewardKind.Fragment => Hero.getSprite(true),
             RewardKind.CommonKey => Art.Get("icons/key-common"),
             RewardKind.EpicKey => Art.Get("icons/key-epic"),
-            RewardKind.Stone => Art.Get($"icons/stone-{Id}"),
+            RewardKind.Stone => GameManager.I.spritesStone[Id],
             RewardKind.SpinTicket => Art.Get("icons/ticket-spin"),
             RewardKind.FreeRevival => Art.Get("icons/revive"),
             _ => Art.Get("icons/no-ads"),
@@ -93,15 +104,33 @@ public readonly record struct Reward(RewardKind Kind, int Amount, int Id = 0)
         var data = DataManager.I;
         switch (Kind)
         {
-            case RewardKind.Coin: data.AddCrelt(Amount, location); break;
-            case RewardKind.Gem: data.AddDiamond(Amount, location); break;
-            case RewardKind.Fragment: data.AddFragment(Id, Amount, location); break;
-            case RewardKind.CommonKey: data.AddCommonKey(Amount, location); break;
-            case RewardKind.EpicKey: data.AddEpicKey(Amount, location); break;
-            case RewardKind.Stone: data.EarnStone(Id, Amount, location); break;
-            case RewardKind.SpinTicket: data.AddTicketSpin(Amount, location); break;
-            case RewardKind.FreeRevival: data.AddFreeRevival(Amount, location); break;
-            case RewardKind.NoAdverts: data.LockAds(); break;
+            case RewardKind.Coin:
+                data.AddCrelt(Amount, location);
+                break;
+            case RewardKind.Gem:
+                data.AddDiamond(Amount, location);
+                break;
+            case RewardKind.Fragment:
+                data.AddFragment(Id, Amount, location);
+                break;
+            case RewardKind.CommonKey:
+                data.AddCommonKey(Amount, location);
+                break;
+            case RewardKind.EpicKey:
+                data.AddEpicKey(Amount, location);
+                break;
+            case RewardKind.Stone:
+                data.EarnStone(Id, Amount, location);
+                break;
+            case RewardKind.SpinTicket:
+                data.AddTicketSpin(Amount, location);
+                break;
+            case RewardKind.FreeRevival:
+                data.AddFreeRevival(Amount, location);
+                break;
+            case RewardKind.NoAdverts:
+                data.LockAds();
+                break;
         }
     }
 

@@ -3,7 +3,10 @@ namespace Quorvex.Game.Economy;
 /// <summary>What chests, packs, lucky cards, the free spin and tournament rounds hold.</summary>
 public sealed class RewardTables
 {
-    private static readonly PerLaunch<RewardTables> current = new(() => Resources.Load<RewardTables>("DataTable/Rewards") ?? throw new ContentException("DataTable/Rewards.json is missing"));
+    private static readonly PerLaunch<RewardTables> current = new(() =>
+        Resources.Load<RewardTables>("DataTable/Rewards")
+        ?? throw new ContentException("DataTable/Rewards.json is missing")
+    );
 
     public static RewardTables Current => current.Value;
 

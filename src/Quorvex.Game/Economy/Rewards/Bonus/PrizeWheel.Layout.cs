@@ -9,11 +9,18 @@ public sealed partial class PrizeWheel
     private static readonly Tone[] wedges = [Tone.Violet, Tone.Red, Tone.Blue, Tone.Gold];
     private static readonly Sprite disc = new DrawnSprite(480, 480, PaintDisc);
     private static readonly Sprite rim = new DrawnSprite(540, 540, PaintRim) { Bleed = 6 };
-    private static readonly Sprite beam = new DrawnSprite(480, 480, (canvas, w, _) =>
+    private static readonly Sprite beam = new DrawnSprite(
+        480,
+        480,
+        (canvas, w, _) =>
+        {
+            using var wedge = Wedge(w / 2, 0);
+            canvas.Fill(wedge, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.1f));
+        }
+    )
     {
-        using var wedge = Wedge(w / 2, 0);
-        canvas.Fill(wedge, Color.White.WithAlpha(0.75f), Color.White.WithAlpha(0.1f));
-    }) { Soft = true };
+        Soft = true,
+    };
 
     public readonly Node RotateObject;
 
@@ -26,17 +33,39 @@ public sealed partial class PrizeWheel
     public PrizeWheel(float diameter, IEnumerable<Node> slots)
     {
         var inner = diameter * 0.9f;
-        bulbs = [.. Enumerable.Range(0, Bulbs).Select(i => Placed(Kit.Glow(Theme.Gold, diameter * 0.11f).With(Kit.Glow(Color.White, diameter * 0.055f)), 360f / Bulbs * i, diameter * 0.47f))];
-        this.Sized(diameter).With(
-            Kit.Glow(Theme.Amber.WithAlpha(0.5f), diameter * 1.6f),
-            new Image(disc).Sized(inner).Bind(out var wheel)
-                .With(new Image(beam) { Blend = Blend.Additive }.Sized(inner).Hidden().Bind(out winner))
-                .With(slots.Select((slot, i) => Placed(slot, SlotDegrees * i, diameter * 0.305f))),
-            new Image(rim).Sized(diameter).With(bulbs),
-            Kit.Icon("store/wheel-hub", diameter * 0.25f),
-            Kit.Icon("store/wheel-pointer", diameter * 0.19f).Pivoted(new Vector2(0.5f, 0.68f)).At(0, diameter * 0.51f).Bind(out pointer),
-            Kit.Glints(Theme.Gold, diameter * 0.25f, 26).At(0, diameter * 0.3f).Bind(out glints)
-        );
+        bulbs =
+        [
+            .. Enumerable
+                .Range(0, Bulbs)
+                .Select(i =>
+                    Placed(
+                        Kit.Glow(Theme.Gold, diameter * 0.11f).With(Kit.Glow(Color.White, diameter * 0.055f)),
+                        360f / Bulbs * i,
+                        diameter * 0.47f
+                    )
+                ),
+        ];
+        this.Sized(diameter)
+            .With(
+                Kit.Glow(Theme.Amber.WithAlpha(0.5f), diameter * 1.6f),
+                new Image(disc)
+                    .Sized(inner)
+                    .Bind(out var wheel)
+                    .With(
+                        new Image(beam) { Blend = Blend.Additive }
+                            .Sized(inner)
+                            .Hidden()
+                            .Bind(out winner)
+                    )
+                    .With(slots.Select((slot, i) => Placed(slot, SlotDegrees * i, diameter * 0.305f))),
+                new Image(rim).Sized(diameter).With(bulbs),
+                Kit.Icon("store/wheel-hub", diameter * 0.25f),
+                Kit.Icon("store/wheel-pointer", diameter * 0.19f)
+                    .Pivoted(new Vector2(0.5f, 0.68f))
+                    .At(0, diameter * 0.51f)
+                    .Bind(out pointer),
+                Kit.Glints(Theme.Gold, diameter * 0.25f, 26).At(0, diameter * 0.3f).Bind(out glints)
+            );
         RotateObject = wheel;
     }
 
@@ -46,7 +75,8 @@ public sealed partial class PrizeWheel
         return node.At(place.X, place.Y).Rotated(-clockwise);
     }
 
-    private static SKPath Circle(float center, float radius) => Brush.Rounded(center - radius, center - radius, center + radius, center + radius, radius);
+    private static SKPath Circle(float center, float radius) =>
+        Brush.Rounded(center - radius, center - radius, center + radius, center + radius, radius);
 
     private static SKPath Wedge(float radius, int slot) =>
         Brush.Polygon([
@@ -80,7 +110,16 @@ public sealed partial class PrizeWheel
         using var middle = Circle(w / 2, w * 0.47f);
         using var shade = Circle(w / 2, w * 0.435f);
         canvas.Stroke(shade, Theme.Ink.WithAlpha(0.3f), w * 0.035f);
-        foreach (var (color, width) in (ReadOnlySpan<(Color, float)>)[(Theme.Ink, 0.074f), (Theme.Gold, 0.06f), (Theme.Amber, 0.05f), (Theme.Ink, 0.04f), (Theme.PanelLight, 0.033f)])
+        foreach (
+            var (color, width) in (ReadOnlySpan<(Color, float)>)
+                [
+                    (Theme.Ink, 0.074f),
+                    (Theme.Gold, 0.06f),
+                    (Theme.Amber, 0.05f),
+                    (Theme.Ink, 0.04f),
+                    (Theme.PanelLight, 0.033f),
+                ]
+        )
             canvas.Stroke(middle, color, w * width);
         for (var i = 0; i < Bulbs; i++)
         {

@@ -7,7 +7,16 @@ public sealed partial class PrizeWheel : Node
     public const float SpinSeconds = 5.5f;
     private const float SlotDegrees = 360f / Slots;
 
-    private static readonly Ease[] easings = [Ease.OutSine, Ease.OutQuad, Ease.OutCubic, Ease.OutQuart, Ease.OutQuint, Ease.OutExpo, Ease.OutCirc];
+    private static readonly Ease[] easings =
+    [
+        Ease.OutSine,
+        Ease.OutQuad,
+        Ease.OutCubic,
+        Ease.OutQuart,
+        Ease.OutQuint,
+        Ease.OutExpo,
+        Ease.OutCirc,
+    ];
 
     private int lastPeg;
 
@@ -35,7 +44,11 @@ public sealed partial class PrizeWheel : Node
         (IsSpinning, winner.Active) = (true, false);
         RotateObject.KillTweens();
         RotateObject.Rotation %= 360;
-        RotateObject.RotateTo(SlotDegrees * slot - offset - 360 * turns, SpinSeconds).Eased(easing).Then(() => Stop(slot)).Then(onStopped);
+        RotateObject
+            .RotateTo(SlotDegrees * slot - offset - 360 * turns, SpinSeconds)
+            .Eased(easing)
+            .Then(() => Stop(slot))
+            .Then(onStopped);
     }
 
     protected override void Update()

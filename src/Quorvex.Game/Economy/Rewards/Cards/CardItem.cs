@@ -10,7 +10,15 @@ public sealed class CardItem : FlipCard
     public CardItem(float width)
         : base(width) => objProgress = Add(new FragmentBar(width - 20).At(Anchor.Bottom, 0, -34).Hidden());
 
-    public enum ItemType { COIN, GEM, HERO, EPIC_KEY, COMMON_KEY, STONE }
+    public enum ItemType
+    {
+        COIN,
+        GEM,
+        HERO,
+        EPIC_KEY,
+        COMMON_KEY,
+        STONE,
+    }
 
     /// <summary>Runs when the card has been turned over; each new card starts without one.</summary>
     public Action? OnShowComplete { get; set; }

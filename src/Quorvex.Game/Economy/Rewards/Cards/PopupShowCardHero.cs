@@ -47,13 +47,16 @@ public sealed partial class PopupShowCardHero : BaseDialog
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
         btnVideoX2.Available = isReadyClose = objTaptap.Active = false;
-        AdsManager.Instance?.ShowRewardBasedVideo(nameof(PopupShowCardHero), isEarned =>
-        {
-            if (isEarned)
-                cardItem.OnShowHeroProfile2();
-            btnVideoX2.Available = !isEarned;
-            isReadyClose = objTaptap.Active = true;
-        });
+        AdsManager.Instance?.ShowRewardBasedVideo(
+            nameof(PopupShowCardHero),
+            isEarned =>
+            {
+                if (isEarned)
+                    cardItem.OnShowHeroProfile2();
+                btnVideoX2.Available = !isEarned;
+                isReadyClose = objTaptap.Active = true;
+            }
+        );
     }
 
     public void OnBack()

@@ -72,7 +72,8 @@ public sealed partial class PopupShowReward : BaseDialog
         DialogManager.Hide();
     }
 
-    protected override void Update() => btnVideoAds.Gray = btnVideoAds.Active && AdsManager.Instance?.IsVideoReady() != true;
+    protected override void Update() =>
+        btnVideoAds.Gray = btnVideoAds.Active && AdsManager.Instance?.IsVideoReady() != true;
 
     protected override void OnDisable()
     {
@@ -127,7 +128,8 @@ public sealed partial class PopupShowReward : BaseDialog
         btnNoThanks.Active = true;
     }
 
-    private void OnVideo() => RewardKit.AfterVideo(nameof(PopupShowReward), AddExtraCard, () => btnNoThanks.Active = !isShowVideoAds);
+    private void OnVideo() =>
+        RewardKit.AfterVideo(nameof(PopupShowReward), AddExtraCard, () => btnNoThanks.Active = !isShowVideoAds);
 
     private void AddExtraCard()
     {

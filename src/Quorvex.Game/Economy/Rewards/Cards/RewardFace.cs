@@ -16,19 +16,46 @@ public class RewardFace : Image
     {
         var (rim, plateHeight) = (Math.Clamp(width * 0.035f, 3.5f, 7), MathF.Max(24, width * 0.17f));
         var window = new Vector2(width - 2 * rim, width * Proportion - plateHeight - 2 * rim);
-        this.Sized(width, width * Proportion).With(
-            new Node { ClipsChildren = true, Size = window }.Pivoted(Anchor.Top).At(Anchor.Top, 0, -rim).With(
-                Kit.Icon((Sprite?)null, width * 0.84f).At(0, width * 0.07f).Bind(out imgMoney),
-                Kit.Icon((Sprite?)null, width * 1.25f).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, -width * 0.04f).Bind(out imgIcon),
-                new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.85f)).Band(Anchor.Bottom, width * 0.17f, width * 0.34f).Rotated(180)
-            ),
-            new Image().Sized(width - rim, plateHeight + rim).At(Anchor.Bottom, 0, plateHeight / 2 + rim).Bind(out plate).With(
-                Kit.Label(Theme.Heading with { Size = MathF.Round(plateHeight * 0.6f) }, width - 22, plateHeight * 0.8f).At(0, 2).Bind(out txtName)
-            ),
-            Kit.Label(Theme.Title with { Size = MathF.Round(width * 0.19f) }, width - 20, width * 0.24f).At(Anchor.Bottom, 0, plateHeight + width * 0.17f).Bind(out txtValue),
-            new RankBadge(width * 0.34f).At(Anchor.TopLeft, width * 0.1f, -width * 0.1f).Bind(out rank),
-            Kit.Icon("icons/fragment", width * 0.24f).At(Anchor.TopRight, -width * 0.09f, -width * 0.09f).Bind(out imgIconFrag)
-        );
+        this.Sized(width, width * Proportion)
+            .With(
+                new Node { ClipsChildren = true, Size = window }
+                    .Pivoted(Anchor.Top)
+                    .At(Anchor.Top, 0, -rim)
+                    .With(
+                        Kit.Icon((Sprite?)null, width * 0.84f).At(0, width * 0.07f).Bind(out imgMoney),
+                        Kit.Icon((Sprite?)null, width * 1.25f)
+                            .Pivoted(Anchor.Bottom)
+                            .At(Anchor.Bottom, 0, -width * 0.04f)
+                            .Bind(out imgIcon),
+                        new Image(Shapes.Fade)
+                            .Colored(Theme.Ink.WithAlpha(0.85f))
+                            .Band(Anchor.Bottom, width * 0.17f, width * 0.34f)
+                            .Rotated(180)
+                    ),
+                new Image()
+                    .Sized(width - rim, plateHeight + rim)
+                    .At(Anchor.Bottom, 0, plateHeight / 2 + rim)
+                    .Bind(out plate)
+                    .With(
+                        Kit.Label(
+                                Theme.Heading with
+                                {
+                                    Size = MathF.Round(plateHeight * 0.6f),
+                                },
+                                width - 22,
+                                plateHeight * 0.8f
+                            )
+                            .At(0, 2)
+                            .Bind(out txtName)
+                    ),
+                Kit.Label(Theme.Title with { Size = MathF.Round(width * 0.19f) }, width - 20, width * 0.24f)
+                    .At(Anchor.Bottom, 0, plateHeight + width * 0.17f)
+                    .Bind(out txtValue),
+                new RankBadge(width * 0.34f).At(Anchor.TopLeft, width * 0.1f, -width * 0.1f).Bind(out rank),
+                Kit.Icon("icons/fragment", width * 0.24f)
+                    .At(Anchor.TopRight, -width * 0.09f, -width * 0.09f)
+                    .Bind(out imgIconFrag)
+            );
     }
 
     public readonly Image imgMoney;

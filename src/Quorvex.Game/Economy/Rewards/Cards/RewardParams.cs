@@ -10,7 +10,8 @@ public sealed class RewardParams : DialogParams
 
     public RewardParams OnGetEpicData() => Fill(RewardTables.Current.epicChest, GameManager.I.RandomStoneEpic);
 
-    public RewardParams OnGetEpicDatax10() => Fill(RewardTables.Current.epicChest, GameManager.I.RandomStoneEpic, chests: 10);
+    public RewardParams OnGetEpicDatax10() =>
+        Fill(RewardTables.Current.epicChest, GameManager.I.RandomStoneEpic, chests: 10);
 
     /// <summary>The chest of the story's star bar.</summary>
     public RewardParams OnGetEpicData2() => Fill(RewardTables.Current.starChest, GameManager.I.RandomStoneCommon);

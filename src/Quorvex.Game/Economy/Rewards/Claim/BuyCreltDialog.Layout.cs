@@ -18,10 +18,19 @@ public sealed partial class BuyCreltDialog
             Kit.Ribbon("Reward.YouGot", 540).At(0, 256).With(Motion.PopIn()),
             Kit.CloseButton(OnOK).At(320, 256).With(Motion.PopIn()).Bind(out btnExit),
             RewardKit.VideoButton(null, 280, 76, OnX2Rward).At(0, -256).With(Motion.PopIn(0.15f)).Bind(out btnVideo),
-            Kit.Button("Common.Claim", Tone.Gold, 280, 76, OnClaim).At(0, -256).With(Motion.PopIn(0.15f)).Bind(out btnClaim),
-            new Node().At(0, -320).Bind(out objRemaining).With(
-                Kit.Text("Reward.UsedToday", Theme.Small, 220, 24).Colored(Theme.Muted).Aligned(Anchor.Right).At(-84, 0),
-                Kit.Label(Theme.Number, 60, 26).At(60, 0).Bind(out txtRemaining)
-            )
+            Kit.Button("Common.Claim", Tone.Gold, 280, 76, OnClaim)
+                .At(0, -256)
+                .With(Motion.PopIn(0.15f))
+                .Bind(out btnClaim),
+            new Node()
+                .At(0, -320)
+                .Bind(out objRemaining)
+                .With(
+                    Kit.Text("Reward.UsedToday", Theme.Small, 220, 24)
+                        .Colored(Theme.Muted)
+                        .Aligned(Anchor.Right)
+                        .At(-84, 0),
+                    Kit.Label(Theme.Number, 60, 26).At(60, 0).Bind(out txtRemaining)
+                )
         );
 }

@@ -3,7 +3,11 @@ namespace Quorvex.Game.Economy;
 /// <summary>Coins for the claim dialog.</summary>
 public sealed class BuyCreltDialogParams() : ClaimParams(offersDouble: false)
 {
-    public int crelt { get => value; set => this.value = value; }
+    public int crelt
+    {
+        get => value;
+        set => this.value = value;
+    }
 }
 
 public sealed class CommonKeyDialogParams() : ClaimParams(offersDouble: true);
@@ -25,7 +29,16 @@ public sealed partial class BuyCreltDialog : BaseDialog
     private bool isRaiseOpen;
     private int multiplier;
 
-    public enum TypeItem { COIN, GEM, HERO, COMMON_KEY, EPIC_KEY, STONE, TICKET_SPIN }
+    public enum TypeItem
+    {
+        COIN,
+        GEM,
+        HERO,
+        COMMON_KEY,
+        EPIC_KEY,
+        STONE,
+        TICKET_SPIN,
+    }
 
     private static int RaisesUsed
     {

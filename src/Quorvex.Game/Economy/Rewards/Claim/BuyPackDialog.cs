@@ -10,7 +10,18 @@ public sealed partial class BuyPackDialog : BaseDialog
     private List<BuyPackDialogParams.PackData> listData = [];
     private string location = nameof(BuyPackDialog);
 
-    public enum TypeItem { COIN, GEM, COMMON_KEY, EPIC_KEY, REMOVE_ADS, FREE_REVIVAL, STONE, HERO, TICKET_SPIN }
+    public enum TypeItem
+    {
+        COIN,
+        GEM,
+        COMMON_KEY,
+        EPIC_KEY,
+        REMOVE_ADS,
+        FREE_REVIVAL,
+        STONE,
+        HERO,
+        TICKET_SPIN,
+    }
 
     public override void Setup(DialogParams? dialogParams)
     {

@@ -13,7 +13,15 @@ public sealed class BuyPackDialogParams : DialogParams
         var packs = RewardTables.Current.chapterPacks;
         var row = chapter >= 0 && chapter < packs.Length ? chapter : packs.Length - 1;
         var pack = packs[row];
-        return Fill(location, [new(TypeItem.EPIC_KEY, pack.epicKeys), new(TypeItem.STONE, pack.stones, row), new(TypeItem.GEM, pack.gems), new(TypeItem.FREE_REVIVAL, pack.revivals)]);
+        return Fill(
+            location,
+            [
+                new(TypeItem.EPIC_KEY, pack.epicKeys),
+                new(TypeItem.STONE, pack.stones, row),
+                new(TypeItem.GEM, pack.gems),
+                new(TypeItem.FREE_REVIVAL, pack.revivals),
+            ]
+        );
     }
 
     public BuyPackDialogParams OnGetValue(string location, int gem, int coin) =>
@@ -28,7 +36,8 @@ public sealed class BuyPackDialogParams : DialogParams
 
     public BuyPackDialogParams OnGetPack10(string location) => Fill(location, RewardTables.Current.ticketPack);
 
-    public BuyPackDialogParams OnGetPackRemoveAds(string location) => Fill(location, RewardTables.Current.removeAdsPack);
+    public BuyPackDialogParams OnGetPackRemoveAds(string location) =>
+        Fill(location, RewardTables.Current.removeAdsPack);
 
     private BuyPackDialogParams Fill(string source, IEnumerable<PackData> entries)
     {
