@@ -79,9 +79,15 @@ public sealed class PointerRouter
         }
         events.Clear();
         if (wheel != 0)
-            HitTest(mouse)?.FindInParents<ScrollView>()?.OnWheel(wheel);
+            Log.Guard(TurnWheel);
         wheel = 0;
+
+        // A dialog may have opened over the mouse without its moving.
+        if (hovered is not null && HitTest(mouse)?.FindInParents<IPointerHandler>() != hovered)
+            EndHover();
     }
+
+    private void TurnWheel() => HitTest(mouse)?.FindInParents<ScrollView>()?.OnWheel(wheel);
 
     private static Node? HitTest(Node node, Vector2 point)
     {

@@ -54,7 +54,11 @@ public sealed class SpawnPool(string poolName) : Component
     }
 
     /// <summary>Takes this use of the instance back after some game time; never a later use.</summary>
-    public void Despawn(Node instance, float afterSeconds) => returns.Add((instance, Frame.Time + afterSeconds));
+    public void Despawn(Node instance, float afterSeconds)
+    {
+        if (spawned.ContainsKey(instance))
+            returns.Add((instance, Frame.Time + afterSeconds));
+    }
 
     protected internal override void Awake() => pools.Value[poolName] = this;
 

@@ -36,19 +36,32 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         var (before, play) = (time, plays);
         time += Unscaled ? Frame.UnscaledDelta : Frame.Delta;
         clip.Apply(time);
-        foreach (var (at, name) in clip.Events)
-        {
-            if (at >= before && at < time && play == plays)
-                ClipEvent?.Invoke(name);
-        }
+        RaiseEvents(clip, before, play);
         if (play != plays || playing is null || time <= clip.Length)
             return;
         if (queued is not null)
+        {
             Begin(queued);
+        }
         else if (clip.Loop)
+        {
             time -= clip.Length;
+            RaiseEvents(clip, 0, play);
+        }
         else
+        {
             playing = null;
+        }
+    }
+
+    // A handler may start another clip, whose play this one's remaining events must not reach.
+    private void RaiseEvents(Clip clip, float since, int play)
+    {
+        foreach (var (at, name) in clip.Events)
+        {
+            if (at >= since && at < time && play == plays)
+                ClipEvent?.Invoke(name);
+        }
     }
 
     private void Begin(Clip clip)

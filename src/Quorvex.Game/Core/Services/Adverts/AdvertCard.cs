@@ -9,12 +9,12 @@ public sealed partial class AdvertCard : Canvas
     private readonly AdEvents reports;
     private long shownAt;
 
-    public AdvertCard(bool isRewarded, AdEvents reports)
-        : base(40)
+    public AdvertCard(int tip, bool isRewarded, AdEvents reports)
+        : base(Layers.Services)
     {
         IsRewarded = isRewarded;
         this.reports = reports;
-        Build();
+        Build(new FightingTip(tip));
     }
 
     public bool IsRewarded { get; }

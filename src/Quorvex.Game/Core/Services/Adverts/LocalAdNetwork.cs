@@ -6,6 +6,7 @@ public sealed class LocalAdNetwork : Node, IAdNetwork
     private readonly AdEvents[] events = [new(), new(), new()];
     private readonly HashSet<(AdFormat, string)> loaded = [];
     private AdvertCard? card;
+    private int tip;
 
     public event Action? Initialized;
 
@@ -39,7 +40,8 @@ public sealed class LocalAdNetwork : Node, IAdNetwork
             Soon(() => reports.DisplayFailed?.Invoke(error));
             return;
         }
-        card = Add(new AdvertCard(format == AdFormat.Rewarded, reports));
+        tip = (tip + Rng.Cosmetic.Range(1, FightingTip.Count)) % FightingTip.Count;
+        card = Add(new AdvertCard(tip, format == AdFormat.Rewarded, reports));
         reports.Displayed?.Invoke();
         reports.RevenuePaid?.Invoke(new AdImpression("local", "tips", unitId, format, Revenue: 0));
     }
