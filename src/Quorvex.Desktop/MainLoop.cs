@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using static SDL.SDL_EventType;
 
 namespace Quorvex.Desktop;
@@ -10,11 +11,13 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
 
     private readonly DeskInput deskInput = new(launch.Input, window);
     private readonly StepClock steps = new();
-    private bool isClosed;
+    private volatile bool isClosed;
     private bool isMinimised;
 
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         launch.Step();
         window.Show(launch);
         using (var process = Process.GetCurrentProcess())
@@ -35,6 +38,9 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
                 Advance(steps.TakeSteps(time.Elapsed));
         }
     }
+
+    // Ctrl+C or the end of the user's session is a quit like any other; a second signal ends the process at once.
+    private void OnSignal(PosixSignalContext signal) => (signal.Cancel, isClosed) = (!isClosed, true);
 
     private void Advance(int count)
     {

@@ -35,7 +35,10 @@ public sealed class UtilTests : IDisposable
     public void SearchesGoDepthFirstAndStopAtAMatch()
     {
         var root = new Node().With(
-            new Node("branch").With(new Node("slot").Bind(out var deep).With(new Node("slot below")), new Node("slot 2").Bind(out var beside)),
+            new Node("branch").With(
+                new Node("slot").Bind(out var deep).With(new Node("slot below")),
+                new Node("slot 2").Bind(out var beside)
+            ),
             new Node("slot").Bind(out var later)
         );
         Assert.Same(deep, root.FindDeepChild("slot"));

@@ -54,7 +54,9 @@ public sealed class WindowTests : IDisposable
     public void ASecondIsSixtyStepsAtAnyRateAndAStallIsLetGo(int hertz)
     {
         var clock = new StepClock();
-        var steps = Enumerable.Range(0, 10 * hertz).Sum(frame => clock.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
+        var steps = Enumerable
+            .Range(0, 10 * hertz)
+            .Sum(frame => clock.TakeSteps(TimeSpan.FromSeconds((double)frame / hertz)));
         Assert.InRange(steps, 599, 601);
         Assert.Equal(StepClock.MostSteps, clock.TakeSteps(TimeSpan.FromSeconds(60)));
         Assert.Equal(0, clock.TakeSteps(TimeSpan.FromSeconds(60)));

@@ -20,7 +20,10 @@ public sealed class ContentTests
     [Fact]
     public void TheWorldIsDrawnBySortingOrderAndUnderTheInterface()
     {
-        static Image Square(Color color, float x) => new Image(Art.Solid) { Color = color }.Sized(100).At(x, 0);
+        static Image Square(Color color, float x) =>
+            new Image(Art.Solid) { Color = color }
+                .Sized(100)
+                .At(x, 0);
 
         using var game = TestGame.Empty();
         Stage.Add(new Canvas(0).With(Square(Color.White, 100)));

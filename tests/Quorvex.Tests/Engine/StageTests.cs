@@ -97,7 +97,11 @@ public sealed class StageTests : IDisposable
     public void ATweenReadsItsStartAfterItsDelayAndEndsExactly()
     {
         var node = Stage.Add(new Node());
-        node.MoveTo(new Vector2(200, 0), 1).Eased(Ease.Linear).After(0.5f).Looped(2, yoyo: true).Then(() => calls.Add("done"));
+        node.MoveTo(new Vector2(200, 0), 1)
+            .Eased(Ease.Linear)
+            .After(0.5f)
+            .Looped(2, yoyo: true)
+            .Then(() => calls.Add("done"));
         game.Step(10);
         node.X = 100;
         game.Step(50);
@@ -106,13 +110,19 @@ public sealed class StageTests : IDisposable
         Assert.Equal(150, node.X, 0.1);
         game.Wait(2);
         Assert.Equal((100, "done"), (node.X, Take()));
-        Assert.All(Enum.GetValues<Ease>(), ease => Assert.Equal((0, 1), (MathF.Round(ease.At(0), 4), MathF.Round(ease.At(0.9999f), 2))));
+        Assert.All(
+            Enum.GetValues<Ease>(),
+            ease => Assert.Equal((0, 1), (MathF.Round(ease.At(0), 4), MathF.Round(ease.At(0.9999f), 2)))
+        );
     }
 
     [Fact]
     public void ALoopingClipRaisesEachEventOnceInEveryRound()
     {
-        var player = new ClipPlayer(new Clip("Loop", loop: true).Event(0, "first").Event(0.51f, "last")) { AutoPlay = true };
+        var player = new ClipPlayer(new Clip("Loop", loop: true).Event(0, "first").Event(0.51f, "last"))
+        {
+            AutoPlay = true,
+        };
         player.ClipEvent += calls.Add;
         Stage.Add(new Node().With(player));
         game.Wait(1.3f);
@@ -141,7 +151,11 @@ public sealed class StageTests : IDisposable
     public void QueriesFindTurnedBoxesOfTheirLayersNearestFirst()
     {
         static Node Box(string name, float x, int layer, float degrees = 0) =>
-            Stage.Add(new Node(name) { Layer = layer, Rotation = degrees }.At(x, 0).With(new BoxCollider { Size = new(40, 10) }));
+            Stage.Add(
+                new Node(name) { Layer = layer, Rotation = degrees }
+                    .At(x, 0)
+                    .With(new BoxCollider { Size = new(40, 10) })
+            );
 
         var (far, upright) = (Box("far", 100, 1), Box("upright", 50, 1, degrees: 90));
         Box("other layer", 25, 2);

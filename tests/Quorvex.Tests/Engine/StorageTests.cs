@@ -30,7 +30,10 @@ public sealed class StorageTests : IDisposable
     {
         for (var round = 1; round <= 5; round++)
         {
-            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, machine.DataFolder]) { RedirectStandardOutput = true };
+            var start = new ProcessStartInfo("dotnet", [typeof(EndlessWriter).Assembly.Location, machine.DataFolder])
+            {
+                RedirectStandardOutput = true,
+            };
             using var writer = Process.Start(start)!;
             int finished;
             try

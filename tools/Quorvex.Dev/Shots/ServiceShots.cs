@@ -4,7 +4,12 @@ namespace Quorvex.Dev;
 internal sealed class ServiceShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
-        [.. Enumerable.Range(0, FightingTip.Count).Select(tip => new Shot($"advert-{tip}", machine => Advert(machine, tip))), new("notice", Notice)];
+        [
+            .. Enumerable
+                .Range(0, FightingTip.Count)
+                .Select(tip => new Shot($"advert-{tip}", machine => Advert(machine, tip))),
+            new("notice", Notice),
+        ];
 
     private static TestGame OnBackdrop(Machine machine)
     {
@@ -24,7 +29,9 @@ internal sealed class ServiceShots : IShotSet
     private static TestGame Notice(Machine machine)
     {
         var game = OnBackdrop(machine);
-        Stage.Add(new NoticeBanner(new GameNotification { Title = QuorvexGame.Title, Body = Loc.Get("Reminder.Text7") }));
+        Stage.Add(
+            new NoticeBanner(new GameNotification { Title = QuorvexGame.Title, Body = Loc.Get("Reminder.Text7") })
+        );
         return game.Wait(1);
     }
 }

@@ -7,7 +7,7 @@ namespace Quorvex.Dev;
 public sealed class GameProcess : IDisposable
 {
     private const string FirstFrame = "First frame after ";
-    private static readonly TimeSpan patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan patience = TimeSpan.FromSeconds(60);
 
     private readonly Process process;
     private readonly Task<string> errors;

@@ -3,7 +3,7 @@ namespace Quorvex.Game.Core;
 /// <summary>The stored marks of the store's offers; each counts as set when it is 1.</summary>
 public static class OfferKeys
 {
-    public const string RemoveAdsTaken = AdsManager.RemoveAdsKey;
+    public const string RemoveAdsTaken = "OnBuyPackRemoveAds";
     public const string MoneyPackTaken = "OnBuyPackGem";
     public const string MoneyPackClosed = "PopupPackMoney";
     public const int DoubleGemPacks = 5;

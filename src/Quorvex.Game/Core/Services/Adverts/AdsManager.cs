@@ -3,7 +3,6 @@ namespace Quorvex.Game.Core;
 /// <summary>The game's only door to the advert service: interstitials at its breaks, and rewarded videos on request.</summary>
 public sealed partial class AdsManager : Node
 {
-    public const string RemoveAdsKey = "OnBuyPackRemoveAds";
     private const float QuietSecondsBeforeAppOpen = 20;
 
     private static readonly PerLaunch<AdsManager?> instance = new();
@@ -63,19 +62,12 @@ public sealed partial class AdsManager : Node
     /// <summary>Offers a natural break for an interstitial; the caller goes on at once.</summary>
     public void ShowIS()
     {
-        if (TestAPK || Prefs.GetInt(RemoveAdsKey) == 1)
+        if (TestAPK || OfferKeys.IsSet(OfferKeys.RemoveAdsTaken))
             return;
         isInterShowing = false;
         MarkTime();
-        var hasGate = AnalyticsManager.instance is not null; // PENDING && GameManager.IsInstanceValid()
-        if (
-            !hasGate
-            || (
-                0 /* PENDING total level */
-                    >= RemoteConfig.LevelShowInter()
-                && timeShowInter <= 0
-            )
-        )
+        var hasGate = AnalyticsManager.instance is not null && GameManager.IsInstanceValid();
+        if (!hasGate || (GameManager.I.GetTotalLevel() >= RemoteConfig.LevelShowInter() && timeShowInter <= 0))
             ShowInterstitial();
     }
 
@@ -130,7 +122,8 @@ public sealed partial class AdsManager : Node
             yield return Wait.Frame;
         if (isRewarded)
         {
-            // PENDING mission and counter
+            DataManager.I.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.VIDEOADS, 1);
+            DataManager.I.AddAdReward();
         }
         Report(isRewarded);
     }

@@ -31,12 +31,19 @@ public sealed class FightingTip : Node
     {
         script = scripts[index];
         ClipsChildren = true;
-        this.Stretched().With(
-            new Image($"lands/{script.Land}").Stretched(),
-            new FighterFigure(FighterHeight, faceLeft: true).ShowEnemy(script.Enemy).At(script.Reach, Ground).Bind(out enemy),
-            new FighterFigure(FighterHeight).ShowHero(script.Hero, rankUps: 2).At(-script.Reach, Ground).Bind(out hero),
-            Kit.Glints(Theme.Gold, 70).Bind(out sparks)
-        );
+        this.Stretched()
+            .With(
+                new Image($"lands/{script.Land}").Stretched(),
+                new FighterFigure(FighterHeight, faceLeft: true)
+                    .ShowEnemy(script.Enemy)
+                    .At(script.Reach, Ground)
+                    .Bind(out enemy),
+                new FighterFigure(FighterHeight)
+                    .ShowHero(script.Hero, rankUps: 2)
+                    .At(-script.Reach, Ground)
+                    .Bind(out hero),
+                Kit.Glints(Theme.Gold, 70).Bind(out sparks)
+            );
     }
 
     public static int Count => scripts.Length;
@@ -93,7 +100,11 @@ public sealed class FightingTip : Node
             Perform(hero, clip);
             yield return Wait.RealSeconds(0.1f);
             var blast = Add(Kit.Glow(Theme.Gain, 170).At(hero.X + 100, ChestHeight).With(Kit.Glow(Color.White, 90)));
-            blast.MoveTo(new Vector2(enemy.X - 30, ChestHeight), 0.35f).Eased(Ease.Linear).Unscaled().Then(blast.Destroy);
+            blast
+                .MoveTo(new Vector2(enemy.X - 30, ChestHeight), 0.35f)
+                .Eased(Ease.Linear)
+                .Unscaled()
+                .Then(blast.Destroy);
             yield return Wait.RealSeconds(0.35f);
             Strike(enemy, AnimationIndex.HIT_NORMAL_1);
         }
@@ -119,5 +130,13 @@ public sealed class FightingTip : Node
     }
 
     /// <summary>Who acts where; each fighter stands <paramref name="Reach"/> from the middle.</summary>
-    private sealed record Script(string Name, string Control, int Land, int Hero, int Enemy, float Reach, Func<FightingTip, IEnumerator<Wait>> Act);
+    private sealed record Script(
+        string Name,
+        string Control,
+        int Land,
+        int Hero,
+        int Enemy,
+        float Reach,
+        Func<FightingTip, IEnumerator<Wait>> Act
+    );
 }

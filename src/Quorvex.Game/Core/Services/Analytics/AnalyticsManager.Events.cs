@@ -13,16 +13,7 @@ public sealed partial class AnalyticsManager
     public void videoAds(string location)
     {
         if (!string.IsNullOrEmpty(location))
-            LogEvent(
-                EventName.videoAds,
-                (P.location, location),
-                (
-                    P.level,
-                    Text(
-                        0 /* PENDING total level */
-                    )
-                )
-            );
+            LogEvent(EventName.videoAds, (P.location, location), (P.level, Text(GameManager.I.GetTotalLevel())));
     }
 
     public void spend_virtual_currency(string itemsID, string value, string action, string location) =>
@@ -36,16 +27,14 @@ public sealed partial class AnalyticsManager
             EventName.winrate,
             (P.level, Text(level)),
             (P.status, status),
-            (
-                "dif",
-                "easy" /* PENDING dif */
-            ),
+            ("dif", GameManager.I.dif != 0 ? "hard" : "easy"),
             (P.firstWinCount, firstWinCount)
         );
 
     public void hero_profile(int hero, int heroLevel, int level)
     {
-        // PENDING tutorial
+        if (TutorialScene.isTutorial)
+            return;
         LogEvent(
             "hero_profile",
             (P.level, Text(level)),
@@ -57,10 +46,7 @@ public sealed partial class AnalyticsManager
     public void winrateTournament(string status) =>
         LogEvent(
             EventName.winrate_tournament,
-            (
-                P.level,
-                "" /* PENDING round */
-            ),
+            (P.level, DataManager.I.tournamentData.ERoundCurrent.ToString()),
             (P.status, status)
         );
 

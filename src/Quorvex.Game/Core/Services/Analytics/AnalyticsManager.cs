@@ -75,10 +75,7 @@ public sealed partial class AnalyticsManager : Node
         LogEvent(EventName.login);
         remote?.Init();
         message?.OnInit();
-        OnSetProperty(
-            UserProperty.playDayTotal,
-            0 /* PENDING playedDay */
-        );
+        OnSetProperty(UserProperty.playDayTotal, DataManager.I.saveData.playedDay);
         Log.Info("Analytics is initialised");
     }
 

@@ -21,8 +21,6 @@ public sealed partial class GameNotificationsManager : SingletonMono<GameNotific
     public INotificationPlatform? Platform { get; private set; }
     public List<PendingNotification> PendingNotifications { get; } = [];
 
-    private static bool IsAllowed => Prefs.GetInt("NotificationOn", 1) == 1; // PENDING DataManager.isNotification
-
     public void Initialize(params GameNotificationChannel[] channels)
     {
         if (Initialized)
@@ -37,7 +35,7 @@ public sealed partial class GameNotificationsManager : SingletonMono<GameNotific
         OnForegrounding(Platform);
 
         // The setting may have been switched off before there was a platform to tell.
-        if (!IsAllowed)
+        if (!DataManager.I.isNotification)
             CancelAllNotifications();
     }
 
@@ -53,7 +51,7 @@ public sealed partial class GameNotificationsManager : SingletonMono<GameNotific
         string? largeIcon = null
     )
     {
-        if (!IsAllowed || CreateNotification() is not { } blank)
+        if (!DataManager.I.isNotification || CreateNotification() is not { } blank)
             return;
         var notice = blank with
         {
@@ -99,7 +97,7 @@ public sealed partial class GameNotificationsManager : SingletonMono<GameNotific
     /// <summary>Switching on schedules nothing: the reminders return at the next start.</summary>
     public void SetEnableNotification(bool enable)
     {
-        Prefs.SetInt("NotificationOn", enable ? 1 : 0); // PENDING DataManager.isNotification
+        DataManager.I.isNotification = enable;
         if (!enable)
             CancelAllNotifications();
     }

@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+
+namespace Quorvex.Tests;
+
+public sealed class ServiceTests
+{
+    private static GameNotificationsManager Notices => GameNotificationsManager.I;
+    private static IReadOnlyList<GameNotification> Scheduled => Stage.Find<LocalNotifications>()!.Scheduled;
+
+    internal static Machine WithRemote(string json)
+    {
+        var machine = new Machine();
+        File.WriteAllText(Path.Combine(machine.DataFolder, LocalRemoteConfig.FileName), json);
+        return machine;
+    }
+
+    [Theory]
+    [InlineData("""{ "base_coin_win": 9, "tutorial_skip_ad": "1", "lock_feature": 1 }""", 9, true, true)]
+    [InlineData("""{ "base_coin_win": "lots", "tutorial_skip_ad": 2 }""", 1500, false, true)]
+    [InlineData("""{ "base_coin_win": 9""", 1500, false, false)]
+    public void RemoteValuesFallBackOnTheirDefaults(string json, int coins, bool skipsAdvert, bool isFetched)
+    {
+        using var game = TestGame.Booted(WithRemote(json));
+        Assert.Equal(
+            (coins, skipsAdvert, 500),
+            (RemoteConfig.base_CoinWin(), RemoteConfig.isTutorial_SkipAd(), RemoteConfig.xCoin_Win())
+        );
+        Assert.False(RemoteConfig.isLockFeature());
+        Assert.Equal(!isFetched, game.HasLogged("Fetch failed"));
+    }
+
+    [Fact]
+    public void ARemoteIdCannotAddToTheStoreLink()
+    {
+        using var game = TestGame.Booted(WithRemote("""{ "app_id_android": "a&b=c #" }"""));
+        Links.OpenStorePage();
+        Assert.Equal(["market://details?id=a%26b%3Dc%20%23"], game.Machine.OpenedLinks);
+    }
+
+    [Fact]
+    public void AnalyticsDropsEarlyEventsAndHugeAmountsAndKnowsTheDeviceAgain()
+    {
+        using var game = TestGame.Start();
+        AnalyticsManager.instance!.tutorial_begin();
+        game.WaitForPrompt();
+        foreach (
+            var (item, amount) in new[] { ("gem", "99999"), ("gem", "100000"), ("coin", "-300000"), ("coin", "many") }
+        )
+            AnalyticsManager.instance.earn_virtual_currency(item, amount, "", "test");
+        game.Restart().WaitForPrompt();
+
+        var lines = File.ReadLines(Path.Combine(Device.DataFolder, LocalAnalytics.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .ToList();
+        Assert.Equal(
+            ["login", "earn_virtual_currency99999", "earn_virtual_currencymany", "login"],
+            lines
+                .Where(line => line["event"] is not null)
+                .Select(line => $"{line["event"]}{line["parameters"]!["value"]}")
+        );
+        Assert.Equal([Device.UniqueId, Device.UniqueId], lines.Select(line => (string?)line["user"]).OfType<string>());
+    }
+
+    [Fact]
+    public void TheAnalyticsFilesStayBounded()
+    {
+        using var game = TestGame.Booted();
+        for (var i = 0; i < 200; i++)
+            AnalyticsManager.instance!.LogEvent("bulk", "text", new string('x', LocalAnalytics.MostBytes / 20));
+        var bytes = new DirectoryInfo(Device.DataFolder).GetFiles("*.jsonl").Sum(file => file.Length);
+        Assert.InRange(bytes, LocalAnalytics.MostBytes, LocalAnalytics.MostBytes * 2.2);
+    }
+
+    [Fact]
+    public void RemindersCountFromTheLatestStart()
+    {
+        using var game = TestGame.Start().Wait(4).Restart(TimeSpan.FromDays(1.5)).Wait(4);
+        var days = Scheduled
+            .Where(notice => notice.Id is >= 1 and <= 14)
+            .Select(notice => Math.Round((notice.DeliveryTime!.Value - Device.Now).TotalDays, 2));
+        Assert.Equal(Enumerable.Range(1, 14).Select(day => (double)day), days);
+        Assert.False(game.Shows<NoticeBanner>());
+    }
+
+    [Fact]
+    public void ANoticeOutlivesACrashReplacesItsIdAndShowsOnceWhenDue()
+    {
+        using var game = TestGame.Start().Wait(4);
+        Notices.SendNotification(99, "Chest", "Replaced", Device.Now.AddSeconds(8));
+        Notices.SendNotification(99, "Chest", "Your chest is free", Device.Now.AddSeconds(10));
+        game.Step().Restart(crash: true).Wait(9);
+        Assert.False(game.Shows<NoticeBanner>());
+        Assert.True(game.Wait(2).ShowsText("Your chest is free"));
+        Assert.False(game.Wait(5).Shows<NoticeBanner>());
+    }
+
+    [Fact]
+    public void SwitchingOffBeforeInitialisationIsReportedAndStillSilencesEverything()
+    {
+        using var game = TestGame.Start().Wait(4).Restart().Step(2);
+        Notices.SetEnableNotification(false);
+        Assert.True(game.HasLogged("Must call Initialize() first."));
+        game.Wait(4);
+        Notices.SendNotification(99, "Chest", "Free", Device.Now.AddHours(1));
+        Assert.Empty(Scheduled);
+    }
+
+    [Fact]
+    public void QueuedNoticesAreHandedOverNumberedWhenFocusIsLostAndTakenBackAfter()
+    {
+        using var game = TestGame.Start().Wait(4);
+        Notices.CancelAllNotifications();
+        Notices.mode = GameNotificationsManager.OperatingMode.QueueClearAndReschedule;
+        foreach (var seconds in (int[])[90, 1, 30])
+            Notices.SendNotification(seconds, "", "", Device.Now.AddSeconds(seconds), reschedule: seconds == 90);
+        Assert.Empty(Scheduled);
+
+        game.Launch.SetFocus(false);
+        Assert.Equal([(90, 2), (30, 1)], Scheduled.Select(notice => (notice.Id!.Value, notice.BadgeNumber!.Value)));
+        game.Launch.SetFocus(true);
+        Assert.Empty(Scheduled);
+        Assert.Equal(90, Assert.Single(Notices.PendingNotifications).Notification.Id);
+    }
+}
