@@ -29,6 +29,20 @@ public static class Colliders
         return nearest;
     }
 
+    public static void RayAll(Vector2 origin, Vector2 direction, float length, int mask, List<Contact> found)
+    {
+        found.Clear();
+        direction = direction.Normalized();
+        foreach (var collider in All)
+        {
+            if (!IsIn(collider, mask))
+                continue;
+            var distance = collider.WorldBox.Entry(origin, direction);
+            if (distance <= length)
+                Insert(found, new Contact(collider, origin + direction * distance, distance));
+        }
+    }
+
     public static void Box(Vector2 center, Vector2 size, float degrees, int mask, List<Contact> found)
     {
         found.Clear();

@@ -20,6 +20,15 @@ public static class Maths
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 
+    /// <summary>A value from 0 to 1 that looks random but depends on its arguments alone, for looks that keep no state.</summary>
+    public static float Scatter(int index, int salt)
+    {
+        var bits = (uint)index * 0x9E3779B1 + (uint)salt * 0x85EBCA77 + 0x27D4EB2F;
+        bits = (bits ^ bits >> 16) * 0x7FEB352D;
+        bits = (bits ^ bits >> 15) * 0x846CA68B;
+        return ((bits ^ bits >> 16) >> 8) / (float)(1 << 24);
+    }
+
     /// <summary>Moves toward a target like a critically damped spring.</summary>
     public static float SmoothDamp(float from, float to, ref float speed, float smoothTime, float delta)
     {

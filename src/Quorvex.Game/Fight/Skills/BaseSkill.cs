@@ -9,13 +9,10 @@ public abstract class BaseSkill : Node
     /// <summary>The tag of skills that can be drawn into a clash.</summary>
     public const string BeamTag = "KI_BEAM";
 
-    private static readonly SuperSkillReloadParam ended = new(true, false, false);
-    private static readonly SuperSkillReloadParam holding = new(false, true, false);
-    private static readonly SuperSkillReloadParam lost = new(true, true, true);
 
     protected BaseSkill()
     {
-        Layer = Layers.Skill;
+        Layer = FightLayers.Skill;
         Query = new HitPass(this);
     }
 
@@ -31,7 +28,7 @@ public abstract class BaseSkill : Node
     public virtual void StartSkill(BaseCharacter owner)
     {
         this.owner = owner;
-        targetMask = 1 << Layer | owner.opMask;
+        targetMask = FightLayers.Mask(Layer) | owner.opMask;
     }
 
     /// <summary>The owner pushes, in a clash.</summary>
@@ -60,12 +57,12 @@ public abstract class BaseSkill : Node
         hit is { useFxWithRankUp: true } ? hit.hitFxs[owner.rankUp] : hit?.hitFx;
 
     /// <summary>The owner's state ends, and takes this skill back inside the call.</summary>
-    protected void ReportEnd() => owner.currentState.ReloadState(ended);
+    protected void ReportEnd() => owner.currentState.ReloadState(SuperSkillReloadParam.Ended);
 
     /// <summary>A clash or a series of hits is running: the owner's state stops timing out.</summary>
-    protected void ReportHolding() => owner.currentState.ReloadState(holding);
+    protected void ReportEngaged() => owner.currentState.ReloadState(SuperSkillReloadParam.Engaged);
 
-    protected void ReportClashLost() => owner.currentState.ReloadState(lost);
+    protected void ReportClashLost() => owner.currentState.ReloadState(SuperSkillReloadParam.LostClash);
 
     protected void CloseInOnPlayer()
     {

@@ -69,7 +69,7 @@ public abstract class ClashStarter : PushableUltra
             isCheckHitKiBeam = true;
             canHitOp = beam.CanHitOppenent() && CanHitOppenent();
             if (canHitOp)
-                ReportHolding();
+                ReportEngaged();
         }
         if (!canHitOp)
             return false;

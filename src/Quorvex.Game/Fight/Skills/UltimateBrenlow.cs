@@ -23,6 +23,6 @@ public sealed class UltimateBrenlow : SeriesSkill
         Mark.WorldPosition = OpponentPosition;
         Touch(new Victim(owner.oppenent, OpponentPosition));
         if (!isEndSkill)
-            ReportHolding();
+            ReportEngaged();
     }
 }

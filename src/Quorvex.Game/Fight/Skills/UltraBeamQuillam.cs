@@ -27,12 +27,21 @@ public sealed class UltraBeamQuillam : ClashStarter
         tfEnd.Y = height;
         box?.Size = new Vector2(BoxWidth, height);
         box?.Offset = new Vector2(0, tfStart.Y + height / 2);
-        lineRenderer?.SetPoints(Vector2.Zero, new Vector2(0, height));
+        UpdateLine();
     }
+
+    protected override void LateUpdate() => UpdateLine();
 
     protected override Tween GrowIn() => this.ScaleTo(1, delay - delayScale).After(delayScale);
 
     protected override void Move() => Rotation -= Frame.Delta * moveSpeed * skillDirect;
 
     protected override HitPass Reach(HitPass query) => query.Ray(WorldPosition, tfStart.Up, height, targetMask);
+
+    // In a clash the ray is drawn only as far as the other beam.
+    private void UpdateLine()
+    {
+        var length = ClashPoint is { } point ? Vector2.Distance(WorldPosition, point) : height;
+        lineRenderer?.SetPoints(Vector2.Zero, new Vector2(0, length));
+    }
 }

@@ -1,0 +1,128 @@
+using static Quorvex.Game.Look.EffectCatalogue;
+using static Quorvex.Game.Look.Glyphs;
+
+namespace Quorvex.Game.Look;
+
+/// <summary>What shows where a hit lands. Fists spark gold; energy bursts in its owner's colour.</summary>
+public static class HitEffects
+{
+    private static readonly Color spark = Color.Hex(0xffb62e);
+
+    public static Node Jab(Style style) =>
+        Once(
+            style.Hue,
+            0.26f,
+            p =>
+            {
+                p.At(0, 8).Wave(44, 44, p.U);
+                Knock(p.In(spark), 1);
+            }
+        );
+
+    public static Node Smash(Style style) =>
+        Once(
+            style.Hue,
+            0.4f,
+            p =>
+            {
+                p.At(0, 8).Rays(170, 1 - p.Out);
+                p.Wave(50, 104, p.U);
+                p.Put(Corona, 76 * p.Out, p.Flicker(), 1 - p.U * 2.6f);
+                p.Scatter(Glint, 6, 60, 9, 9, fall: 14);
+                Knock(p.In(spark), 1.6f);
+                p.Put(Star, 0, 0, 190 * p.Out, 34 * (1 - p.Out), p.Pick(0, 0, -25, 25));
+            }
+        );
+
+    public static Node Spark(Style style) => Once(style.Hue, 0.24f, p => Knock(p.At(0, p.Pick(0, 9, -8, 14)), 1.1f));
+
+    public static Node Pop(Style style) =>
+        Once(
+            style.Hue,
+            0.34f,
+            p =>
+            {
+                p.Wave(58, 58, p.U);
+                p.Scatter(Flame, 7, 27, 17, 10);
+                Knock(p, 1.1f);
+            }
+        );
+
+    public static Node Cut(Style style) =>
+        Once(
+            style.Hue,
+            0.28f,
+            p =>
+            {
+                var angle = p.Pick(0, 0, 0, 360);
+                var across = Maths.Direction(angle + 90) * 8;
+                p.At(0, 6).Glow(80, p.Fade);
+                for (var i = -1; i <= 1; i++)
+                    p.Put(Slash, across.X * i, across.Y * i, (86 - Math.Abs(i) * 16) * p.Span(0, 0.07f), 34 * p.Fade, angle);
+                p.Scatter(Needle, 6, 48, 13, 3);
+            }
+        );
+
+    public static Node Shatter(Style style) =>
+        Once(
+            style.Hue,
+            0.45f,
+            p =>
+            {
+                p.Scatter(Shard, 8, 44, 13, 7, fall: 22);
+                p.Wave(54, 54, p.U);
+                p.Put(Star, 56 * (1 - p.Out), 45);
+                p.Glow(64, 1 - p.Out);
+            }
+        );
+
+    public static Node Splash(Style style) =>
+        Once(
+            style.Hue,
+            0.45f,
+            p =>
+            {
+                p.Scatter(Drop, 11, 52, 11, 7, heading: 90, fan: 230, fall: 36);
+                p.Wave(60, 44, p.U);
+                p.Put(Burst, 44 * (1 - p.Out), p.Flicker());
+            }
+        );
+
+    /// <summary>The last hit of a special skill.</summary>
+    public static Node Blast(Style style) => Once(style.Hue, 0.6f, p => Explode(p, 0.8f));
+
+    /// <summary>The last hit of an ultra skill.</summary>
+    public static Node Nova(Style style) =>
+        Once(
+            style.Hue,
+            0.8f,
+            p =>
+            {
+                p.Put(Needle, 0, 60, 300, 130 * (1 - p.Span(0, 0.5f)), 270);
+                Explode(p, 1.15f);
+                p.Put(style.Ghost, 0, 14 + 22 * p.U, 50 + 50 * p.Out, 50 + 50 * p.Out, 0, p.Span(0.08f, 0.2f) * p.Fade * 0.8f);
+            }
+        );
+
+    private static void Knock(Pen p, float size)
+    {
+        var flare = p.U < 0.15f ? 0.7f + 2 * p.U : MathF.Max(0, 1.3f - 2 * p.U);
+        p.Glow(66 * size, 1 - p.U);
+        p.Put(Burst, 36 * size * flare, p.Pick(0, 1, 0, 360));
+        p.Scatter(Needle, 8, 36 * size, 13 * size, 3.2f * size);
+    }
+
+    private static void Explode(Pen p, float size)
+    {
+        var core = p.Span(0, 0.09f) * (1 - p.Span(0.1f, 0.42f, Ease.InQuad));
+        p.Rays(280 * size, 1 - p.U * 1.4f);
+        p.Scatter(Flame, 11, 66 * size, 40 * size, 24 * size);
+        p.Put(Corona, 104 * size * core, p.Flicker());
+        p.Wave(170 * size, 170 * size, p.U);
+        p.Scatter(Needle, 14, 125 * size, 26 * size, 4);
+        p.Scatter(Pebble, 6, 90 * size, 7, 7, heading: 90, fan: 150, fall: 70);
+        p.Put(Star, 0, 0, 340 * size * p.Out, 50 * size * (1 - p.Out));
+        p.Flash(170 * size, 1 - p.U * 4);
+        p.At(0, p.Floor).Wave(240 * size, 30 * size, p.U);
+    }
+}
