@@ -53,7 +53,13 @@ public sealed class LightningBolt : Node
             var step = joints[i] - joints[i - 1];
             var place = Matrix3x2.CreateRotation(float.DegreesToRadians(step.Angle()));
             place.Translation = joints[i] - step / 2;
-            painter.Draw(stroke, Rect.Around(default, new Vector2(step.Length() + width * 0.7f, width)), place, color, blend);
+            painter.Draw(
+                stroke,
+                Rect.Around(default, new Vector2(step.Length() + width * 0.7f, width)),
+                place,
+                color,
+                blend
+            );
         }
     }
 

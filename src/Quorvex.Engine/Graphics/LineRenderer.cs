@@ -28,7 +28,10 @@ public sealed class LineRenderer(Sprite tile) : Node
         for (var start = MathF.Floor(offset) - offset; start < repeats; start++)
         {
             var (left, right) = (MathF.Max(start, 0), MathF.Min(start + 1, repeats));
-            var rect = new Rect(new Vector2(left * TileLength, -Width / 2), new Vector2((right - left) * TileLength, Width));
+            var rect = new Rect(
+                new Vector2(left * TileLength, -Width / 2),
+                new Vector2((right - left) * TileLength, Width)
+            );
             painter.DrawColumns(tile, left - start, right - start, rect, place, Color.White, Blend);
         }
     }

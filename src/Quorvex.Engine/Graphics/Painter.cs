@@ -88,7 +88,15 @@ public sealed class Painter : IDisposable
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
-    public void DrawColumns(Sprite sprite, float from, float to, Rect rect, in Matrix3x2 place, Color color, Blend blend)
+    public void DrawColumns(
+        Sprite sprite,
+        float from,
+        float to,
+        Rect rect,
+        in Matrix3x2 place,
+        Color color,
+        Blend blend
+    )
     {
         color *= State.Tint;
         var matrix = place * State.Matrix;
@@ -100,7 +108,13 @@ public sealed class Painter : IDisposable
         SetMatrix(Matrix3x2.CreateScale(1, -1, rect.Center) * matrix);
         Prepare(color, blend);
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
-        Canvas.DrawImage(bake.Image, columns, new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y), smooth, imagePaint);
+        Canvas.DrawImage(
+            bake.Image,
+            columns,
+            new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y),
+            smooth,
+            imagePaint
+        );
     }
 
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>

@@ -72,6 +72,8 @@ public abstract partial class BaseCharacter
     private static BaseCharInfo LoadEnemy(int id)
     {
         var definition = LoadDefinition("AI_" + ConfigDataManager.configFighterNPC.records[id].GetLevelData()[0]);
+        if (GameManager.I.gameMode == GameMode.TOURNAMENT)
+            definition.hitDataList = definition.tournamentHitDataList ?? definition.hitDataList;
         return new BaseCharInfo
         {
             charId = id,

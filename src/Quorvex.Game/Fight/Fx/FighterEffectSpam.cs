@@ -6,8 +6,6 @@ public sealed record FighterEffectItem(Template prefab, Vector2 offset = default
 /// <summary>Spawns and removes a fighter's effects and skills, out of the battle's pool.</summary>
 public sealed class FighterEffectSpam : Component
 {
-
-
     private const float TransformAuraSeconds = 0.3f;
     private static readonly Vector2 feet = new(0, -FighterEffects.Waist);
 
@@ -34,8 +32,16 @@ public sealed class FighterEffectSpam : Component
         effectPool = SpawnPool.Named(GameConfig.EFFECT_POOL_NAME)!;
         FighterEffectItem?[] pooled =
         [
-            auraPrefab, tranformAuraPrefab, chargeKiGround1Prefab, chargeKiGround2Prefab, jumpFXPrefab,
-            smokeFXPrefab, moveFXPrefab, groundSmash, blockFxPrefab, fxChangeHero,
+            auraPrefab,
+            tranformAuraPrefab,
+            chargeKiGround1Prefab,
+            chargeKiGround2Prefab,
+            jumpFXPrefab,
+            smokeFXPrefab,
+            moveFXPrefab,
+            groundSmash,
+            blockFxPrefab,
+            fxChangeHero,
         ];
         foreach (var item in pooled)
             AddNewPrefab(item?.prefab, 2, 2);

@@ -9,7 +9,6 @@ public abstract class BaseSkill : Node
     /// <summary>The tag of skills that can be drawn into a clash.</summary>
     public const string BeamTag = "KI_BEAM";
 
-
     protected BaseSkill()
     {
         Layer = FightLayers.Skill;
@@ -42,15 +41,6 @@ public abstract class BaseSkill : Node
 
     /// <summary>Another skill has run over this one.</summary>
     public virtual void GetDestroy() { }
-
-    /// <summary>A hit that the definition lacks is logged here, and then strikes nobody.</summary>
-    protected HitData? OwnersHit(HitDataIndexName index)
-    {
-        var hit = owner.GetHitData(index);
-        if (hit is null)
-            Log.Error($"{owner.Name} has no hit {index} for its {Name}");
-        return hit;
-    }
 
     /// <summary>The effect of a hit at the owner's rank.</summary>
     protected Template? RankEffect(HitData? hit) =>

@@ -23,7 +23,7 @@ public abstract class PushableUltra : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = OwnersHit(hitName);
+        hitData = owner.GetHitData(hitName);
         (currentSpeed, oppSpeed, coolDown, isEndSkill) = (moveSpeed, 0, delay, false);
     }
 

@@ -28,8 +28,8 @@ public abstract class SeriesSkill : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = OwnersHit(hitdataIndexName);
-        hitNormal = OwnersHit(hitDataIndexNameNormal);
+        hitData = owner.GetHitData(hitdataIndexName);
+        hitNormal = owner.GetHitData(hitDataIndexNameNormal);
         series = new HitSeries();
         isEndSkill = false;
     }

@@ -21,7 +21,7 @@ public abstract class StraightBlast : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = OwnersHit(hitName);
+        hitData = owner.GetHitData(hitName);
     }
 
     public override void GetDestroy() => owner.effectSpam.DespawnPrefab(this);

@@ -35,7 +35,7 @@ public abstract class TwoUnitSkill : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = OwnersHit(hitdataIndexName);
+        hitData = owner.GetHitData(hitdataIndexName);
         Aim();
         Attack1();
         CallAfter(delaySpawnUnit2, Attack2);
@@ -56,7 +56,7 @@ public abstract class TwoUnitSkill : BaseSkill
     {
         u1 = (UltraSkillUnit1)unit1.Instantiate();
         u1.WorldPosition = OpponentPosition;
-        u1.Init(owner, OwnersHit(hitDataIndexNameNormal), 0, targetMask, null);
+        u1.Init(owner, owner.GetHitData(hitDataIndexNameNormal), 0, targetMask, null);
     }
 
     private void Attack2()

@@ -27,7 +27,7 @@ public abstract class VolleySkill : BaseSkill
         CloseInOnPlayer();
         Right = (OpponentPosition - WorldPosition).Normalized();
         CallAfter(timeStartAttack, ResetView);
-        var whole = OwnersHit(hitName);
+        var whole = owner.GetHitData(hitName);
         var hitUnit = whole?.Share(whole.dame / Count, isPushing: false);
         units = new SkillUnit[Count];
         for (var i = 0; i < Count; i++)

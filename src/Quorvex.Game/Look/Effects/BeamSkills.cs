@@ -7,14 +7,23 @@ public static class BeamSkills
 {
     private static readonly Vector2 thinned = new(1, 0.1f);
 
-    public static BaseSkill Beam(Style style) => Torrent(Special(20, 80), style, BeamKind.Surging, Glyphs.Figure("wisp"));
+    public static BaseSkill Beam(Style style) =>
+        Torrent(Special(20, 80), style, BeamKind.Surging, Glyphs.Figure("wisp"));
 
     /// <summary>The computer's beam: slow enough to jump, to guard, or to meet with a lance.</summary>
     public static BaseSkill Surge(Style style) => Torrent(Special(22, 42), style, BeamKind.Surging, style.Figure);
 
     public static BaseSkill Sunray(Style style) =>
         Torrent(
-            new Lumvane { height = 15, StartLength = 10, moveSpeed = 170, hitCount = 6, hitStopMove = true, hitTimerCustom = [0, 0.2f, 0.16f, 0.12f, 0.09f, 0.07f] },
+            new Lumvane
+            {
+                height = 15,
+                StartLength = 10,
+                moveSpeed = 170,
+                hitCount = 6,
+                hitStopMove = true,
+                hitTimerCustom = [0, 0.2f, 0.16f, 0.12f, 0.09f, 0.07f],
+            },
             style,
             BeamKind.Straight,
             Glyphs.Figure("sun")
@@ -38,7 +47,15 @@ public static class BeamSkills
                 p.At(length / 2, 0).Stream(Glint, 16, 0.6f, new(length, 30), new(0, 14), 8, 8);
                 p.At(length, 0).Glow(130);
                 for (var i = 3; i > 0; i--)
-                    p.Put(Swirl, -MathF.Min(length, i * 19), 0, 54 - i * 10, 54 - i * 10, p.T * -700 + i * 40, 0.8f - i * 0.2f);
+                    p.Put(
+                        Swirl,
+                        -MathF.Min(length, i * 19),
+                        0,
+                        54 - i * 10,
+                        54 - i * 10,
+                        p.T * -700 + i * 40,
+                        0.8f - i * 0.2f
+                    );
                 p.Put(Swirl, 72, p.T * -620);
                 p.Put(wheel, 48, p.T * -900);
             }
@@ -47,7 +64,14 @@ public static class BeamSkills
 
     public static BaseSkill Fireball(Style style) =>
         Roll(
-            new Lumvane { isCircleHit = true, isOneHit = true, height = 20, StartLength = 10, moveSpeed = 115 },
+            new Lumvane
+            {
+                isCircleHit = true,
+                isOneHit = true,
+                height = 20,
+                StartLength = 10,
+                moveSpeed = 115,
+            },
             style,
             (p, length) =>
             {
@@ -107,7 +131,13 @@ public static class BeamSkills
     /// <summary>A level ray that meets beams head on.</summary>
     public static BaseSkill Lance(Style style) =>
         Ray(
-            new UltraBeamQuillam { height = 460, Lean = 89, moveSpeed = 2, delay = 0.18f },
+            new UltraBeamQuillam
+            {
+                height = 460,
+                Lean = 89,
+                moveSpeed = 2,
+                delay = 0.18f,
+            },
             style,
             26,
             (p, length) =>
@@ -121,7 +151,14 @@ public static class BeamSkills
     /// <summary>A sword of light, raised to the sky and brought down.</summary>
     public static BaseSkill SkyBlade(Style style)
     {
-        var ray = new UltraBeamQuillam { height = 250, Lean = -8, moveSpeed = 170, delay = 0.4f, delayScale = 0.05f };
+        var ray = new UltraBeamQuillam
+        {
+            height = 250,
+            Lean = -8,
+            moveSpeed = 170,
+            delay = 0.4f,
+            delayScale = 0.05f,
+        };
         ray.box = ray.Add(new BoxCollider());
         return Ray(
             ray,
@@ -140,7 +177,14 @@ public static class BeamSkills
     public static BaseSkill Thunder(Style style)
     {
         const float length = 280;
-        var bolt = new LightningBolt { To = new Vector2(length, 0), Width = 3.6f, Color = style.Hue, Enabled = false, SortingOrder = Effect.Front };
+        var bolt = new LightningBolt
+        {
+            To = new Vector2(length, 0),
+            Width = 3.6f,
+            Color = style.Hue,
+            Enabled = false,
+            SortingOrder = Effect.Front,
+        };
         var look = new Effect(
             style.Hue,
             p =>
@@ -152,8 +196,14 @@ public static class BeamSkills
                 p.Crackle(3, 34);
             }
         );
-        return new SkillLighNight { height = 24, StartLength = length, hitCount = 5, hitTimer = 0.11f, lightningBoltPath = bolt }
-            .With(bolt, new Afterglow { EndScale = thinned }.With(look));
+        return new SkillLighNight
+        {
+            height = 24,
+            StartLength = length,
+            hitCount = 5,
+            hitTimer = 0.11f,
+            lightningBoltPath = bolt,
+        }.With(bolt, new Afterglow { EndScale = thinned }.With(look));
     }
 
     /// <summary>A harmless pointing ray.</summary>
@@ -169,14 +219,39 @@ public static class BeamSkills
         };
 
     private static Lumvane Special(float height, float speed) =>
-        new() { height = height, StartLength = 10, moveSpeed = speed, slowWhenHit = true, slowSpeed = 6 };
+        new()
+        {
+            height = height,
+            StartLength = 10,
+            moveSpeed = speed,
+            slowWhenHit = true,
+            slowSpeed = 6,
+        };
 
     private static Lumvane Roller(float radius, float speed, int hits) =>
-        new() { isCircleHit = true, height = radius, StartLength = 6, moveSpeed = speed, slowWhenHit = true, slowSpeed = 8, hitCount = hits, hitTimer = 0.12f };
+        new()
+        {
+            isCircleHit = true,
+            height = radius,
+            StartLength = 6,
+            moveSpeed = speed,
+            slowWhenHit = true,
+            slowSpeed = 8,
+            hitCount = hits,
+            hitTimer = 0.12f,
+        };
 
     private static BaseSkill Ultra(Style style, BeamKind kind, float height, float speed)
     {
-        var beam = new UltraOskeld { height = height, StartLength = 12, moveSpeed = speed, slowWhenHit = true, slowSpeed = 8, hitTimer = 0.2f };
+        var beam = new UltraOskeld
+        {
+            height = height,
+            StartLength = 12,
+            moveSpeed = speed,
+            slowWhenHit = true,
+            slowSpeed = 8,
+            hitTimer = 0.2f,
+        };
         Torrent(beam, style, kind, style.Figure);
         beam.tfFx = beam.Find<Effect>();
         return beam;
@@ -194,12 +269,22 @@ public static class BeamSkills
                 Rings(p, length, thickness);
                 Muzzle(p, thickness);
                 p.At(length, 0).Glow(thickness * 5.5f);
-                p.Stream(Flame, 8, 0.3f, new(6, thickness * 1.9f), new(-MathF.Min(length, 56), 0), thickness, thickness / 2);
+                p.Stream(
+                    Flame,
+                    8,
+                    0.3f,
+                    new(6, thickness * 1.9f),
+                    new(-MathF.Min(length, 56), 0),
+                    thickness,
+                    thickness / 2
+                );
                 p.Put(Comet, -thickness * 0.6f, 0, thickness * 2.5f, thickness * 2.1f * BlastSkills.Flutter(p));
                 p.Put(head, -thickness * 0.2f, 1, thickness * 1.55f, thickness * 1.55f);
             }
         );
-        return beam.With(new Afterglow { EndScale = thinned, SortingOrder = Effect.Front - 1 }.With(beam.lineRenderer, look));
+        return beam.With(
+            new Afterglow { EndScale = thinned, SortingOrder = Effect.Front - 1 }.With(beam.lineRenderer, look)
+        );
     }
 
     private static Lumvane Roll(Lumvane beam, Style style, Action<Pen, float> paint) =>
@@ -238,7 +323,8 @@ public static class BeamSkills
         const float gap = 64;
         for (var x = gap * p.Cycle(0.22f); x < length - 8; x += gap)
             p.At(x, 0).Put(Ring, 0, 0, thickness * 0.5f, thickness * 1.9f, 0, MathF.Min(x / 30, 0.9f));
-        p.At(length * 0.4f, 0).Stream(Needle, 8, 0.25f, new(length * 0.7f, thickness * 2.6f), new(length * 0.25f, 0), 24, 2.2f);
+        p.At(length * 0.4f, 0)
+            .Stream(Needle, 8, 0.25f, new(length * 0.7f, thickness * 2.6f), new(length * 0.25f, 0), 24, 2.2f);
     }
 
     private static void Clash(Pen p)

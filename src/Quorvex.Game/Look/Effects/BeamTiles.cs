@@ -23,8 +23,16 @@ public static class BeamTiles
 
     public static LineRenderer Line(BeamKind kind, Color hue, float thickness, float drift = 0)
     {
-        var tile = new DrawnSprite(Length, Height, (canvas, _, _) => Paint(canvas, kind, Palette.Of(hue))) { Soft = true };
-        return new LineRenderer(tile) { Width = thickness * Frame, TileLength = 40 + thickness * 2, Drift = drift };
+        var tile = new DrawnSprite(Length, Height, (canvas, _, _) => Paint(canvas, kind, Palette.Of(hue)))
+        {
+            Soft = true,
+        };
+        return new LineRenderer(tile)
+        {
+            Width = thickness * Frame,
+            TileLength = 40 + thickness * 2,
+            Drift = drift,
+        };
     }
 
     private static void Paint(SKCanvas canvas, BeamKind kind, Palette palette)
@@ -33,7 +41,10 @@ public static class BeamTiles
         Band(canvas, palette.Main.WithAlpha(0.8f), (_, _) => Half * 1.1f, blur: 14);
         (Color Color, float Width)[] layers =
         [
-            (palette.Deep, 1.04f), (palette.Main, 0.96f), (palette.Light, 0.68f), (Color.White, 0.42f),
+            (palette.Deep, 1.04f),
+            (palette.Main, 0.96f),
+            (palette.Light, 0.68f),
+            (Color.White, 0.42f),
         ];
         for (var i = 0; i < layers.Length; i++)
         {

@@ -6,10 +6,18 @@ namespace Quorvex.Game.Look;
 public static class BlastSkills
 {
     public static BaseSkill Bolt(Style style) =>
-        Dress(new KiBlast { moveSpeed = 380, lifeTime = 2 }, style, p => p.Put(Comet, -9, 0, 28 * p.Throb(13, 0.1f), 16 * Flutter(p)));
+        Dress(
+            new KiBlast { moveSpeed = 380, lifeTime = 2 },
+            style,
+            p => p.Put(Comet, -9, 0, 28 * p.Throb(13, 0.1f), 16 * Flutter(p))
+        );
 
     public static BaseSkill Quill(Style style) =>
-        Dress(new KiBlast { moveSpeed = 520, lifeTime = 2 }, style, p => p.Put(Feather, -10, 0, 32, 12 * p.Throb(9, 0.15f)));
+        Dress(
+            new KiBlast { moveSpeed = 520, lifeTime = 2 },
+            style,
+            p => p.Put(Feather, -10, 0, 32, 12 * p.Throb(9, 0.15f))
+        );
 
     public static BaseSkill Sickle(Style style) =>
         Dress(new KiBlast { moveSpeed = 440, lifeTime = 2 }, style, p => p.At(-3, 0).Put(Swirl, 23, p.T * -1500));
@@ -39,7 +47,13 @@ public static class BlastSkills
     public static BaseSkill Sun(Style style)
     {
         const float radius = 30;
-        var ball = new UltraParovis { height = radius, moveSpeed = 190, delay = 0.4f, Tag = BaseSkill.BeamTag };
+        var ball = new UltraParovis
+        {
+            height = radius,
+            moveSpeed = 190,
+            delay = 0.4f,
+            Tag = BaseSkill.BeamTag,
+        };
         var look = new Effect(
             style.Hue,
             p =>

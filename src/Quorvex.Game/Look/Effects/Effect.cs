@@ -23,7 +23,8 @@ public sealed class Effect : Node
     private float bornAt;
     private int seed;
 
-    public Effect(Color hue, Action<Pen> paint, int order = Front) => (Hue, this.paint, SortingOrder) = (hue, paint, order);
+    public Effect(Color hue, Action<Pen> paint, int order = Front) =>
+        (Hue, this.paint, SortingOrder) = (hue, paint, order);
 
     public Color Hue { get; set; }
 
@@ -54,6 +55,7 @@ public sealed class Effect : Node
     {
         if (!IsLevel)
             return Matrix3x2.CreateScale(1, WorldMatrix.M22 < 0 ? -1 : 1);
-        return Matrix3x2.CreateScale(Right.X < 0 ? -1 : 1, 1) * Matrix3x2.CreateRotation(-float.DegreesToRadians(WorldRotation));
+        return Matrix3x2.CreateScale(Right.X < 0 ? -1 : 1, 1)
+            * Matrix3x2.CreateRotation(-float.DegreesToRadians(WorldRotation));
     }
 }

@@ -16,8 +16,16 @@ public static class EffectCatalogue
         ByName<BaseSkill>(typeof(BlastSkills), typeof(BeamSkills), typeof(StrikeSkills), typeof(UnitSkills));
 
     /// <summary>An effect that plays once and goes back to its pool.</summary>
-    internal static Effect Once(Color hue, float seconds, Action<Pen> paint, int order = Effect.Front + 20, bool isLevel = false) =>
-        new Effect(hue, paint, order) { Life = seconds, IsLevel = isLevel }.With(new AutoDestroyFX { lifeTime = seconds });
+    internal static Effect Once(
+        Color hue,
+        float seconds,
+        Action<Pen> paint,
+        int order = Effect.Front + 20,
+        bool isLevel = false
+    ) =>
+        new Effect(hue, paint, order) { Life = seconds, IsLevel = isLevel }.With(
+            new AutoDestroyFX { lifeTime = seconds }
+        );
 
     [Resource(Prefix)]
     private static object? LoadEffect(string rest) => Load(Prefix, rest, Effects);

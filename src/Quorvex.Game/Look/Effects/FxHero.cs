@@ -50,7 +50,8 @@ public sealed class FxHero : Node
             p.Stream(Needle, level - 1, 0.9f, new(44, 4), new(0, 62), 14, 1.6f);
         p.Opacity = 0.65f;
         if (rank >= ERank.A)
-            p.At(0, -22).Stream(Flame, level + 1, 0.85f, new(34, 10), new(0, 22 + level * 3), 8 + level, 5 + level / 2f);
+            p.At(0, -22)
+                .Stream(Flame, level + 1, 0.85f, new(34, 10), new(0, 22 + level * 3), 8 + level, 5 + level / 2f);
         p.Opacity = 1;
         if (rank >= ERank.AA)
             p.At(0, -2).Orbit(Glint, 3, 2.2f, 54, 16, 7, 7);

@@ -137,7 +137,7 @@ public sealed class Glyph(int pixels, Action<SKCanvas, Palette> paint)
         float[] luma = [0.3f, 0.59f, 0.11f, 0, 0];
         using var gray = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]);
         using var table = SKColorFilter.CreateTable(
-            [.. Enumerable.Range(0, 256).Select(alpha => (byte)alpha)],
+            Enumerable.Range(0, 256).Select(alpha => (byte)alpha).ToArray(),
             Array.ConvertAll(shades, shade => shade.Red),
             Array.ConvertAll(shades, shade => shade.Green),
             Array.ConvertAll(shades, shade => shade.Blue)

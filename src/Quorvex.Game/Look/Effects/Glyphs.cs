@@ -35,9 +35,17 @@ public static class Glyphs
         "M-50 0C-50-30-24-40-4-34Q10-30 24-36Q18-22 10-16Q32-16 52 4Q32 0 22 12Q12 22 0 24Q8 30 16 32C-20 46-50 32-50 0Z"
     );
 
-    public static readonly Glyph Crescent = Glyph.Energy(256, 3, "M-22-50C42-52 74 0 22 40Q2 52-22 50C40 34 44-30-22-50Z");
+    public static readonly Glyph Crescent = Glyph.Energy(
+        256,
+        3,
+        "M-22-50C42-52 74 0 22 40Q2 52-22 50C40 34 44-30-22-50Z"
+    );
     public static readonly Glyph Slash = Glyph.Energy(224, 3.4f, "M-52 14Q0-44 52 14Q0-12-52 14Z");
-    public static readonly Glyph Bow = Glyph.Energy(256, 3, "M-50-50Q34-36 50 0Q34 36-50 50L-14 34-30 30Q22 22 28 0Q22-22-30-30L-14-34Z");
+    public static readonly Glyph Bow = Glyph.Energy(
+        256,
+        3,
+        "M-50-50Q34-36 50 0Q34 36-50 50L-14 34-30 30Q22 22 28 0Q22-22-30-30L-14-34Z"
+    );
     public static readonly Glyph Shard = Glyph.Energy(128, 9, "M52 0 8 34-36 22-50 0-30-26 12-32Z");
     public static readonly Glyph Drop = Glyph.Energy(64, 9, "M50 0C50 34 10 40-14 20L-50 0-14-20C10-40 50-34 50 0Z");
     public static readonly Glyph Hexagon = Glyph.Lines(96, 4, Polygon(6, 48, 0));
@@ -76,20 +84,31 @@ public static class Glyphs
     public static readonly Glyph Snowflake = Glyph.Lines(
         96,
         4,
-        Around(6, angle => Line(angle, 0, angle, 50) + Line(angle, 26, angle + 22, 42) + Line(angle, 26, angle - 22, 42))
+        Around(
+            6,
+            angle => Line(angle, 0, angle, 50) + Line(angle, 26, angle + 22, 42) + Line(angle, 26, angle - 22, 42)
+        )
     );
 
     public static readonly Glyph Swirl = Glyph.Energy(
         320,
         1.8f,
-        Around(3, at => $"M{Polar(at, 14)}C{Polar(at + 50, 50)} {Polar(at + 100, 68)} {Polar(at + 165, 50)}"
-            + $"C{Polar(at + 112, 52)} {Polar(at + 72, 34)} {Polar(at, 14)}Z")
+        Around(
+            3,
+            at =>
+                $"M{Polar(at, 14)}C{Polar(at + 50, 50)} {Polar(at + 100, 68)} {Polar(at + 165, 50)}"
+                + $"C{Polar(at + 112, 52)} {Polar(at + 72, 34)} {Polar(at, 14)}Z"
+        )
     );
 
     public static readonly Glyph Seal = Glyph.Lines(
         448,
         0.7f,
-        Circle(50) + Circle(42) + Circle(24) + Polygon(4, 42, 0) + Polygon(4, 42, 45)
+        Circle(50)
+            + Circle(42)
+            + Circle(24)
+            + Polygon(4, 42, 0)
+            + Polygon(4, 42, 45)
             + Around(24, angle => Line(angle, 44.5f, angle + 5, 47.5f) + Line(angle + 5, 47.5f, angle + 8, 44.5f))
     );
 
@@ -98,7 +117,9 @@ public static class Glyphs
         192,
         (canvas, palette) =>
         {
-            using var path = SKPath.ParseSvgPathData(Around(12, at => $"M0 0L{Polar(at, 64)} {Polar(at + 8 + at % 60 / 5, 64)}Z"));
+            using var path = SKPath.ParseSvgPathData(
+                Around(12, at => $"M0 0L{Polar(at, 64)} {Polar(at + 8 + at % 60 / 5, 64)}Z")
+            );
             SKColor[] falloff = [palette.Light, palette.Main.WithAlpha(0.5f), palette.Main.WithAlpha(0)];
             using var shader = SKShader.CreateRadialGradient(default, 62, falloff, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
@@ -136,7 +157,8 @@ public static class Glyphs
         "M"
         + Around(
             count,
-            angle => $"{Polar(angle, float.Lerp(shortest, 54, Maths.Scatter((int)angle, 3)))} {Polar(angle + 180f / count, valley)} "
+            angle =>
+                $"{Polar(angle, float.Lerp(shortest, 54, Maths.Scatter((int)angle, 3)))} {Polar(angle + 180f / count, valley)} "
         )
         + "Z";
 }

@@ -58,7 +58,14 @@ public static class HitEffects
                 var across = Maths.Direction(angle + 90) * 8;
                 p.At(0, 6).Glow(80, p.Fade);
                 for (var i = -1; i <= 1; i++)
-                    p.Put(Slash, across.X * i, across.Y * i, (86 - Math.Abs(i) * 16) * p.Span(0, 0.07f), 34 * p.Fade, angle);
+                    p.Put(
+                        Slash,
+                        across.X * i,
+                        across.Y * i,
+                        (86 - Math.Abs(i) * 16) * p.Span(0, 0.07f),
+                        34 * p.Fade,
+                        angle
+                    );
                 p.Scatter(Needle, 6, 48, 13, 3);
             }
         );
@@ -100,7 +107,15 @@ public static class HitEffects
             {
                 p.Put(Needle, 0, 60, 300, 130 * (1 - p.Span(0, 0.5f)), 270);
                 Explode(p, 1.15f);
-                p.Put(style.Ghost, 0, 14 + 22 * p.U, 50 + 50 * p.Out, 50 + 50 * p.Out, 0, p.Span(0.08f, 0.2f) * p.Fade * 0.8f);
+                p.Put(
+                    style.Ghost,
+                    0,
+                    14 + 22 * p.U,
+                    50 + 50 * p.Out,
+                    50 + 50 * p.Out,
+                    0,
+                    p.Span(0.08f, 0.2f) * p.Fade * 0.8f
+                );
             }
         );
 

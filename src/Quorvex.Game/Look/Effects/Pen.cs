@@ -48,29 +48,41 @@ public sealed class Pen
     }
 
     /// <summary>From 0 to 1 between two ages.</summary>
-    public float Span(float from, float to, Ease ease = Ease.OutCubic) => ease.At(Maths.Clamp01((T - from) / (to - from)));
+    public float Span(float from, float to, Ease ease = Ease.OutCubic) =>
+        ease.At(Maths.Clamp01((T - from) / (to - from)));
 
     /// <summary>Wavers round 1.</summary>
-    public float Throb(float perSecond, float depth, float phase = 0) => 1 + depth * float.SinPi(2 * (T * perSecond + phase));
+    public float Throb(float perSecond, float depth, float phase = 0) =>
+        1 + depth * float.SinPi(2 * (T * perSecond + phase));
 
     /// <summary>From 0 to 1 again and again; each of <paramref name="count"/> is at another point of the round.</summary>
     public float Cycle(float seconds, int index = 0, int count = 1) => (T / seconds + (float)index / count) % 1;
 
     /// <summary>Between two ends; the same for an index and salt during one showing of the effect.</summary>
-    public float Pick(int index, int salt, float min, float max) => float.Lerp(min, max, Maths.Scatter(index, seed + salt));
+    public float Pick(int index, int salt, float min, float max) =>
+        float.Lerp(min, max, Maths.Scatter(index, seed + salt));
 
     /// <summary>An angle that changes at a stroke, many times a second.</summary>
     public float Flicker(int salt = 0) => Pick((int)(T * 20), salt, 0, 360);
 
-    public void Put(Glyph glyph, float size, float angle = 0, float alpha = 1) => Put(glyph, 0, 0, size, size, angle, alpha);
+    public void Put(Glyph glyph, float size, float angle = 0, float alpha = 1) =>
+        Put(glyph, 0, 0, size, size, angle, alpha);
 
     public void Put(Glyph glyph, float x, float y, float length, float width, float angle = 0, float alpha = 1) =>
-        Draw(palette[glyph], Place(x, y, length * Glyph.Frame, width * Glyph.Frame, angle), Color.White, alpha, Blend.Normal);
+        Draw(
+            palette[glyph],
+            Place(x, y, length * Glyph.Frame, width * Glyph.Frame, angle),
+            Color.White,
+            alpha,
+            Blend.Normal
+        );
 
     /// <summary>A glyph that spins about its centre and is then squashed, as though it lay flat or stood on edge.</summary>
     public void Disc(Glyph glyph, float x, float y, float width, float height, float spin, float alpha = 1)
     {
-        var place = Matrix3x2.CreateRotation(float.DegreesToRadians(spin)) * Place(x, y, width * Glyph.Frame, height * Glyph.Frame, 0);
+        var place =
+            Matrix3x2.CreateRotation(float.DegreesToRadians(spin))
+            * Place(x, y, width * Glyph.Frame, height * Glyph.Frame, 0);
         Draw(palette[glyph], place, Color.White, alpha, Blend.Normal);
     }
 
@@ -79,10 +91,12 @@ public sealed class Pen
     public void Glow(float x, float y, float width, float height, float alpha) =>
         Draw(Art.Glow, Place(x, y, width, height, 0), palette.Main, alpha, Blend.Additive);
 
-    public void Flash(float size, float alpha = 1) => Draw(Art.Glow, Place(0, 0, size, size, 0), Color.White, alpha, Blend.Additive);
+    public void Flash(float size, float alpha = 1) =>
+        Draw(Art.Glow, Place(0, 0, size, size, 0), Color.White, alpha, Blend.Additive);
 
     /// <summary>Darkens what lies behind, so that light shows even against a bright sky.</summary>
-    public void Shade(float size, float alpha) => Draw(Art.Glow, Place(0, 0, size, size, 0), Theme.Ink, alpha, Blend.Normal);
+    public void Shade(float size, float alpha) =>
+        Draw(Art.Glow, Place(0, 0, size, size, 0), Theme.Ink, alpha, Blend.Normal);
 
     public void Rays(float size, float alpha) =>
         Draw(palette[Glyphs.Rays], Place(0, 0, size, size, T * 25 + seed), Color.White, alpha, Blend.Additive);
@@ -98,7 +112,14 @@ public sealed class Pen
     {
         var from = Vector2.Transform(origin + new Vector2(fromX, fromY), basis);
         var to = Vector2.Transform(origin + new Vector2(toX, toY), basis);
-        LightningBolt.Paint(painter, from, to, width, palette.Main.WithAlpha(Opacity), seed + salt * 977 + (int)(T * 18));
+        LightningBolt.Paint(
+            painter,
+            from,
+            to,
+            width,
+            palette.Main.WithAlpha(Opacity),
+            seed + salt * 977 + (int)(T * 18)
+        );
     }
 
     /// <summary>Small bolts that leap outward.</summary>
@@ -112,11 +133,23 @@ public sealed class Pen
     }
 
     /// <summary>Pieces thrown out once, over the effect's life, within a fan round a heading.</summary>
-    public void Scatter(Glyph glyph, int count, float reach, float length, float width, float heading = 0, float fan = 360, float fall = 0)
+    public void Scatter(
+        Glyph glyph,
+        int count,
+        float reach,
+        float length,
+        float width,
+        float heading = 0,
+        float fan = 360,
+        float fall = 0
+    )
     {
         for (var i = 0; i < count; i++)
         {
-            var way = Maths.Direction(heading + fan * ((i + Pick(i, 1, 0, 1)) / count - 0.5f)) * reach * Pick(i, count, 0.5f, 1);
+            var way =
+                Maths.Direction(heading + fan * ((i + Pick(i, 1, 0, 1)) / count - 0.5f))
+                * reach
+                * Pick(i, count, 0.5f, 1);
             var at = way * (0.15f + 0.85f * Ease.OutCubic.At(U)) - new Vector2(0, fall * U * U);
             var size = Pick(i, 3, 0.6f, 1.1f) * Fade;
             var angle = (way * (1.05f - U) - new Vector2(0, fall * U)).Angle();
@@ -125,7 +158,16 @@ public sealed class Pen
     }
 
     /// <summary>Pieces that keep flowing out of an area round the origin, each swelling and then dwindling.</summary>
-    public void Stream(Glyph glyph, int count, float seconds, Vector2 area, Vector2 travel, float length, float width, float spin = 0)
+    public void Stream(
+        Glyph glyph,
+        int count,
+        float seconds,
+        Vector2 area,
+        Vector2 travel,
+        float length,
+        float width,
+        float spin = 0
+    )
     {
         for (var i = 0; i < count; i++)
         {
@@ -163,7 +205,15 @@ public sealed class Pen
         }
     }
 
-    internal void Begin(Painter painter, Palette palette, in Matrix3x2 basis, float age, float life, int seed, float floor)
+    internal void Begin(
+        Painter painter,
+        Palette palette,
+        in Matrix3x2 basis,
+        float age,
+        float life,
+        int seed,
+        float floor
+    )
     {
         (this.painter, this.palette, own, this.basis, this.seed) = (painter, palette, palette, basis, seed);
         (T, U, Floor, Opacity, origin) = (age, Maths.Clamp01(age / life), floor, 1, default);
@@ -172,7 +222,14 @@ public sealed class Pen
     private Matrix3x2 Place(float x, float y, float length, float width, float angle)
     {
         var axis = Maths.Direction(angle);
-        return new Matrix3x2(axis.X * length, axis.Y * length, -axis.Y * width, axis.X * width, origin.X + x, origin.Y + y);
+        return new Matrix3x2(
+            axis.X * length,
+            axis.Y * length,
+            -axis.Y * width,
+            axis.X * width,
+            origin.X + x,
+            origin.Y + y
+        );
     }
 
     private void Draw(Sprite sprite, in Matrix3x2 place, Color color, float alpha, Blend blend) =>

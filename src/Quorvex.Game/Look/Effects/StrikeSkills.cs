@@ -16,7 +16,15 @@ public static class StrikeSkills
                 for (var i = 0; i < 3; i++)
                 {
                     var share = p.Cycle(0.27f, i, 3);
-                    p.Put(Crescent, 0, 4, 92, 62, i * 120 + (int)(p.T / 0.27f + i / 3f) * 75 - share * 110, 1 - share * share);
+                    p.Put(
+                        Crescent,
+                        0,
+                        4,
+                        92,
+                        62,
+                        i * 120 + (int)(p.T / 0.27f + i / 3f) * 75 - share * 110,
+                        1 - share * share
+                    );
                 }
                 p.Radiate(Needle, 10, 0.22f, 20, 84, 26, 2.6f);
             }
@@ -64,7 +72,15 @@ public static class StrikeSkills
 
     public static BaseSkill Meteor(Style style) =>
         Fall(
-            new UltraTaldrin { speed = 300, slowWhenHit = true, slowSpeed = 42, hitCount = 4, hitdataIndexName = ULTRA_MOVE, hitDataIndexNameNormal = ULTIMATE_MOVE_LOSE },
+            new UltraTaldrin
+            {
+                speed = 300,
+                slowWhenHit = true,
+                slowSpeed = 42,
+                hitCount = 4,
+                hitdataIndexName = ULTRA_MOVE,
+                hitDataIndexNameNormal = ULTIMATE_MOVE_LOSE,
+            },
             new Vector2(76),
             style,
             p =>
@@ -80,7 +96,16 @@ public static class StrikeSkills
 
     public static BaseSkill Skyfall(Style style) =>
         Fall(
-            new UltraTaldrin { speed = 420, slowWhenHit = true, slowSpeed = 50, hitCount = 6, hitTimer = 0.1f, hitdataIndexName = ULTRA_MOVE, hitDataIndexNameNormal = ULTIMATE_MOVE_LOSE },
+            new UltraTaldrin
+            {
+                speed = 420,
+                slowWhenHit = true,
+                slowSpeed = 50,
+                hitCount = 6,
+                hitTimer = 0.1f,
+                hitdataIndexName = ULTRA_MOVE,
+                hitDataIndexNameNormal = ULTIMATE_MOVE_LOSE,
+            },
             new Vector2(64),
             style,
             p =>
@@ -103,18 +128,30 @@ public static class StrikeSkills
 
     public static BaseSkill Stampede(Style style) =>
         Dash(
-            new UltraHollwin { height = 34, speed = 420, space = 260 },
+            new UltraHollwin
+            {
+                height = 34,
+                speed = 420,
+                space = 260,
+            },
             style,
             p =>
             {
-                p.At(-10, -26).In(FighterEffects.Dust).Stream(Puff, 10, 0.4f, new(20, 4), new(-130, 16), 28, 24, spin: 10);
+                p.At(-10, -26)
+                    .In(FighterEffects.Dust)
+                    .Stream(Puff, 10, 0.4f, new(20, 4), new(-130, 16), 28, 24, spin: 10);
                 p.At(-10, -20).In().Stream(Pebble, 6, 0.4f, new(20, 4), new(-100, 50), 8, 8, spin: 400);
             }
         );
 
     public static BaseSkill Gore(Style style) =>
         Dash(
-            new UltraHollwin { height = 32, speed = 520, space = 300 },
+            new UltraHollwin
+            {
+                height = 32,
+                speed = 520,
+                space = 300,
+            },
             style,
             p =>
             {
@@ -128,7 +165,13 @@ public static class StrikeSkills
 
     public static BaseSkill Quake(Style style) =>
         Aura(
-            new UltraPelgrun { height = 78, delay = 0.05f, hitTimer = 0.13f, hitName = ULTIMATE_MOVE_0 },
+            new UltraPelgrun
+            {
+                height = 78,
+                delay = 0.05f,
+                hitTimer = 0.13f,
+                hitName = ULTIMATE_MOVE_0,
+            },
             style,
             (p, radius) =>
             {
@@ -137,7 +180,10 @@ public static class StrikeSkills
                 p.Wave(radius * 2.8f, 34, p.Cycle(0.3f));
                 for (var i = -4; i <= 4; i++)
                 {
-                    var height = (92 - Math.Abs(Math.Abs(i) - 2) * 20) * p.Span(Math.Abs(i) * 0.03f, 0.25f) * p.Throb(3.8f, 0.22f, i * 0.37f);
+                    var height =
+                        (92 - Math.Abs(Math.Abs(i) - 2) * 20)
+                        * p.Span(Math.Abs(i) * 0.03f, 0.25f)
+                        * p.Throb(3.8f, 0.22f, i * 0.37f);
                     p.Put(Flame, i * radius / 4.4f, height * 0.44f, height, 27, 90 - i * 4);
                     p.Put(Pebble, i * radius / 4.2f + 4, 3, 20, 13, 70 - i * 12);
                 }
@@ -148,7 +194,12 @@ public static class StrikeSkills
 
     public static BaseSkill Blizzard(Style style) =>
         Aura(
-            new UltraPelgrun { height = 92, delay = 0.25f, hitTimer = 0.17f },
+            new UltraPelgrun
+            {
+                height = 92,
+                delay = 0.25f,
+                hitTimer = 0.17f,
+            },
             style,
             (p, radius) =>
             {
@@ -164,7 +215,9 @@ public static class StrikeSkills
 
     private static UltimateBrenlow Flurry(UltimateBrenlow skill, Style style, Action<Pen> paint)
     {
-        skill.Mark.Add(new Afterglow { EndScale = new Vector2(1.3f) }.With(new Effect(style.Hue, paint) { IsLevel = true }));
+        skill.Mark.Add(
+            new Afterglow { EndScale = new Vector2(1.3f) }.With(new Effect(style.Hue, paint) { IsLevel = true })
+        );
         return skill;
     }
 
@@ -211,6 +264,11 @@ public static class StrikeSkills
 
     private static UltraPelgrun Aura(UltraPelgrun skill, Style style, Action<Pen, float> paint) =>
         skill.With(
-            new Afterglow().With(new Effect(style.Hue, p => paint(p, skill.height * p.Span(0, 0.22f)), Effect.Behind + 5) { IsLevel = true })
+            new Afterglow().With(
+                new Effect(style.Hue, p => paint(p, skill.height * p.Span(0, 0.22f)), Effect.Behind + 5)
+                {
+                    IsLevel = true,
+                }
+            )
         );
 }

@@ -54,11 +54,9 @@ public static class UnitSkills
             unit = Flier(style, 12, 380, p => p.Put(style.Figure, 0, 0, 28 * p.Throb(8, 0.22f), 27, -25)),
         };
 
-    public static BaseSkill Hail(Style style) =>
-        Rain(style, 12, p => p.Put(Shard, 0, 6, 50, 20, -90));
+    public static BaseSkill Hail(Style style) => Rain(style, 12, p => p.Put(Shard, 0, 6, 50, 20, -90));
 
-    public static BaseSkill Arrows(Style style) =>
-        Rain(style, 14, p => p.Put(Dart, 0, 12, 60, 22, -90));
+    public static BaseSkill Arrows(Style style) => Rain(style, 14, p => p.Put(Dart, 0, 12, 60, 22, -90));
 
     public static BaseSkill Pincer(Style style)
     {
@@ -92,7 +90,14 @@ public static class UnitSkills
                 p =>
                 {
                     for (var i = 0; i < 6; i++)
-                        p.Disc(Swirl, 5 * float.SinPi(p.T * 5 + i * 0.4f), -26 + i * 15, 44 + i * 13, 20 + i * 2, p.T * 900 + i * 50);
+                        p.Disc(
+                            Swirl,
+                            5 * float.SinPi(p.T * 5 + i * 0.4f),
+                            -26 + i * 15,
+                            44 + i * 13,
+                            20 + i * 2,
+                            p.T * 900 + i * 50
+                        );
                     p.Radiate(Drop, 10, 0.4f, 24, 76, 9, 6);
                 }
             ),
@@ -143,13 +148,44 @@ public static class UnitSkills
         );
 
     private static Vector2[] Fan(int count, float radius, float from, float to) =>
-        [.. Enumerable.Range(0, count).Select(i => Maths.Direction(float.Lerp(from, to, i / (count - 1f))) * radius + new Vector2(0, 4))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => Maths.Direction(float.Lerp(from, to, i / (count - 1f))) * radius + new Vector2(0, 4)),
+        ];
 
     private static Template Flier(Style style, float radius, float speed, Action<Pen> body) =>
-        new("Flier", () => Dress(new UltraSkillUnit { height = radius, speed = speed, timeLeft = 1.4f }, style, body));
+        new(
+            "Flier",
+            () =>
+                Dress(
+                    new UltraSkillUnit
+                    {
+                        height = radius,
+                        speed = speed,
+                        timeLeft = 1.4f,
+                    },
+                    style,
+                    body
+                )
+        );
 
     private static Template Finisher(Style style, float radius, float speed, Action<Pen> body) =>
-        new("Finisher", () => Dress(new UltraSkillUnit1 { height = radius, speed = speed, timeLeft = 1.1f, hitCount = 1 }, style, body));
+        new(
+            "Finisher",
+            () =>
+                Dress(
+                    new UltraSkillUnit1
+                    {
+                        height = radius,
+                        speed = speed,
+                        timeLeft = 1.1f,
+                        hitCount = 1,
+                    },
+                    style,
+                    body
+                )
+        );
 
     /// <summary>A unit springs out of a ring of light, hangs there, and trails light once it flies.</summary>
     private static SkillUnit Dress(SkillUnit unit, Style style, Action<Pen> body)
@@ -178,7 +214,13 @@ public static class UnitSkills
         new(
             "Snare",
             () =>
-                new UltraSkillUnit1 { height = 34, timeLeft = 1.1f, hitCount = 5, hitTimer = 0.26f }.With(
+                new UltraSkillUnit1
+                {
+                    height = 34,
+                    timeLeft = 1.1f,
+                    hitCount = 5,
+                    hitTimer = 0.26f,
+                }.With(
                     new Effect(
                         style.Hue,
                         p =>

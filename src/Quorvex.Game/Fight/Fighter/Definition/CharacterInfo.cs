@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvex.Game.Fight;
 
 /// <summary>A fighter's definition: its base figures, one record for each kind of state, its hits and its sounds.</summary>
@@ -25,8 +27,31 @@ public sealed partial class CharacterInfo
     public CounterStateData counterStateData = new();
     public DashStateData dashStateData = new();
     public HitData[] hitDataList = [];
+
+    /// <summary>An enemy's hits in the tournament, which scales them far less steeply than the story does.</summary>
+    public HitData[]? tournamentHitDataList;
+
+    [JsonConverter(typeof(FighterVoices.ByName))]
     public SoundData[] soundData = [];
 
     /// <summary>A copy whose own fields may be changed; the records stay shared, and read-only.</summary>
     public CharacterInfo Copy() => (CharacterInfo)MemberwiseClone();
+
+    /// <summary>Every effect and skill that this fighter can spawn.</summary>
+    public IEnumerable<Template> Templates()
+    {
+        StrongSkillData[] moves = [ultimateMoveData, ultraMoveData];
+        TimedSpawn[] spawns =
+        [
+            normalMoveData.projectile,
+            normalMoveData.particleFx,
+            .. counterStateData.projectile,
+            .. counterStateData.particleFx,
+            .. moves.SelectMany<StrongSkillData, TimedSpawn>(move =>
+                [move.projectile, .. move.projectiles, .. move.prepareFx, .. move.auraFx]
+            ),
+        ];
+        var hitEffects = hitDataList.SelectMany(hit => hit.hitFxs.Append(hit.hitFx));
+        return spawns.Select(spawn => spawn.prefab).Concat(hitEffects).OfType<Template>();
+    }
 }

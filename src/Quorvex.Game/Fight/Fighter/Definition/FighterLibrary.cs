@@ -14,7 +14,9 @@ public sealed class FighterLibrary
     private static readonly PerLaunch<FighterLibrary> current = new(() => new FighterLibrary());
 
     private readonly JsonObject common = Content.Json<JsonObject>("fighters/common.json");
-    private readonly Dictionary<string, JsonObject> builds = Content.Json<Dictionary<string, JsonObject>>("fighters/builds.json");
+    private readonly Dictionary<string, JsonObject> builds = Content.Json<Dictionary<string, JsonObject>>(
+        "fighters/builds.json"
+    );
     private readonly SkillBook skills = Content.Json<SkillBook>("fighters/skills.json");
     private readonly Entry[] heroes = Content.Json<Entry[]>(HeroesFile);
     private readonly ClanBook clans = Content.Json<ClanBook>(ClansFile);
@@ -29,7 +31,8 @@ public sealed class FighterLibrary
             : null;
 
     [Resource(EnemyPrefix)]
-    private static object? LoadEnemy(string number) => int.TryParse(number, out var next) ? current.Value.Enemy(next - 1) : null;
+    private static object? LoadEnemy(string number) =>
+        int.TryParse(number, out var next) ? current.Value.Enemy(next - 1) : null;
 
     private CharacterInfo? Enemy(int id)
     {
@@ -68,7 +71,13 @@ public sealed class FighterLibrary
         var all = (JsonObject)common.DeepClone();
         Lay(builds[entry.Build], all);
         var hits = all["hitDataList"]!.AsObject();
-        LaySkill(entry.Special, skills.Specials, all["ultimateMoveData"]!, hits["ULTIMATE_MOVE_1"]!, hits["ULTIMATE_MOVE_0"]!);
+        LaySkill(
+            entry.Special,
+            skills.Specials,
+            all["ultimateMoveData"]!,
+            hits["ULTIMATE_MOVE_1"]!,
+            hits["ULTIMATE_MOVE_0"]!
+        );
         LaySkill(entry.Ultra, skills.Ultras, all["ultraMoveData"]!, hits["ULTIMATE_MOVE_LOSE"]!, hits["ULTRA_MOVE"]!);
         Lay(shared, all);
         all["hitDataList"] = new JsonArray([.. hits.Select(hit => ScaledHit(hit.Key, hit.Value!, entry.Damage))]);
@@ -121,7 +130,17 @@ public sealed class FighterLibrary
         }
     }
 
-    private sealed record Entry(string Name, float Hp, float Damage, string Build, string Special, string Ultra, float? Speed, string? Emblem, Color Color);
+    private sealed record Entry(
+        string Name,
+        float Hp,
+        float Damage,
+        string Build,
+        string Special,
+        string Ultra,
+        float? Speed,
+        string? Emblem,
+        Color Color
+    );
 
     private sealed record Clan(float Hp, float Damage, string Emblem, Color Color, Entry[] Members);
 
@@ -129,5 +148,9 @@ public sealed class FighterLibrary
 
     private sealed record Skill(string Cast, JsonObject? Move, JsonObject? Series, JsonObject? Final);
 
-    private sealed record SkillBook(Dictionary<string, JsonObject> Casts, Dictionary<string, Skill> Specials, Dictionary<string, Skill> Ultras);
+    private sealed record SkillBook(
+        Dictionary<string, JsonObject> Casts,
+        Dictionary<string, Skill> Specials,
+        Dictionary<string, Skill> Ultras
+    );
 }

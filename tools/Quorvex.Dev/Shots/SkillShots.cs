@@ -1,0 +1,87 @@
+namespace Quorvex.Dev;
+
+/// <summary>Every hero's special and ultra in mid-flight, a clash, and sheets of the effects and the rank auras.</summary>
+internal sealed class SkillShots : IShotSet
+{
+    /// <summary>For each hero, the seconds after the launch at which its special and its ultra look their best.</summary>
+    private static readonly (float Special, float Ultra)[] moments =
+    [
+        (0.42f, 0.17f),
+        (0.35f, 0.42f),
+        (0.42f, 0.68f),
+        (0.3f, 0.55f),
+        (0.5f, 0.08f),
+        (0.3f, 0.68f),
+        (0.4f, 0.55f),
+        (0.2f, 0.36f),
+        (0.26f, 0.33f),
+        (0.4f, 0.62f),
+        (0.33f, 0.68f),
+        (0.52f, 0.68f),
+        (0.4f, 0.38f),
+        (0.3f, 0.6f),
+        (0.45f, 0.1f),
+    ];
+
+    public IEnumerable<Shot> Shots()
+    {
+        foreach (var (hero, moment) in moments.Index())
+        {
+            yield return new($"skill-special-{hero:00}", machine => InFlight(machine, hero, Key.I, moment.Special));
+            yield return new($"skill-ultra-{hero:00}", machine => InFlight(machine, hero, Key.O, moment.Ultra));
+        }
+        yield return new("skill-wind-up-special", machine => Range(machine, 8).Press(Key.I).Wait(0.8f));
+        yield return new("skill-wind-up-ultra", machine => Range(machine, 0).Press(Key.O).Wait(0.8f));
+        yield return new("skill-leftward", machine => InFlight(machine, 8, Key.O, 0.33f, distance: -170));
+        yield return new(
+            "skill-blasts",
+            machine => Range(machine, 0).Press(Key.U).Wait(0.35f).Press(Key.U).Wait(0.19f)
+        );
+        yield return new("skill-charge", Charge);
+        yield return new("skill-clash", machine => TestGame.InClash(machine).Press(Key.J).Press(Key.J).Wait(0.2f));
+        yield return new("effects-early", machine => Effects(machine, 0.08f));
+        yield return new("effects-late", machine => Effects(machine, 0.2f));
+        yield return new("effects-auras", Auras);
+    }
+
+    private static TestGame Range(Machine machine, int hero, float distance = 170) =>
+        TestGame.OnSkillRange(hero, distance, enemy: hero % 10 * 8 + 1, chapter: hero % 10, machine);
+
+    private static TestGame InFlight(Machine machine, int hero, Key key, float seconds, float distance = 170)
+    {
+        var game = Range(machine, hero, distance).Press(key);
+        game.WaitFor<BaseSkill>();
+        var until = Frame.Time + seconds;
+        return game.WaitUntil(() => Frame.Time >= until);
+    }
+
+    private static TestGame Charge(Machine machine)
+    {
+        var game = Range(machine, 2);
+        game.Player.KI = game.Enemy.KI = 0;
+        game.Enemy.ChangeState(game.Enemy.chargeEnergyState);
+        return game.Hold(Key.Space).Wait(0.8f);
+    }
+
+    private static TestGame Effects(Machine machine, float age)
+    {
+        var game = SceneryShots.InArena(machine, 0, 150);
+        var style = new Style(Theme.Energy, "fox");
+        foreach (var (i, build) in EffectCatalogue.Effects.Values.Index())
+            Stage.Add(build(style).At(-215 + i % 7 * 72, 235 - i / 7 * 102).Scaled(0.75f));
+        return game.Wait(age);
+    }
+
+    private static TestGame Auras(Machine machine)
+    {
+        var game = SceneryShots.InArena(machine, 7, 150);
+        foreach (var rank in Enum.GetValues<ERank>())
+        {
+            var i = (int)rank;
+            var stand = Stage.Add(new Node().At(-200 + i % 5 * 100 + i / 5 * 50, 150 - i / 5 * 145).Scaled(1.5f));
+            stand.Add(new FxHero().At(0, FighterEffects.Waist)).OnShow(rank);
+            stand.Add(new FighterFigure(60)).ShowHero(i, i / 2);
+        }
+        return game.Wait(1.3f);
+    }
+}
