@@ -1,0 +1,64 @@
+namespace Quorvex.Game.Screens;
+
+public sealed partial class MenuView
+{
+    private const int DailyGiftDays = 28;
+    private const int SecondsForOnlineGift = 240;
+    private const int OnlineGiftsADay = 10;
+    private const int StepsPerTimerUpdate = 10;
+
+    private static readonly int[] freeGiftsADay = [5, 3, 5, 5];
+
+    private static bool IsOnlineGiftReady =>
+        TrueTime.I.time_get_online_reward >= SecondsForOnlineGift && Data.get_online_reward_counter < OnlineGiftsADay;
+
+    private static bool AreFreeGiftsLeft =>
+        freeGiftsADay.Index().All(gift => Prefs.GetInt("daily_freegift_" + gift.Index) < gift.Item);
+
+    public override void Refresh() =>
+        OBJ_DAILY_LOGIN_NOTE.Active = !Data.isCollectDailyGift && Data.saveData.playedDay < DailyGiftDays;
+
+    /// <summary>Whether the player can pay for some hero's next level or for its unlock.</summary>
+    public static bool isTutorialShop() =>
+        Heroes.Index().Any(hero => hero.Item.getUnlocked() ? CanUpgrade(hero.Index) : CanUnlock(hero.Index));
+
+    private static bool CanUpgrade(int id)
+    {
+        var prices = ConfigDataManager.I.configHeroUpgrade.records[0];
+        return Data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
+            && prices.GetCostUpgrade(id).GetCoin() switch
+            {
+                { currencyType: CurrencyType.CRELTE } cost => Data.crelt >= cost.value,
+                { currencyType: CurrencyType.GEM } cost => Data.diamond >= cost.value,
+                _ => false,
+            };
+    }
+
+    private static bool CanUnlock(int id)
+    {
+        var prices = ConfigDataManager.I.configHeroUpgrade.records[0];
+        var fragments = prices.GetFragmentUnlock(id);
+        return Data.diamond >= prices.GetGemUnlock(id).value
+            || (Data.GetFragment(id) >= fragments.value && TotalLevel >= fragments.LevelRequire);
+    }
+
+    private void OnRefreshItem()
+    {
+        var user = CurrentUser.main;
+        objChestNote.Active = !user._CommonChestSchedule.IsCounDown() || !user._EpicChestSchedule.IsCounDown() || Data.commonkey > 0 || Data.epickey > 0;
+        objOnlineRewardNote.Active = IsOnlineGiftReady || AreFreeGiftsLeft;
+        objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
+        objTalentNote.Active = Data.CanUpgradeTalent;
+        objUpgradeHeroNote.Active = isTutorialShop();
+    }
+
+    private void ShowTimedEntries()
+    {
+        if (!Data.isCollectDailyGift)
+            txtDailyGift.Text = "Daily Gift";
+        else if (Frame.Count % StepsPerTimerUpdate == 0)
+            txtDailyGift.Text = CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond();
+        objStarterPack.Active = Prefs.GetInt(comboKeys[StarterPack]) == 0;
+        objSaleHero.Active = Array.Exists(comboKeys, static key => Prefs.GetInt(key) != 1);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Quorvex.Game.Screens;
+
+public sealed partial class MenuView
+{
+    public void OnStartGame()
+    {
+        Log.Info("gameMode " + GameManager.I.gameMode);
+        GameManager.I.gameMode = GameMode.VERSUS;
+        GoTo(ViewIndex.SelectMapView);
+    }
+
+    public void OnStartTournament()
+    {
+        Click();
+        if (!PassesGate(TournamentLevel, "Tournament.Title"))
+            return;
+        AudioManager.StopMusic();
+        GameManager.I.gameMode = GameMode.TOURNAMENT;
+        ViewManager.SwitchBehindCurtain(ViewIndex.TournamentView);
+    }
+
+    public void OnTalent()
+    {
+        tutorialTalents.OnNextTutorial?.Invoke();
+        Click();
+        if (!PassesGate(TalentsLevel, "Other.Talents"))
+            return;
+        DialogManager.Show(DialogIndex.popupTalent);
+        DialogManager.CurrentDialog()?.onClose = () => objTalentNote.Active = Data.CanUpgradeTalent;
+    }
+
+    public void OnShop()
+    {
+        GoTo(ViewIndex.ShopView);
+        tutorialView.OnNextTutorial?.Invoke();
+    }
+
+    public void OnHowToPlay() => GoTo(ViewIndex.TutorialView);
+
+    public void OnCasino() => GoTo(ViewIndex.CasinoView);
+
+    public void OnSetting() => Open(DialogIndex.SettingView);
+
+    public void OnNoelGift() => Open(DialogIndex.OnlineAndFreeDialog);
+
+    public void OnAdsAchievement() => Open(DialogIndex.AchievementDialog);
+
+    public void OnConvert() => Open(DialogIndex.PopupConvert);
+
+    public void OnShowSaleHero() => Open(DialogIndex.PackCombo);
+
+    public override void OnShowChest()
+    {
+        tutorialKey.OnNextTutorial?.Invoke();
+        base.OnShowChest();
+    }
+
+    public void OnShowConvert()
+    {
+        Click();
+        OnShowChest();
+    }
+
+    public void OnShowStarterPack()
+    {
+        Click();
+        if (Prefs.GetInt(comboKeys[StarterPack]) == 0)
+            DialogManager.Show(DialogIndex.PackCombo, new PopupComboParams { id = StarterPack });
+    }
+
+    /// <summary>Opens an offer by its number: 6, 16, 20 or 21.</summary>
+    public void OnFighterPack(int index) =>
+        DialogManager.Show(index == 6 ? DialogIndex.NoelPackDialog : (DialogIndex)(index + 14));
+
+    private static void Click() => AudioManager.PlaySound(MenuSoundIndex.CLICK);
+
+    private static void GoTo(ViewIndex view)
+    {
+        Click();
+        ViewManager.SwitchBehindCurtain(view);
+    }
+
+    private static void Open(DialogIndex dialog)
+    {
+        Click();
+        DialogManager.Show(dialog);
+    }
+
+    /// <summary>Tells whether the story is far enough for a feature; if not, says so and offers the way there.</summary>
+    private static bool PassesGate(int level, string featureKey)
+    {
+        if (TotalLevel >= level)
+            return true;
+        DialogManager.Show(
+            DialogIndex.MessageWithOptionDialog,
+            new MessageWithOptionDialogParams
+            {
+                msg = Loc.Get("Other.WarningFeature", level, 1, Loc.Get(featureKey)),
+                option = "GO",
+                OnOptionButton = () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView),
+            }
+        );
+        return false;
+    }
+}

@@ -1,0 +1,178 @@
+namespace Quorvex.Game.Screens;
+
+/// <summary>The main menu: the team, the ways into the game, and the checks that run at every visit.</summary>
+[Template("ui/View/MenuView")]
+public sealed partial class MenuView : View
+{
+    private const string MigratedKey = "version_2.2.71";
+    private const string FirstVisitKey = "3vs3.menu.show.first";
+    private const string EpicKeyGuideKey = "epic_key_tutorial";
+    private const string TalentsGuideKey = "TutorialTalents";
+    private const string TalentBoardGuideKey = "PopupTalent";
+    private const int TalentsLevel = 5;
+    private const int TournamentLevel = 10;
+    private const int VisitsBetweenSales = 3;
+    private const int StarterPack = 5;
+
+    private static readonly string[] comboKeys = [.. Enumerable.Range(0, 11).Select(id => "combo.pack" + id)];
+    private static readonly PerLaunch<int> visitCounter = new();
+
+    private static DataManager Data => DataManager.I;
+    private static int TotalLevel => GameManager.I.GetTotalLevel();
+    private static List<HeroDataRecord> Heroes => ConfigDataManager.I.configHeroData.records;
+
+    public override void Setup(ViewParams? viewParams)
+    {
+        CheckChangeVersion();
+        base.Setup(viewParams);
+        FitScreen();
+        SaveGameManager.Load(true, true);
+        Data.CheckResetNewDay();
+        SetupDailyMissions();
+        Refresh();
+        Data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.LOGIN, 1);
+        ShowOnce(tutorialKey);
+        if (isTutorialShop() && Prefs.GetInt(tutorialView.viewname) == TutorialView1.Pending)
+            tutorialView.OnShow();
+        else if (!Data.isCollectDailyGift)
+            OnDailyLoginReward();
+        if (Data.CanUpgradeTalent && Data.GetTalentUpgradeCount() <= 0)
+            Prefs.SetInt(TalentBoardGuideKey, TutorialView1.Pending);
+        CheckWinCache();
+
+        // After the commit, which may be the win that opens a gate.
+        ShowProgress();
+    }
+
+    public override bool PreWalkIn()
+    {
+        visitCounter.Value++;
+        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
+        return true;
+    }
+
+    public override void WalkedIn()
+    {
+        base.WalkedIn();
+        AdsManager.Instance?.RequestInterstitial();
+        if (!AudioManager.isMusicPlaying())
+            AudioManager.PlayMusic(MusicIndex.MENU);
+        GlobalGUI.I.loadUIView.EndLoadView(null);
+        OnRefreshItem();
+        Data.OnItemChange += OnRefreshItem;
+        Loc.Changed += ShowProgress;
+        OfferSale();
+        ShowTeam();
+        ShowSaleBadges();
+        if (!tutorialKey.isTutorialRunning)
+            ShowOnce(tutorialTalents);
+    }
+
+    public override void WalkedOut()
+    {
+        base.WalkedOut();
+        Data.OnItemChange -= OnRefreshItem;
+        Loc.Changed -= ShowProgress;
+    }
+
+    protected override void Awake()
+    {
+        if (!BootGameManager.isTest)
+            return;
+        const string location = "cheat";
+        Data.AddCrelt(99999999, location);
+        Data.AddDiamond(99999999, location);
+        for (var id = 0; id < Heroes.Count; id++)
+            Data.AddFragment(id, 99999, location);
+        Data.SaveGameData();
+    }
+
+    protected override void Update()
+    {
+        if (BootGameManager.isTest && Keyboard.Pressed(Key.Digit6))
+            DialogManager.Show(DialogIndex.popupTalent);
+        if (BackKey.IsForScreen(tutorialView, tutorialKey, tutorialTalents))
+            CloseMissionsOrAskToExit();
+        else
+            ShowTimedEntries();
+    }
+
+    partial void SetupDailyMissions();
+
+    partial void OnDailyMission();
+
+    partial void OnDailyLoginReward();
+
+    partial void CloseDailyMissions(ref bool wereOpen);
+
+    private void CloseMissionsOrAskToExit()
+    {
+        var wereOpen = false;
+        CloseDailyMissions(ref wereOpen);
+        if (!wereOpen)
+            DialogManager.Show(DialogIndex.ExitGameDialog);
+    }
+
+    private static void ShowOnce(TutorialView1 guide)
+    {
+        if (Prefs.GetInt(guide.viewname) != TutorialView1.Pending)
+            return;
+        guide.OnShow();
+        Prefs.SetInt(guide.viewname, TutorialView1.Done);
+    }
+
+    // Hero 2 used to be a starter: whoever trained it keeps it, and others get its successor.
+    private static void CheckChangeVersion()
+    {
+        const int formerStarter = 2;
+        const int successor = 14;
+        if (Prefs.Has(MigratedKey))
+            return;
+        Prefs.SetInt(MigratedKey, 1);
+        if (Heroes[formerStarter].getLevel() > 0)
+            Heroes[formerStarter].setUnlocked();
+        else if (TeamSlots.IndexOf(formerStarter) is >= 0 and var slot)
+            TeamSlots.Set(slot, successor);
+    }
+
+    private static void OfferSale()
+    {
+        if (visitCounter.Value <= VisitsBetweenSales && (BootGameManager.isFirstOpen || !Data.isCollectDailyGift))
+            return;
+        BootGameManager.isFirstOpen = true;
+        DialogManager.Show(
+            GameManager.I.RandomSalePack() switch
+            {
+                0 => DialogIndex.PopupRemoveAds,
+                1 => DialogIndex.PopupPackMoney,
+                _ => DialogIndex.PackCombo,
+            }
+        );
+        visitCounter.Value = 0;
+    }
+
+    private void ShowTeam()
+    {
+        // The first pre-fight dialog teaches filling a place.
+        if (!Prefs.Has(FirstVisitKey))
+        {
+            Prefs.SetInt(FirstVisitKey, 1);
+            GameManager.I.player3 = TeamSlots.Empty;
+        }
+        for (var slot = 0; slot < stands.Length; slot++)
+            stands[slot].Show(TeamSlots.Get(slot));
+    }
+
+    private void ShowProgress()
+    {
+        tfTalent.IsLocked = TotalLevel < TalentsLevel;
+        tfTournament.IsLocked = TotalLevel < TournamentLevel;
+        var next = Math.Min(TotalLevel, Campaign.Chapters * Campaign.Levels - 1);
+        var chapter = next / Campaign.Levels;
+        imgNextLand.Sprite = Campaign.Picture(chapter);
+        imgNextBoss.Sprite = Campaign.BossPortrait(chapter);
+        txtNextLand.Text = Loc.Get(Campaign.NameKey(chapter));
+        txtNextLevel.Text = Campaign.LevelTitle(next % Campaign.Levels, chapter);
+        objStoryHand.Active = CampaignGuide.IsDue;
+    }
+}

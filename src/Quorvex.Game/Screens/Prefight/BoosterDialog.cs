@@ -1,0 +1,166 @@
+using static Quorvex.Game.Screens.BoosterDialogParams;
+
+namespace Quorvex.Game.Screens;
+
+/// <summary>The last stop before every fight: the team, the boosters, the rewards, and the price of playing.</summary>
+[Template("ui/Dialog/BoosterDialog")]
+public sealed partial class BoosterDialog : BaseDialog
+{
+    private const int StoryLives = 5;
+    private const int LivesPerDifficulty = 2;
+    private const int OtherModeLives = 20;
+
+    private static readonly string[] nameRound = ["Tournament.Round", "Tournament.Quarter", "Tournament.Semi", "Tournament.Final"];
+
+    private BoosterDialogParams? _params;
+    private int currentScene;
+
+    public enum BoosterType
+    {
+        DMG,
+        HP,
+        KI,
+    }
+
+    private static GameManager State => GameManager.I;
+    private static bool IsStory => State.gameMode == GameMode.VERSUS;
+    private static int LifeSpend => IsStory ? StoryLives + LivesPerDifficulty * State.dif : OtherModeLives;
+    private bool LeadsToChapters => _params is { eType: EType.NEXT, isBackToWorldMap: true };
+
+    /// <summary>The level that Play starts. A victory has moved the selection on, which a replay undoes.</summary>
+    private (int Level, int Chapter) Upcoming =>
+        _params is { eType: EType.REPLAY } ? (_params.PrevLevel, _params.PrevMap) : (SelectMapView.LevelSelected, SelectMapView.MapSelected);
+
+    public override void Setup(DialogParams? dialogParams)
+    {
+        base.Setup(dialogParams);
+
+        // A request outlasts the detour through the booster shop, but not its scene.
+        if (Scenes.ActiveIndex != currentScene)
+            (_params, currentScene) = (null, Scenes.ActiveIndex);
+        _params = dialogParams as BoosterDialogParams ?? _params;
+        UpdateUI();
+    }
+
+    public override void WalkIn()
+    {
+        base.WalkIn();
+        ShowStage();
+        ShowPicker();
+        ShowTeam();
+        ShowGuide();
+    }
+
+    public void OnBack()
+    {
+        AudioManager.PlaySound(MenuSoundIndex.BACK);
+        DialogManager.Hide();
+    }
+
+    public void AdsBoost(int boostType)
+    {
+        DialogManager.Hide();
+        DialogManager.Show(DialogIndex.BuyBoosterDialog, new BuyBoosterParams { boosterType = (BoosterType)boostType });
+    }
+
+    public void UpdateUI()
+    {
+        foreach (var booster in boosters)
+            booster.Show();
+    }
+
+    public void OnNext()
+    {
+        tutorialView.OnNextTutorial?.Invoke();
+        if (!TeamSlots.IsFull)
+        {
+            DialogManager.ShowMessage("not enought hero to continue");
+            return;
+        }
+        AudioManager.PlaySound(MenuSoundIndex.CLICK);
+        if (!LeadsToChapters && !Pay())
+            return;
+        AdsManager.Instance?.ShowIS();
+        DialogManager.Hide();
+        if (_params is null)
+        {
+            Log.Info("no ads");
+            State.OnPlay();
+        }
+        else if (_params.eType != EType.WORLDMAP)
+        {
+            LeaveBattle(_params);
+        }
+    }
+
+    private static bool Pay()
+    {
+        if (State.gameMode == GameMode.TOURNAMENT)
+        {
+            if (DataManager.I.TournamentTicket < 1)
+                return false;
+            DataManager.I.TournamentTicket--;
+            return true;
+        }
+        var lives = CurrentUser.main.lifeSystem;
+        if (lives.LifeCurrent < LifeSpend)
+        {
+            DialogManager.Show(DialogIndex.PopupLife);
+            return false;
+        }
+        lives.AddLife(-LifeSpend);
+        return true;
+    }
+
+    private void LeaveBattle(BoosterDialogParams request)
+    {
+        if (LeadsToChapters)
+            State.ClearToMenu(ViewIndex.SelectMapView, null);
+        else
+            PrepareFight(request);
+        InGameManager.I.ChangeScene();
+        ViewManager.I.OnResetPopup();
+    }
+
+    private void PrepareFight(BoosterDialogParams request)
+    {
+        (SelectMapView.LevelSelected, SelectMapView.MapSelected) = Upcoming;
+        var enemies = request.eType == EType.NEXT ? SelectLevelView.ListEnemyId[SelectMapView.LevelSelected] : new(State.npc, State.npc2, State.npc3);
+        enemies.Field();
+        if (IsStory)
+            State.ResetVernusMatch();
+        else
+            State.ResetNewMatch();
+    }
+
+    private void ShowStage()
+    {
+        objInfoStar.Active = objLayoutReward.Active = IsStory;
+        objLifeSpend.Active = IsStory && !LeadsToChapters;
+        objTournament.Active = State.gameMode == GameMode.TOURNAMENT;
+        txtLifeSpend.Text = $"{LifeSpend}";
+        if (IsStory)
+        {
+            var (level, chapter) = Upcoming;
+            ShowLevel(Campaign.Has(level, chapter) ? (level, chapter) : LeadsToChapters ? (Campaign.Levels - 1, Campaign.Chapters - 1) : (0, 0));
+            return;
+        }
+        var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent, 0, nameRound.Length - 1);
+        txtLevel.Text = Loc.Get(nameRound[round]).ToUpperInvariant();
+        txtTickets.Text = $"{DataManager.I.TournamentTicket}";
+        imgLand.Sprite = Campaign.Picture(TournamentLand);
+    }
+
+    private void ShowLevel((int Level, int Chapter) stage)
+    {
+        var (level, chapter) = stage;
+        txtLevel.Text = Campaign.LevelTitle(level, chapter);
+        imgLand.Sprite = Campaign.Picture(chapter);
+        ShowReward(objRewardCoin, State.GetCoinReward(level, chapter));
+        ShowReward(objRewardGem, State.GetGemReward(level, chapter));
+        ShowReward(objRewardHero, State.GetHeroReward(level, chapter), "x");
+    }
+
+    private static void ShowReward(ItemCell cell, int amount, string prefix = "") =>
+        (cell.Active, cell.Amount.Text) = (amount > 0, prefix + amount);
+}
