@@ -27,7 +27,7 @@ public sealed class HeroStand : Node
         ring.Color = Color.White.WithAlpha(0.35f);
         if (idHero < 0)
             return;
-        var record = ConfigDataManager.I.configHeroData.records[idHero];
+        var record = ConfigDataManager.configHeroData.records[idHero];
         heroUI.OnShow(idHero, true);
         menuRank.Show(record.getRank());
         txtName.Text = record.name;

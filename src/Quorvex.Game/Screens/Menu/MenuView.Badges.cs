@@ -5,15 +5,14 @@ public sealed partial class MenuView
     private const int DailyGiftDays = 28;
     private const int SecondsForOnlineGift = 240;
     private const int OnlineGiftsADay = 10;
-    private const int StepsPerTimerUpdate = 10;
 
     private static readonly int[] freeGiftsADay = [5, 3, 5, 5];
 
     private static bool IsOnlineGiftReady =>
-        TrueTime.I.time_get_online_reward >= SecondsForOnlineGift && Data.get_online_reward_counter < OnlineGiftsADay;
+        TrueTime.main.time_get_online_reward >= SecondsForOnlineGift && Data.get_online_reward_counter < OnlineGiftsADay;
 
     private static bool AreFreeGiftsLeft =>
-        freeGiftsADay.Index().All(gift => Prefs.GetInt("daily_freegift_" + gift.Index) < gift.Item);
+        freeGiftsADay.Index().All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item);
 
     public override void Refresh() =>
         OBJ_DAILY_LOGIN_NOTE.Active = !Data.isCollectDailyGift && Data.saveData.playedDay < DailyGiftDays;
@@ -24,7 +23,7 @@ public sealed partial class MenuView
 
     private static bool CanUpgrade(int id)
     {
-        var prices = ConfigDataManager.I.configHeroUpgrade.records[0];
+        var prices = ConfigDataManager.configHeroUpgrade.records[0];
         return Data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
             && prices.GetCostUpgrade(id).GetCoin() switch
             {
@@ -36,7 +35,7 @@ public sealed partial class MenuView
 
     private static bool CanUnlock(int id)
     {
-        var prices = ConfigDataManager.I.configHeroUpgrade.records[0];
+        var prices = ConfigDataManager.configHeroUpgrade.records[0];
         var fragments = prices.GetFragmentUnlock(id);
         return Data.diamond >= prices.GetGemUnlock(id).value
             || (Data.GetFragment(id) >= fragments.value && TotalLevel >= fragments.LevelRequire);
@@ -54,10 +53,7 @@ public sealed partial class MenuView
 
     private void ShowTimedEntries()
     {
-        if (!Data.isCollectDailyGift)
-            txtDailyGift.Text = "Daily Gift";
-        else if (Frame.Count % StepsPerTimerUpdate == 0)
-            txtDailyGift.Text = CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond();
+        txtDailyGift.Text = Data.isCollectDailyGift ? CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond() : "Daily Gift";
         objStarterPack.Active = Prefs.GetInt(comboKeys[StarterPack]) == 0;
         objSaleHero.Active = Array.Exists(comboKeys, static key => Prefs.GetInt(key) != 1);
     }

@@ -36,9 +36,9 @@ public sealed partial class MenuView
             new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.8f)).Band(Anchor.Bottom, 70, 140).Scaled(1, -1),
             new Node("Team").With(stands[1], stands[2], stands[0]),
             new TopUIMenu(),
-            new Image("logo").Sized(270, 90).At(Anchor.TopLeft, 0, -48).Bind(out logo),
-            Kit.IconButton("Settings", "icons/settings", Tone.Violet, 52, OnSetting).At(Anchor.TopLeft, 40, -34).Bind(out tfSetting),
-            Kit.IconButton("Store", "icons/store", Tone.Green, 52, OnShowPacks).At(Anchor.TopLeft, 100, -34).With(objX2).Bind(out tfShop),
+            new Image("logo").Sized(240, 80).At(Anchor.TopLeft, 0, -40).Bind(out logo),
+            Kit.IconButton("Settings", "icons/settings", Tone.Violet, 52, OnSetting).At(Anchor.TopLeft, 40, -32).Bind(out tfSetting),
+            Kit.IconButton("Store", "icons/store", Tone.Green, 52, OnShowPacks).At(Anchor.TopLeft, 100, -32).With(objX2).Bind(out tfShop),
             LayoutGroup.Column(20).Pivoted(Anchor.Top).At(Anchor.TopLeft, 66, -104).With(
                 Tile("Menu.Missions", "icons/missions", () => OnDailyMission()).With(OBJ_DAILY_TASK_NOTE),
                 new Button(() => OnDailyLoginReward()).Named("Daily Gift").Sized(TileSize).With(
@@ -92,7 +92,7 @@ public sealed partial class MenuView
     private void FitScreen()
     {
         (tfSetting.X, tfShop.X) = ThisPlatform.IsIphoneX ? (90, 150) : (40, 100);
-        logo.X = tfShop.X + 170;
+        logo.X = tfShop.X + 160;
         tfTournament.Position = ThisPlatform.IsTablet() ? new(-146, 275) : new(-157, 268);
         tfTalent.Position = ThisPlatform.IsTablet() ? new(-146, 410) : new(-150, 350);
     }

@@ -15,14 +15,14 @@ public sealed partial class MenuView
 
     private static void Commit(WinCache win)
     {
-        for (var star = 0; star < Campaign.Stars; star++)
+        for (var star = 0; star < Story.StarsPerLevel; star++)
         {
             if (!win.isStars.ElementAtOrDefault(star) || Data.GetStarLevel(win.level, win.dif, win.map, star) > 0)
                 continue;
             Data.SetStarLevel(win.level, win.dif, win.map, star);
             Data.StarReward++;
         }
-        var (level, map) = win.level < Campaign.Levels - 1 ? (win.level + 1, win.map) : (0, win.map + 1);
+        var (level, map) = win.level < Story.LevelsPerChapter - 1 ? (win.level + 1, win.map) : (0, win.map + 1);
         if (win.dif == Campaign.Easy && (map, level).CompareTo((Data.MapCurrent, Data.LevelCurrent)) > 0)
             (Data.MapCurrent, Data.LevelCurrent) = (map, level);
         if (win.dif == Campaign.Hard && (map, level).CompareTo((Data.MapHardCurrent, Data.LevelHardCurrent)) > 0)

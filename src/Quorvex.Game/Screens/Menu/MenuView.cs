@@ -5,7 +5,7 @@ namespace Quorvex.Game.Screens;
 public sealed partial class MenuView : View
 {
     private const string MigratedKey = "version_2.2.71";
-    private const string FirstVisitKey = "3vs3.menu.show.first";
+    public const string FirstVisitKey = "3vs3.menu.show.first";
     private const string EpicKeyGuideKey = "epic_key_tutorial";
     private const string TalentsGuideKey = "TutorialTalents";
     private const string TalentBoardGuideKey = "PopupTalent";
@@ -14,19 +14,19 @@ public sealed partial class MenuView : View
     private const int VisitsBetweenSales = 3;
     private const int StarterPack = 5;
 
-    private static readonly string[] comboKeys = [.. Enumerable.Range(0, 11).Select(id => "combo.pack" + id)];
+    private static readonly string[] comboKeys = [.. Enumerable.Range(0, OfferKeys.ComboPacks).Select(OfferKeys.ComboTaken)];
     private static readonly PerLaunch<int> visitCounter = new();
 
     private static DataManager Data => DataManager.I;
     private static int TotalLevel => GameManager.I.GetTotalLevel();
-    private static List<HeroDataRecord> Heroes => ConfigDataManager.I.configHeroData.records;
+    private static List<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
     public override void Setup(ViewParams? viewParams)
     {
         CheckChangeVersion();
         base.Setup(viewParams);
         FitScreen();
-        SaveGameManager.Load(true, true);
+        SaveGameManager.I.Load(true, true);
         Data.CheckResetNewDay();
         SetupDailyMissions();
         Refresh();
@@ -167,12 +167,12 @@ public sealed partial class MenuView : View
     {
         tfTalent.IsLocked = TotalLevel < TalentsLevel;
         tfTournament.IsLocked = TotalLevel < TournamentLevel;
-        var next = Math.Min(TotalLevel, Campaign.Chapters * Campaign.Levels - 1);
-        var chapter = next / Campaign.Levels;
+        var next = Math.Min(TotalLevel, Story.Chapters * Story.LevelsPerChapter - 1);
+        var chapter = next / Story.LevelsPerChapter;
         imgNextLand.Sprite = Campaign.Picture(chapter);
         imgNextBoss.Sprite = Campaign.BossPortrait(chapter);
         txtNextLand.Text = Loc.Get(Campaign.NameKey(chapter));
-        txtNextLevel.Text = Campaign.LevelTitle(next % Campaign.Levels, chapter);
+        txtNextLevel.Text = Campaign.LevelTitle(next % Story.LevelsPerChapter, chapter);
         objStoryHand.Active = CampaignGuide.IsDue;
     }
 }

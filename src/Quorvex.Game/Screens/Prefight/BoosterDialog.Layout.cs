@@ -3,8 +3,8 @@ namespace Quorvex.Game.Screens;
 public sealed partial class BoosterDialog
 {
     private const int TournamentLand = 8;
-    private const float Left = -205;
-    private const float Right = 375;
+    private const float LeftX = -205;
+    private const float RightX = 375;
 
     private readonly TeamPlace[] places;
     private readonly BoosterRow[] boosters;
@@ -30,19 +30,19 @@ public sealed partial class BoosterDialog
         this.With(
             Kit.Dim(),
             Kit.Window(null, 1200, 640, OnBack).At(0, -16).With(
-                Kit.Shape(Shapes.Card(Theme.Violet), 730, 320).At(Left, 112).With(
+                Kit.Shape(Shapes.Card(Theme.Violet), 730, 320).At(LeftX, 112).With(
                     new Image().Stretched(7).Colored(Color.White.Darker(0.2f)).Bind(out imgLand),
                     new Node().With(places)
                 ),
-                Kit.Inset(730, 150).At(Left, -132).With(
+                Kit.Inset(730, 150).At(LeftX, -132).With(
                     new ScrollView(new LayoutGroup(int.MaxValue, new(10)) { Padding = new(8) }.With(selectHeroItems), horizontal: true).Stretched(3)
                 ),
-                LayoutGroup.Row(8).At(Left, -254).Bind(out objInfoStar).With(StarRule("Stars.Win"), StarRule("Stars.Time"), StarRule("Stars.Team")),
-                Heading("Prefight.Boosters").At(Right, 258),
-                LayoutGroup.Column(8).At(Right, 113).With(boosters),
+                LayoutGroup.Row(8).At(LeftX, -254).Bind(out objInfoStar).With(StarRule("Stars.Win"), StarRule("Stars.Time"), StarRule("Stars.Team")),
+                Heading("Prefight.Boosters").At(RightX, 258),
+                LayoutGroup.Column(8).At(RightX, 113).With(boosters),
                 new Node("Rewards").Bind(out objLayoutReward).With(
-                    Heading("Prefight.Rewards").At(Right, -36),
-                    Kit.Inset(380, 120).At(Right, -116).With(
+                    Heading("Prefight.Rewards").At(RightX, -36),
+                    Kit.Inset(380, 120).At(RightX, -116).With(
                         LayoutGroup.Row(14).With(
                             new ItemCell(100).Show(Art.Get("icons/coin"), "", Theme.Amber).Bind(out objRewardCoin),
                             new ItemCell(100).Show(Art.Get("icons/gem"), "", Theme.Sky).Bind(out objRewardGem),
@@ -51,17 +51,17 @@ public sealed partial class BoosterDialog
                     )
                 ),
                 new Node("Tournament").Bind(out objTournament).With(
-                    Kit.Inset(730, 72).At(Left, -254).With(
+                    Kit.Inset(730, 72).At(LeftX, -254).With(
                         Kit.Icon("icons/trophy", 58).At(Anchor.Left, 44, 0),
                         Kit.Paragraph("Prefight.TicketRule", 630, 60).At(34, 0)
                     ),
-                    Heading("Prefight.Tickets").At(Right, -36),
-                    Kit.Inset(380, 120).At(Right, -116).With(
+                    Heading("Prefight.Tickets").At(RightX, -36),
+                    Kit.Inset(380, 120).At(RightX, -116).With(
                         Kit.Icon("icons/ticket-tournament", 104).At(-48, 0),
                         Kit.Label(Theme.Banner, 80, 80).At(58, 0).Bind(out txtTickets)
                     )
                 ),
-                Kit.Button("Common.Play", Tone.Gold, 380, 96, OnNext).Named("Play").At(Right, -242).Bind(out btnPlay).With(
+                Kit.Button("Common.Play", Tone.Gold, 380, 96, OnNext).Named("Play").At(RightX, -242).Bind(out btnPlay).With(
                     Kit.Shape(Shapes.Pill(Theme.Well), 84, 38).At(Anchor.TopRight, -50, -4).Bind(out objLifeSpend).With(
                         Kit.Icon("icons/life", 46).At(-26, 0),
                         Kit.Label(Theme.Heading, 40, 30).At(15, 0).Bind(out txtLifeSpend)

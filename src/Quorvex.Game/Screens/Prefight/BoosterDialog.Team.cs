@@ -31,7 +31,7 @@ public sealed partial class BoosterDialog
 
     private void ShowPicker()
     {
-        var heroes = ConfigDataManager.I.configHeroData.records
+        var heroes = ConfigDataManager.configHeroData.records
             .Select((record, id) => new HeroInfo(id, (int)record.getRank(), record.getUnlocked()))
             .OrderByDescending(hero => (hero.unlock, hero.rank));
         foreach (var (card, hero) in selectHeroItems.Zip(heroes))

@@ -142,7 +142,7 @@ public sealed partial class BoosterDialog : BaseDialog
         if (IsStory)
         {
             var (level, chapter) = Upcoming;
-            ShowLevel(Campaign.Has(level, chapter) ? (level, chapter) : LeadsToChapters ? (Campaign.Levels - 1, Campaign.Chapters - 1) : (0, 0));
+            ShowLevel(Campaign.Has(level, chapter) ? (level, chapter) : LeadsToChapters ? (Story.LevelsPerChapter - 1, Story.Chapters - 1) : (0, 0));
             return;
         }
         var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent, 0, nameRound.Length - 1);

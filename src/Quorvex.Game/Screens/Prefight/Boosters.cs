@@ -60,7 +60,7 @@ public static class Boosters
     private static string Percent(BoosterType type)
     {
         var (talent, share) = type == BoosterType.DMG ? (ETalent.DMG_BOOSTER, DamageShare) : (ETalent.HP_BOOSTER, HpShare);
-        var percent = (ConfigDataManager.I.configTalentData.GetTalentValue(talent) + share) * 100;
+        var percent = (ConfigDataManager.configTalentData.GetTalentValue(talent) + share) * 100;
         return percent.ToString("G7", CultureInfo.InvariantCulture) + "%";
     }
 }

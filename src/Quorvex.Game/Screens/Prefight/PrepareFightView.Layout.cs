@@ -77,14 +77,14 @@ public sealed partial class PrepareFightView
             Active = id >= 0;
             if (!Active)
                 return;
-            var record = ConfigDataManager.I.configHeroData.records[id];
+            var record = ConfigDataManager.configHeroData.records[id];
             skeletonChar.ShowHero(id, record.getRank_Upped());
             Show(record.name, record.getRank());
         }
 
         public void ShowEnemy(int id)
         {
-            var record = ConfigDataManager.I.configFighterNPC.records[id];
+            var record = ConfigDataManager.configFighterNPC.records[id];
             skeletonChar.ShowEnemy(id);
             Show(record.name_show, record.rank);
         }

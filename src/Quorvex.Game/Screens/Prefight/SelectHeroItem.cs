@@ -28,7 +28,7 @@ public sealed class SelectHeroItem : Button
 
     public void OnShow(Action<SelectHeroItem> onClick)
     {
-        var record = ConfigDataManager.I.configHeroData.records[fighterIndex];
+        var record = ConfigDataManager.configHeroData.records[fighterIndex];
         Active = record.getUnlocked();
         if (!Active)
             return;

@@ -32,7 +32,7 @@ public sealed class TeamPlace : Button
         if (idHero < 0)
             return;
         heroUI.OnShow(idHero, true);
-        txtName.Text = ConfigDataManager.I.configHeroData.records[idHero].name;
+        txtName.Text = ConfigDataManager.configHeroData.records[idHero].name;
     }
 
     public void Welcome(int idHero)

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Screens;
 public static class TeamSlots
 {
     public const int Count = 3;
-    public const int Empty = -1;
+    public const int Empty = GameManager.EmptySlot;
 
     public static bool IsFull => IndexOf(Empty) < 0;
 

@@ -1,18 +1,15 @@
 namespace Quorvex.Game.Screens;
 
-/// <summary>The shape of the story: its chapters, their levels, and who waits in each.</summary>
+/// <summary>The story's chapters and levels: their names, their pictures, and who waits in each.</summary>
 public static class Campaign
 {
-    public const int Chapters = 10;
-    public const int Levels = 15;
-    public const int Stars = 3;
     public const int Easy = 0;
     public const int Hard = 1;
 
     /// <summary>The three enemy ids of every level, by chapter; the first of each leads its team.</summary>
     public static int[][][] Teams => Resources.Load<int[][][]>("chapters/teams")!;
 
-    public static bool Has(int level, int chapter) => level is >= 0 and < Levels && chapter is >= 0 and < Chapters;
+    public static bool Has(int level, int chapter) => level is >= 0 and < Story.LevelsPerChapter && chapter is >= 0 and < Story.Chapters;
 
     public static string NameKey(int chapter) => "Land.Name" + chapter;
 

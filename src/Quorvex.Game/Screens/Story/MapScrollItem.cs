@@ -50,7 +50,7 @@ public sealed class MapScrollItem : Button
     {
         (isLocked, objLock.Active, imgInfo.Active) = (false, false, true);
         imgIcon.Tint = imgBoss.Color = Color.White;
-        imgInfo.Show(openLevels, Campaign.Levels);
+        imgInfo.Show(openLevels, Story.LevelsPerChapter);
     }
 
     protected override void Update()

@@ -53,7 +53,7 @@ public sealed class SelectLevelGroup : Node
         var reached = levelNodes[Math.Clamp(LevelReached(), 0, levelNodes.Length - 1)];
         (objFxTarget.Position, objFxTarget.Scale) = (reached.Position, reached.Scale);
         reached.ShowAsNext();
-        var arenas = ConfigDataManager.I.configBattleMap.records.Count;
+        var arenas = ConfigDataManager.configBattleMap.records.Count;
         GameManager.I.map = arenas == 0 ? mapId : mapId % arenas;
         if (objTutorial is not null && CampaignGuide.IsDue)
             Guide(objTutorial);

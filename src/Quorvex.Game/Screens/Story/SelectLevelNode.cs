@@ -7,7 +7,7 @@ public sealed class SelectLevelNode : Button
 
     private readonly Action<SelectLevelNode> onClick;
     private readonly Image[] faces = new Image[3];
-    private readonly Image[] starRenderers = new Image[Campaign.Stars];
+    private readonly Image[] starRenderers = new Image[Story.StarsPerLevel];
     private readonly Node enemies;
     private readonly Image num;
     private readonly Image renderBoss;
@@ -62,7 +62,7 @@ public sealed class SelectLevelNode : Button
     {
         (faces[0].Sprite, faces[1].Sprite, faces[2].Sprite) = (sprite, sprite2, sprite3);
         (num.Active, renderBoss.Active) = (!isLevelBoss, isLevelBoss);
-        this.Scaled(levelId == Campaign.Levels - 1 ? 1.2f : isLevelBoss ? 1 : 0.8f);
+        this.Scaled(levelId == Story.LevelsPerChapter - 1 ? 1.2f : isLevelBoss ? 1 : 0.8f);
     }
 
     private static Sprite Portrait(int enemy) => Art.Get($"portraits/enemy/{enemy}");

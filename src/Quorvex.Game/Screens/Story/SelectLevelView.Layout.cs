@@ -6,21 +6,20 @@ public sealed partial class SelectLevelView
     private readonly Node furniture;
     private readonly Node topui;
     private readonly Button objShop;
-    private readonly Button tfButtonBack;
+    private readonly Node tfButtonBack;
     private readonly Node rectNameView;
     private readonly Label txtLand;
     private readonly Label txtNameView;
     private readonly Bar starBar;
     private readonly TutorialView1 tutorialView;
 
-    public SelectLevelView() =>
+    public SelectLevelView()
+    {
         this.With(
             new Node("Map").Stretched().Bind(out mapHolder),
             new Node("Furniture").Stretched().Bind(out furniture).With(
                 new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.75f)).Band(Anchor.Bottom, 40, 80).Scaled(1, -1),
-                new TopUIMenu().Bind(out topui),
-                Kit.IconButton("Back", "icons/back", Tone.Violet, 62, OnBack).At(Anchor.TopLeft, 54, -42).Bind(out tfButtonBack),
-                Kit.Label(Theme.Caption, 330, 40).Aligned(Anchor.Left).At(Anchor.TopLeft, 0, -42).Bind(out txtLand),
+                new TopUIMenu(Campaign.NameKey(0), OnBack).Bind(out topui),
                 new Node().Sized(1096, 650).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, 0).With(
                     Kit.Shape(Shapes.Track, 340, 36).At(Anchor.TopLeft, 0, 0).Bind(out rectNameView).With(Kit.Label(Theme.Number, 310, 28).Bind(out txtNameView))
                 ),
@@ -32,11 +31,13 @@ public sealed partial class SelectLevelView
             ),
             new TutorialView1("SelectLevelView").Bind(out tutorialView)
         );
+        (tfButtonBack, txtLand) = (topui.Child("Back")!, topui.Children.OfType<Label>().Single());
+    }
 
     private void FitScreen()
     {
         rectNameView.Position = new Vector2(548, ThisPlatform.IsTablet() ? -606 : -624);
         tfButtonBack.X = ThisPlatform.IsIphoneX ? 100 : 54;
-        txtLand.X = tfButtonBack.X + 210;
+        txtLand.X = tfButtonBack.X + 66;
     }
 }

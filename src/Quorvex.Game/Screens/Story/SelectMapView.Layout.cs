@@ -12,7 +12,7 @@ public sealed partial class SelectMapView
     private readonly Node objSelect;
     private readonly Label txtChapterName;
     private readonly Label txtTitle;
-    private readonly Button tfBack;
+    private readonly Node tfBack;
     private readonly Button btnPrev;
     private readonly Button btnNext;
     private readonly Node tfbuttonMode;
@@ -20,15 +20,13 @@ public sealed partial class SelectMapView
 
     public SelectMapView()
     {
-        mapScrollItems = [.. Enumerable.Range(0, Campaign.Chapters).Select(chapter => new MapScrollItem(chapter, SelectMap))];
+        mapScrollItems = [.. Enumerable.Range(0, Story.Chapters).Select(chapter => new MapScrollItem(chapter, SelectMap))];
         tfMap1 = mapScrollItems[0];
         this.With(
             new Image { Resolution = 0.12f, Color = Color.White.Darker(0.45f) }.Stretched().Bind(out imgLand),
             new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 90, 180).Scaled(1, -1),
             new MapScroll(LayoutGroup.Row(34).With(mapScrollItems)).Band(Anchor.Center, 8, 540).Bind(out magnetic),
-            new TopUIMenu(),
-            Kit.IconButton("Back", "icons/back", Tone.Violet, 62, OnBack).At(Anchor.TopLeft, 0, 0).Bind(out tfBack),
-            Kit.Text("Menu.Story", Theme.Title, 260, 48).Aligned(Anchor.Left).At(Anchor.TopLeft, 0, 0).Bind(out txtTitle),
+            new TopUIMenu("Menu.Story", OnBack).Bind(out var bar),
             new Node("Chapter").At(Anchor.Bottom, 0, 52).With(
                 Kit.Shape(Shapes.Track, 250, 50).With(Kit.Label(Theme.Caption, 200, 38).Bind(out txtChapterName)),
                 Kit.IconButton("Previous", "icons/arrow-left", Tone.Violet, 60, () => OnGotoMap(magnetic.Page - 1)).At(-146, 0).Bind(out btnPrev),
@@ -41,14 +39,15 @@ public sealed partial class SelectMapView
                 Kit.Icon("icons/check", 38).At(0, 28).Bind(out objSelect)
             )
         );
+        (tfBack, txtTitle) = (bar.Child("Back")!, bar.Children.OfType<Label>().Single());
         tutorialView = Add(new TutorialView1("SelectMapView", new GuideStep(tfMap1, "Guide.Chapter", 0.3f)));
     }
 
     private void FitScreen()
     {
         var isTablet = ThisPlatform.IsTablet();
-        tfBack.Position = ThisPlatform.IsIphoneX ? new(130, -52) : new(54, -42);
-        txtTitle.Position = tfBack.Position + new Vector2(178, 0);
+        tfBack.X = ThisPlatform.IsIphoneX ? 130 : 60;
+        txtTitle.X = tfBack.X + 66;
         txtTitle.Enabled = !isTablet;
         tfbuttonMode.Scaled(isTablet ? 0.8f : 1).Position = isTablet ? new(-168, 48) : new(-205, 52);
     }
@@ -67,7 +66,7 @@ public sealed partial class SelectMapView
         var page = magnetic.Page;
         txtChapterName.Text = Campaign.ChapterTitle(page);
         imgLand.Sprite = Campaign.Picture(page);
-        (btnPrev.Active, btnNext.Active) = (page > 0, page < Campaign.Chapters - 1);
+        (btnPrev.Active, btnNext.Active) = (page > 0, page < Story.Chapters - 1);
         foreach (var card in mapScrollItems)
             card.IsCentred = card.mapId == page;
     }

@@ -13,7 +13,7 @@ public sealed partial class SelectMapView : View
         base.Setup(viewParams);
         FitScreen();
         Data.OnUnlockedLevel(0, Campaign.Easy, 0);
-        for (var chapter = 0; chapter < Math.Min(Data.MapCurrent, Campaign.Chapters); chapter++)
+        for (var chapter = 0; chapter < Math.Min(Data.MapCurrent, Story.Chapters); chapter++)
         {
             Data.OnUnlockedLevel(0, Campaign.Hard, chapter);
             Data.MapHardCurrent = chapter;
@@ -105,7 +105,7 @@ public sealed partial class SelectMapView : View
         {
             var isOpen = dif == Campaign.Easy ? card.mapId <= Data.MapCurrent : card.mapId <= Data.MapHardCurrent && card.mapId < Data.MapCurrent;
             if (isOpen)
-                card.Show(Enumerable.Range(0, Campaign.Levels).Sum(level => Data.OnGetUnlockLevel(level, dif, card.mapId)));
+                card.Show(Enumerable.Range(0, Story.LevelsPerChapter).Sum(level => Data.OnGetUnlockLevel(level, dif, card.mapId)));
             else
                 card.ShowLock();
         }
@@ -114,8 +114,8 @@ public sealed partial class SelectMapView : View
         (MapSelected, LevelSelected) = dif == Campaign.Easy ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent);
 
         // Once the whole story is won, the target lies beyond the last card.
-        if (MapSelected >= Campaign.Chapters)
-            (MapSelected, LevelSelected) = (Campaign.Chapters - 1, Campaign.Levels - 1);
+        if (MapSelected >= Story.Chapters)
+            (MapSelected, LevelSelected) = (Story.Chapters - 1, Story.LevelsPerChapter - 1);
     }
 
     private void ExplainLock() =>

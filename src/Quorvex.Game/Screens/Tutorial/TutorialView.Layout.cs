@@ -9,7 +9,7 @@ public sealed partial class TutorialView
 
     public TutorialView() =>
         this.With(tutorialStep).With(
-            Kit.IconButton("Back", "icons/back", Tone.Violet, 62, OnBack).At(Anchor.TopLeft, 54, -42),
+            Kit.Button(null, Tone.Violet, 92, 50, OnBack, "icons/back").Named("Back").At(Anchor.TopLeft, 60, -32),
             LayoutGroup.Row(14).At(0, -308).With(dots),
             Kit.IconButton("Previous", "icons/arrow-left", Tone.Violet, 66, OnPre).At(-130, -308),
             Kit.IconButton("Next", "icons/arrow-right", Tone.Gold, 66, OnNext).At(130, -308)

@@ -66,7 +66,9 @@ public sealed class TutorialView1 : Button
     }
 
     /// <summary>Points the first step at the first child of a node, for an element that is made at run time.</summary>
-    public void OnShowTutIndex0(Node tf0) => steps[0] = steps[0] with { Element = tf0.Children[0] };
+    public void OnShowTutIndex0(Node tf0) => PointFirstStepAt(tf0.Children[0]);
+
+    public void PointFirstStepAt(Node element) => steps[0] = steps[0] with { Element = element };
 
     public float GetTimeDelay() => MathF.Max(idTutorial < steps.Length ? steps[idTutorial].Delay : 0, ShortestDelay);
 

@@ -22,5 +22,5 @@ public sealed class HeroUIManager : Node
 
     public void OnShowRankMax(int idHero) => OnShowRank(idHero, Cast.Ranks - 1);
 
-    private static int RankUps(int idHero) => ConfigDataManager.I.configHeroData.records[idHero].getRank_Upped();
+    private static int RankUps(int idHero) => ConfigDataManager.configHeroData.records[idHero].getRank_Upped();
 }

@@ -16,7 +16,7 @@ public sealed partial class InforRankDialog : BaseDialog
         base.Setup(dialogParams);
         if (dialogParams is InforRankParams given)
             idHero = given.ID;
-        var record = ConfigDataManager.I.configHeroData.records[idHero];
+        var record = ConfigDataManager.configHeroData.records[idHero];
         txtName.Text = record.name.ToUpperInvariant();
         totalRank = Math.Min((record.MaxLevel_UpRank + 1) / LevelsPerRank, heroes.Length);
 

@@ -29,7 +29,7 @@ public sealed partial class PopupUnlock : BaseDialog
             return;
         }
         AudioManager.PlaySound(MenuSoundIndex.UNLOCK);
-        var record = ConfigDataManager.I.configHeroData.records[ID];
+        var record = ConfigDataManager.configHeroData.records[ID];
         heroUI.OnShow(ID, true);
         BeginEffect(Theme.Rank((int)record.getRank()));
         if (isRankup)
@@ -51,7 +51,7 @@ public sealed partial class PopupUnlock : BaseDialog
         txtName.Text = $"{Loc.Get("Other.EvolveFor")} {record.name.ToUpperInvariant()}";
 
     public static CharacterInfo GetCharacterInfor(int id) =>
-        Resources.Load<CharacterInfo>("CharacterInfo/Hero/" + ConfigDataManager.I.configHeroData.records[id].levelData)!;
+        Resources.Load<CharacterInfo>("CharacterInfo/Hero/" + ConfigDataManager.configHeroData.records[id].levelData)!;
 
     public void OnBack()
     {
