@@ -4,29 +4,46 @@ namespace Quorvex.Dev;
 internal sealed class StoryShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
-    [
-        new("MenuView", machine => Veteran(machine).Wait(1)),
-        new("MenuView-newcomer", machine => Newcomer(machine).Wait(1)),
-        new("MenuView-guide", machine => Due("TutorialTalents", Veteran(machine)).Open(ViewIndex.MenuView)),
-        new("SelectMapView", machine => Veteran(machine).Click("Story").Wait(1.5f)),
-        new("SelectMapView-guide", machine => Newcomer(machine).Click("Story").Wait(2)),
-        new("SelectLevelView", machine => Veteran(machine).OpenChapter(3).Wait(1)),
-        new("SelectLevelView-guide", machine => Newcomer(machine).Click("Story").Click("Chapter 1").Wait(2)),
-        new("BoosterDialog", machine => Prefight(machine, 8).Click("Booster HP").Click("Gems").Wait(1)),
-        new("BoosterDialog-guide", machine => Newcomer(machine).Click("Story").Click("Chapter 1").Click("Level 1").Wait(1.5f)),
-        new("BoosterDialog-tournament", Tournament),
-        new("BuyBoosterDialog", machine => Prefight(machine, 8).Click("Booster DMG").Wait(1)),
-        new("PrepareFightView", machine => Prefight(machine, 8).Click("Play").SkipAdvert().Wait(1.5f)),
-        new("PrepareFightView-boss", machine => Prefight(machine, 5).Click("Play").SkipAdvert().Wait(1.5f)),
-        new("InforRankDialog", machine => Veteran(machine).Open(DialogIndex.PopupInforRank, new InforRankParams { ID = 0 })),
-        new("PopupUnlock", machine => Veteran(machine).Open(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = 13 }).Wait(2.5f)),
-        .. Enumerable.Range(0, 4).Select(page => new Shot($"TutorialView-{page + 1}", machine => Slide(machine, page))),
-        new("HelpView", machine => Veteran(machine).Open(ViewIndex.HelpView).Step(5)),
-        new("CreditView", machine => Veteran(machine).Open(ViewIndex.CreditView)),
-    ];
+        [
+            new("MenuView", machine => Veteran(machine).Wait(1)),
+            new("MenuView-newcomer", machine => Newcomer(machine).Wait(1)),
+            new("MenuView-guide", machine => Due("TutorialTalents", Veteran(machine)).Open(ViewIndex.MenuView)),
+            new("SelectMapView", machine => Veteran(machine).Click("Story").Wait(1.5f)),
+            new("SelectMapView-guide", machine => Newcomer(machine).Click("Story").Wait(2)),
+            new("SelectLevelView", machine => Veteran(machine).OpenChapter(3).Wait(1)),
+            new("SelectLevelView-guide", machine => Newcomer(machine).Click("Story").Click("Chapter 1").Wait(2)),
+            new("BoosterDialog", machine => Prefight(machine, 8).Click("Booster HP").Click("Gems").Wait(1)),
+            new(
+                "BoosterDialog-guide",
+                machine => Newcomer(machine).Click("Story").Click("Chapter 1").Click("Level 1").Wait(1.5f)
+            ),
+            new("BoosterDialog-tournament", Tournament),
+            new("BuyBoosterDialog", machine => Prefight(machine, 8).Click("Booster DMG").Wait(1)),
+            new("PrepareFightView", machine => Prefight(machine, 8).Click("Play").SkipAdvert().Wait(1.5f)),
+            new("PrepareFightView-boss", machine => Prefight(machine, 5).Click("Play").SkipAdvert().Wait(1.5f)),
+            new(
+                "InforRankDialog",
+                machine => Veteran(machine).Open(DialogIndex.PopupInforRank, new InforRankParams { ID = 0 })
+            ),
+            new(
+                "PopupUnlock",
+                machine => Veteran(machine).Open(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = 13 }).Wait(2.5f)
+            ),
+            .. Enumerable
+                .Range(0, 4)
+                .Select(page => new Shot($"TutorialView-{page + 1}", machine => Slide(machine, page))),
+            new("HelpView", machine => Veteran(machine).Open(ViewIndex.HelpView).Step(5)),
+            new("CreditView", machine => Veteran(machine).Open(ViewIndex.CreditView)),
+        ];
 
     private static TestGame Newcomer(Machine machine) =>
-        Due("BoosterDialog", Due("SelectMapView", TestGame.InMainMenu(machine, arrange: () => CampaignGuide.State = CampaignGuide.Pending)));
+        Due(
+            "BoosterDialog",
+            Due(
+                "SelectMapView",
+                TestGame.InMainMenu(machine, arrange: () => CampaignGuide.State = CampaignGuide.Pending)
+            )
+        );
 
     private static TestGame Due(string guide, TestGame game)
     {
@@ -54,7 +71,8 @@ internal sealed class StoryShots : IShotSet
         DataManager.I.StarReward = 9;
     }
 
-    private static TestGame Prefight(Machine machine, int level) => Veteran(machine).OpenChapter(3).Click($"Level {level}").Wait(0.5f);
+    private static TestGame Prefight(Machine machine, int level) =>
+        Veteran(machine).OpenChapter(3).Click($"Level {level}").Wait(0.5f);
 
     private static TestGame Tournament(Machine machine)
     {

@@ -12,16 +12,24 @@ public sealed class GatedButton : Button
         : base(onClick)
     {
         this.level = level;
-        this.Named(key).Sized(272, 70).With(
-            new Image(Shapes.Face(tone)).Stretched().Bind(out look).With(
-                Kit.Icon(icon, 80).At(Anchor.Left, 38, 8),
-                Kit.Text(key, Theme.Caption, 178, 36).At(32, 5)
-            ),
-            Kit.Shape(Shapes.Pill(Theme.Well), 160, 24).At(Anchor.Bottom, 30, 5).Bind(out gate).With(
-                Kit.Icon("icons/lock", 30).At(Anchor.Left, 4, 2),
-                Kit.Label(Theme.Small with { Size = 14 }, 130, 18).Colored(Theme.Gold).At(8, 0).Bind(out txtGate)
-            )
-        );
+        this.Named(key)
+            .Sized(272, 70)
+            .With(
+                new Image(Shapes.Face(tone))
+                    .Stretched()
+                    .Bind(out look)
+                    .With(Kit.Icon(icon, 80).At(Anchor.Left, 38, 8), Kit.Text(key, Theme.Caption, 178, 36).At(32, 5)),
+                Kit.Shape(Shapes.Pill(Theme.Well), 160, 24)
+                    .At(Anchor.Bottom, 30, 5)
+                    .Bind(out gate)
+                    .With(
+                        Kit.Icon("icons/lock", 30).At(Anchor.Left, 4, 2),
+                        Kit.Label(Theme.Small with { Size = 14 }, 130, 18)
+                            .Colored(Theme.Gold)
+                            .At(8, 0)
+                            .Bind(out txtGate)
+                    )
+            );
     }
 
     public bool IsLocked

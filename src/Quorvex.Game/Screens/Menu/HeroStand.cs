@@ -13,12 +13,17 @@ public sealed class HeroStand : Node
     public HeroStand(float height) =>
         this.With(
             Kit.Glow(Color.White, 0).Sized(height * 1.2f, height * 0.3f).Bind(out light),
-            Kit.Shape(Shapes.Highlight(Color.White, height), height * 0.8f, height * 0.8f).Scaled(1, 0.2f).Bind(out ring),
+            Kit.Shape(Shapes.Highlight(Color.White, height), height * 0.8f, height * 0.8f)
+                .Scaled(1, 0.2f)
+                .Bind(out ring),
             new HeroUIManager(height).Bind(out heroUI),
-            Kit.Shape(Shapes.Track, 140, 28).At(18, -height * 0.1f - 16).Bind(out plate).With(
-                Kit.Label(Theme.Number, 100, 26).At(10, 0).Bind(out txtName),
-                new RankBadge(66).At(Anchor.Left, -2, 2).With(Motion.Pulse(0.03f, 2.4f)).Bind(out menuRank)
-            )
+            Kit.Shape(Shapes.Track, 140, 28)
+                .At(18, -height * 0.1f - 16)
+                .Bind(out plate)
+                .With(
+                    Kit.Label(Theme.Number, 100, 26).At(10, 0).Bind(out txtName),
+                    new RankBadge(66).At(Anchor.Left, -2, 2).With(Motion.Pulse(0.03f, 2.4f)).Bind(out menuRank)
+                )
         );
 
     public void Show(int idHero)

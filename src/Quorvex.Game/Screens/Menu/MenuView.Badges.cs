@@ -9,7 +9,8 @@ public sealed partial class MenuView
     private static readonly int[] freeGiftsADay = [5, 3, 5, 5];
 
     private static bool IsOnlineGiftReady =>
-        TrueTime.main.time_get_online_reward >= SecondsForOnlineGift && Data.get_online_reward_counter < OnlineGiftsADay;
+        TrueTime.main.time_get_online_reward >= SecondsForOnlineGift
+        && Data.get_online_reward_counter < OnlineGiftsADay;
 
     private static bool AreFreeGiftsLeft =>
         freeGiftsADay.Index().All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item);
@@ -44,7 +45,11 @@ public sealed partial class MenuView
     private void OnRefreshItem()
     {
         var user = CurrentUser.main;
-        objChestNote.Active = !user._CommonChestSchedule.IsCounDown() || !user._EpicChestSchedule.IsCounDown() || Data.commonkey > 0 || Data.epickey > 0;
+        objChestNote.Active =
+            !user._CommonChestSchedule.IsCounDown()
+            || !user._EpicChestSchedule.IsCounDown()
+            || Data.commonkey > 0
+            || Data.epickey > 0;
         objOnlineRewardNote.Active = IsOnlineGiftReady || AreFreeGiftsLeft;
         objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
         objTalentNote.Active = Data.CanUpgradeTalent;
@@ -53,7 +58,9 @@ public sealed partial class MenuView
 
     private void ShowTimedEntries()
     {
-        txtDailyGift.Text = Data.isCollectDailyGift ? CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond() : "Daily Gift";
+        txtDailyGift.Text = Data.isCollectDailyGift
+            ? CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond()
+            : "Daily Gift";
         objStarterPack.Active = Prefs.GetInt(comboKeys[StarterPack]) == 0;
         objSaleHero.Active = Array.Exists(comboKeys, static key => Prefs.GetInt(key) != 1);
     }

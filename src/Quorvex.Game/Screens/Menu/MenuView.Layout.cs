@@ -4,7 +4,12 @@ public sealed partial class MenuView
 {
     private const float TileSize = 84;
 
-    private readonly HeroStand[] stands = [new HeroStand(320).At(-40, -180), new HeroStand(250).At(-290, -160), new HeroStand(250).At(205, -160)];
+    private readonly HeroStand[] stands =
+    [
+        new HeroStand(320).At(-40, -180),
+        new HeroStand(250).At(-290, -160),
+        new HeroStand(250).At(205, -160),
+    ];
     private readonly Node objChestNote = Kit.Badge();
     private readonly Node objOnlineRewardNote = Kit.Badge();
     private readonly Node objTalentNote = Kit.Badge();
@@ -37,43 +42,85 @@ public sealed partial class MenuView
             new Node("Team").With(stands[1], stands[2], stands[0]),
             new TopUIMenu(),
             new Image("logo").Sized(240, 80).At(Anchor.TopLeft, 0, -40).Bind(out logo),
-            Kit.IconButton("Settings", "icons/settings", Tone.Violet, 52, OnSetting).At(Anchor.TopLeft, 40, -32).Bind(out tfSetting),
-            Kit.IconButton("Store", "icons/store", Tone.Green, 52, OnShowPacks).At(Anchor.TopLeft, 100, -32).With(objX2).Bind(out tfShop),
-            LayoutGroup.Column(20).Pivoted(Anchor.Top).At(Anchor.TopLeft, 66, -104).With(
-                Tile("Menu.Missions", "icons/missions", () => OnDailyMission()).With(OBJ_DAILY_TASK_NOTE),
-                new Button(() => OnDailyLoginReward()).Named("Daily Gift").Sized(TileSize).With(
-                    new Image(Shapes.Tile(Tone.Dark)).Stretched(),
-                    Kit.Icon("icons/daily-gift", 70).At(0, 7),
-                    Kit.Label(Theme.Tag, TileSize + 22, 20).At(Anchor.Bottom, 0, 2).Bind(out txtDailyGift),
-                    OBJ_DAILY_LOGIN_NOTE
+            Kit.IconButton("Settings", "icons/settings", Tone.Violet, 52, OnSetting)
+                .At(Anchor.TopLeft, 40, -32)
+                .Bind(out tfSetting),
+            Kit.IconButton("Store", "icons/store", Tone.Green, 52, OnShowPacks)
+                .At(Anchor.TopLeft, 100, -32)
+                .With(objX2)
+                .Bind(out tfShop),
+            LayoutGroup
+                .Column(20)
+                .Pivoted(Anchor.Top)
+                .At(Anchor.TopLeft, 66, -104)
+                .With(
+                    Tile("Menu.Missions", "icons/missions", () => OnDailyMission()).With(OBJ_DAILY_TASK_NOTE),
+                    new Button(() => OnDailyLoginReward())
+                        .Named("Daily Gift")
+                        .Sized(TileSize)
+                        .With(
+                            new Image(Shapes.Tile(Tone.Dark)).Stretched(),
+                            Kit.Icon("icons/daily-gift", 70).At(0, 7),
+                            Kit.Label(Theme.Tag, TileSize + 22, 20).At(Anchor.Bottom, 0, 2).Bind(out txtDailyGift),
+                            OBJ_DAILY_LOGIN_NOTE
+                        ),
+                    Tile("Menu.FreeGifts", "icons/online-gift", OnNoelGift).With(objOnlineRewardNote),
+                    Tile("Menu.Achievements", "icons/free-gift", OnAdsAchievement)
                 ),
-                Tile("Menu.FreeGifts", "icons/online-gift", OnNoelGift).With(objOnlineRewardNote),
-                Tile("Menu.Achievements", "icons/free-gift", OnAdsAchievement)
-            ),
-            LayoutGroup.Row(28).Pivoted(Anchor.Right).At(Anchor.TopRight, -28, -132).With(
-                Offer("Menu.StarterPack", "icons/starter-pack", OnShowStarterPack).Bind(out objStarterPack),
-                Offer("Menu.Offers", "icons/offer", OnShowSaleHero).Bind(out objSaleHero)
-            ),
+            LayoutGroup
+                .Row(28)
+                .Pivoted(Anchor.Right)
+                .At(Anchor.TopRight, -28, -132)
+                .With(
+                    Offer("Menu.StarterPack", "icons/starter-pack", OnShowStarterPack).Bind(out objStarterPack),
+                    Offer("Menu.Offers", "icons/offer", OnShowSaleHero).Bind(out objSaleHero)
+                ),
             Tile("Menu.HowToPlay", "icons/how-to-play", OnHowToPlay).At(Anchor.BottomLeft, 66, 58),
-            LayoutGroup.Row(26).At(Anchor.Bottom, -50, 56).With(
-                Kit.Button("Menu.Heroes", Tone.Violet, 250, 78, OnShop, "icons/heroes").With(objUpgradeHeroNote).Bind(out var heroes),
-                Tile("Menu.Chests", "icons/chest", OnShowConvert).With(objChestNote).Bind(out var chests),
-                Tile("Menu.Casino", "icons/casino", OnCasino).With(objSpinNote),
-                Tile("Menu.Convert", "icons/convert", OnConvert)
-            ),
-            new GatedButton("Other.Talents", "icons/talents", Tone.Blue, TalentsLevel, OnTalent).At(Anchor.BottomRight, 0, 0).With(objTalentNote).Bind(out tfTalent),
-            new GatedButton("Tournament.Title", "icons/tournament", Tone.Red, TournamentLevel, OnStartTournament).At(Anchor.BottomRight, 0, 0).Bind(out tfTournament),
-            new Button(OnStartGame).Named("Story").Sized(290, 200).At(Anchor.BottomRight, -165, 114).With(
-                Kit.Shape(Shapes.Card(Theme.Amber), 272, 130).At(4, 35).With(
-                    new Image().Stretched(7).Bind(out imgNextLand),
-                    new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.85f)).Sized(258, 90).At(0, 13),
-                    Kit.Icon((Sprite?)null, 0).Sized(120, 150).At(70, 22).Bind(out imgNextBoss),
-                    Kit.Label(Theme.Heading, 150, 28).Colored(Theme.Gold).Aligned(Anchor.Left).At(-44, 38).Bind(out txtNextLevel),
-                    Kit.Paragraph(null, 140, 42, Theme.Tag).Aligned(Anchor.TopLeft).At(-49, 2).Bind(out txtNextLand)
+            LayoutGroup
+                .Row(26)
+                .At(Anchor.Bottom, -50, 56)
+                .With(
+                    Kit.Button("Menu.Heroes", Tone.Violet, 250, 78, OnShop, "icons/heroes")
+                        .With(objUpgradeHeroNote)
+                        .Bind(out var heroes),
+                    Tile("Menu.Chests", "icons/chest", OnShowConvert).With(objChestNote).Bind(out var chests),
+                    Tile("Menu.Casino", "icons/casino", OnCasino).With(objSpinNote),
+                    Tile("Menu.Convert", "icons/convert", OnConvert)
                 ),
-                Kit.Button("Menu.Story", Tone.Gold, 300, 96, null, "icons/swords").AsPicture().At(0, -52).With(Motion.Pulse(0.015f)),
-                Kit.Hand().Rotated(-110).At(-130, -40).Bind(out objStoryHand)
-            )
+            new GatedButton("Other.Talents", "icons/talents", Tone.Blue, TalentsLevel, OnTalent)
+                .At(Anchor.BottomRight, 0, 0)
+                .With(objTalentNote)
+                .Bind(out tfTalent),
+            new GatedButton("Tournament.Title", "icons/tournament", Tone.Red, TournamentLevel, OnStartTournament)
+                .At(Anchor.BottomRight, 0, 0)
+                .Bind(out tfTournament),
+            new Button(OnStartGame)
+                .Named("Story")
+                .Sized(290, 200)
+                .At(Anchor.BottomRight, -165, 114)
+                .With(
+                    Kit.Shape(Shapes.Card(Theme.Amber), 272, 130)
+                        .At(4, 35)
+                        .With(
+                            new Image().Stretched(7).Bind(out imgNextLand),
+                            new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.85f)).Sized(258, 90).At(0, 13),
+                            Kit.Icon((Sprite?)null, 0).Sized(120, 150).At(70, 22).Bind(out imgNextBoss),
+                            Kit.Label(Theme.Heading, 150, 28)
+                                .Colored(Theme.Gold)
+                                .Aligned(Anchor.Left)
+                                .At(-44, 38)
+                                .Bind(out txtNextLevel),
+                            Kit.Paragraph(null, 140, 42, Theme.Tag)
+                                .Aligned(Anchor.TopLeft)
+                                .At(-49, 2)
+                                .Bind(out txtNextLand)
+                        ),
+                    Kit.Button("Menu.Story", Tone.Gold, 300, 96, null, "icons/swords")
+                        .AsPicture()
+                        .At(0, -52)
+                        .With(Motion.Pulse(0.015f)),
+                    Kit.Hand().Rotated(-110).At(-130, -40).Bind(out objStoryHand)
+                )
         );
         tutorialView = Add(new TutorialView1("MenuView", new GuideStep(heroes, "Guide.Heroes")));
         tutorialKey = Add(new TutorialView1(EpicKeyGuideKey, new GuideStep(chests, "Guide.EpicKey")));
@@ -83,11 +130,14 @@ public sealed partial class MenuView
     private static Button Tile(string key, string icon, Action onClick) => Kit.Tile(key, icon, onClick, TileSize);
 
     private static Button Offer(string key, string icon, Action onClick) =>
-        new Button(onClick).Named(key).Sized(TileSize).With(
-            Kit.Shine(Theme.Gold, 170),
-            Kit.Icon(icon, TileSize).With(Motion.Sway(4)),
-            Kit.Text(key, Theme.Tag, TileSize + 24, 20).At(Anchor.Bottom, 0, -2)
-        );
+        new Button(onClick)
+            .Named(key)
+            .Sized(TileSize)
+            .With(
+                Kit.Shine(Theme.Gold, 170),
+                Kit.Icon(icon, TileSize).With(Motion.Sway(4)),
+                Kit.Text(key, Theme.Tag, TileSize + 24, 20).At(Anchor.Bottom, 0, -2)
+            );
 
     private void FitScreen()
     {

@@ -14,7 +14,10 @@ public sealed partial class MenuView : View
     private const int VisitsBetweenSales = 3;
     private const int StarterPack = 5;
 
-    private static readonly string[] comboKeys = [.. Enumerable.Range(0, OfferKeys.ComboPacks).Select(OfferKeys.ComboTaken)];
+    private static readonly string[] comboKeys =
+    [
+        .. Enumerable.Range(0, OfferKeys.ComboPacks).Select(OfferKeys.ComboTaken),
+    ];
     private static readonly PerLaunch<int> visitCounter = new();
 
     private static DataManager Data => DataManager.I;

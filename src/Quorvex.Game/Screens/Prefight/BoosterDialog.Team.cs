@@ -31,8 +31,10 @@ public sealed partial class BoosterDialog
 
     private void ShowPicker()
     {
-        var heroes = ConfigDataManager.configHeroData.records
-            .Select((record, id) => new HeroInfo(id, (int)record.getRank(), record.getUnlocked()))
+        var heroes = ConfigDataManager
+            .configHeroData.records.Select(
+                (record, id) => new HeroInfo(id, (int)record.getRank(), record.getUnlocked())
+            )
             .OrderByDescending(hero => (hero.unlock, hero.rank));
         foreach (var (card, hero) in selectHeroItems.Zip(heroes))
         {
@@ -53,7 +55,10 @@ public sealed partial class BoosterDialog
     // The guide teaches filling a place, so it waits for a showing at which one is empty.
     private void ShowGuide()
     {
-        if (TeamSlots.IsFull || Array.Find(selectHeroItems, card => card is { Active: true, isSelected: false }) is not { } free)
+        if (
+            TeamSlots.IsFull
+            || Array.Find(selectHeroItems, card => card is { Active: true, isSelected: false }) is not { } free
+        )
             return;
         tutorialView.PointFirstStepAt(free);
         tutorialView.OnShow();

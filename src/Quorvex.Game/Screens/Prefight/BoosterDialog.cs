@@ -10,7 +10,13 @@ public sealed partial class BoosterDialog : BaseDialog
     private const int LivesPerDifficulty = 2;
     private const int OtherModeLives = 20;
 
-    private static readonly string[] nameRound = ["Tournament.Round", "Tournament.Quarter", "Tournament.Semi", "Tournament.Final"];
+    private static readonly string[] nameRound =
+    [
+        "Tournament.Round",
+        "Tournament.Quarter",
+        "Tournament.Semi",
+        "Tournament.Final",
+    ];
 
     private BoosterDialogParams? _params;
     private int currentScene;
@@ -29,7 +35,9 @@ public sealed partial class BoosterDialog : BaseDialog
 
     /// <summary>The level that Play starts. A victory has moved the selection on, which a replay undoes.</summary>
     private (int Level, int Chapter) Upcoming =>
-        _params is { eType: EType.REPLAY } ? (_params.PrevLevel, _params.PrevMap) : (SelectMapView.LevelSelected, SelectMapView.MapSelected);
+        _params is { eType: EType.REPLAY }
+            ? (_params.PrevLevel, _params.PrevMap)
+            : (SelectMapView.LevelSelected, SelectMapView.MapSelected);
 
     public override void Setup(DialogParams? dialogParams)
     {
@@ -125,7 +133,10 @@ public sealed partial class BoosterDialog : BaseDialog
     private void PrepareFight(BoosterDialogParams request)
     {
         (SelectMapView.LevelSelected, SelectMapView.MapSelected) = Upcoming;
-        var enemies = request.eType == EType.NEXT ? SelectLevelView.ListEnemyId[SelectMapView.LevelSelected] : new(State.npc, State.npc2, State.npc3);
+        var enemies =
+            request.eType == EType.NEXT
+                ? SelectLevelView.ListEnemyId[SelectMapView.LevelSelected]
+                : new(State.npc, State.npc2, State.npc3);
         enemies.Field();
         if (IsStory)
             State.ResetVernusMatch();
@@ -142,7 +153,11 @@ public sealed partial class BoosterDialog : BaseDialog
         if (IsStory)
         {
             var (level, chapter) = Upcoming;
-            ShowLevel(Campaign.Has(level, chapter) ? (level, chapter) : LeadsToChapters ? (Story.LevelsPerChapter - 1, Story.Chapters - 1) : (0, 0));
+            ShowLevel(
+                Campaign.Has(level, chapter) ? (level, chapter)
+                : LeadsToChapters ? (Story.LevelsPerChapter - 1, Story.Chapters - 1)
+                : (0, 0)
+            );
             return;
         }
         var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent, 0, nameRound.Length - 1);

@@ -59,7 +59,8 @@ public static class Boosters
     // Seven digits, or 30 would read 30.000002.
     private static string Percent(BoosterType type)
     {
-        var (talent, share) = type == BoosterType.DMG ? (ETalent.DMG_BOOSTER, DamageShare) : (ETalent.HP_BOOSTER, HpShare);
+        var (talent, share) =
+            type == BoosterType.DMG ? (ETalent.DMG_BOOSTER, DamageShare) : (ETalent.HP_BOOSTER, HpShare);
         var percent = (ConfigDataManager.configTalentData.GetTalentValue(talent) + share) * 100;
         return percent.ToString("G7", CultureInfo.InvariantCulture) + "%";
     }

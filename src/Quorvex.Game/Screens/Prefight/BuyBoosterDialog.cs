@@ -19,7 +19,11 @@ public sealed partial class BuyBoosterDialog : BaseDialog
             return;
         boosterType = given.boosterType;
         imgIcon.Sprite = boosterType.Icon;
-        (txtBoosterName.Text, txtBoosterName2.Text, txtBoosterDesc.Text) = (boosterType.Title, boosterType.Strength, boosterType.Description);
+        (txtBoosterName.Text, txtBoosterName2.Text, txtBoosterDesc.Text) = (
+            boosterType.Title,
+            boosterType.Strength,
+            boosterType.Description
+        );
     }
 
     public override void WalkIn()
@@ -45,7 +49,11 @@ public sealed partial class BuyBoosterDialog : BaseDialog
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
         if (DataManager.I.diamond < Price)
         {
-            DialogManager.ShowShortage("Heroes.Gem", "OK", () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS));
+            DialogManager.ShowShortage(
+                "Heroes.Gem",
+                "OK",
+                () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS)
+            );
             return;
         }
         DataManager.I.SpendDiamond(Price, Location);

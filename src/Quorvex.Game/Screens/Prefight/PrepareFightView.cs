@@ -19,7 +19,9 @@ public sealed partial class PrepareFightView : View
             p2UIs[slot].ShowEnemy(enemies[slot]);
         }
         objVS.Active = false;
-        var isStory = GameManager.I.gameMode == GameMode.VERSUS && Campaign.Has(SelectMapView.LevelSelected, SelectMapView.MapSelected);
+        var isStory =
+            GameManager.I.gameMode == GameMode.VERSUS
+            && Campaign.Has(SelectMapView.LevelSelected, SelectMapView.MapSelected);
         txtStage.Parent!.Active = isStory;
         txtStage.Text = Campaign.LevelTitle(SelectMapView.LevelSelected, SelectMapView.MapSelected);
         entrance.Play();

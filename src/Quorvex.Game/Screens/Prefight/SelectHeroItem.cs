@@ -10,13 +10,20 @@ public sealed class SelectHeroItem : Button
     private readonly Node objSelected;
 
     public SelectHeroItem() =>
-        this.Sized(104, 126).Hidden().With(
-            new Image().Stretched().Bind(out imgBackground),
-            new Image().Sized(96).At(0, 10).Bind(out img_fighter),
-            Kit.Shape(Shapes.Pill(Theme.Well), 96, 24).At(Anchor.Bottom, 0, 16).With(Kit.Label(Theme.Tag, 84, 20).Bind(out txtLevel)),
-            new Image(Shapes.Highlight(Theme.Green, 10)).Stretched(1).With(Kit.Icon("icons/check", 36).At(Anchor.TopRight, -14, -14)).Bind(out objSelected),
-            new RankBadge(46).At(Anchor.TopLeft, 16, -16).Bind(out imgRank)
-        );
+        this.Sized(104, 126)
+            .Hidden()
+            .With(
+                new Image().Stretched().Bind(out imgBackground),
+                new Image().Sized(96).At(0, 10).Bind(out img_fighter),
+                Kit.Shape(Shapes.Pill(Theme.Well), 96, 24)
+                    .At(Anchor.Bottom, 0, 16)
+                    .With(Kit.Label(Theme.Tag, 84, 20).Bind(out txtLevel)),
+                new Image(Shapes.Highlight(Theme.Green, 10))
+                    .Stretched(1)
+                    .With(Kit.Icon("icons/check", 36).At(Anchor.TopRight, -14, -14))
+                    .Bind(out objSelected),
+                new RankBadge(46).At(Anchor.TopLeft, 16, -16).Bind(out imgRank)
+            );
 
     public int fighterIndex { get; set; }
 

@@ -9,7 +9,8 @@ public static class Campaign
     /// <summary>The three enemy ids of every level, by chapter; the first of each leads its team.</summary>
     public static int[][][] Teams => Resources.Load<int[][][]>("chapters/teams")!;
 
-    public static bool Has(int level, int chapter) => level is >= 0 and < Story.LevelsPerChapter && chapter is >= 0 and < Story.Chapters;
+    public static bool Has(int level, int chapter) =>
+        level is >= 0 and < Story.LevelsPerChapter && chapter is >= 0 and < Story.Chapters;
 
     public static string NameKey(int chapter) => "Land.Name" + chapter;
 

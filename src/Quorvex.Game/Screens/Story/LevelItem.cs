@@ -8,12 +8,13 @@ public sealed class LevelItem : Button
     private readonly Node imgSelected;
 
     public LevelItem() =>
-        this.Sized(80).With(
-            new Image(Shapes.Tile(Tone.Gray)).Stretched(),
-            new Image(Shapes.Tile(Tone.Violet)).Stretched().Bind(out objUnlocked),
-            new Image(Shapes.Highlight(Theme.Gold)).Stretched().Hidden().Bind(out imgSelected),
-            Kit.Label(Theme.Caption, 60, 40).Bind(out txtLevel)
-        );
+        this.Sized(80)
+            .With(
+                new Image(Shapes.Tile(Tone.Gray)).Stretched(),
+                new Image(Shapes.Tile(Tone.Violet)).Stretched().Bind(out objUnlocked),
+                new Image(Shapes.Highlight(Theme.Gold)).Stretched().Hidden().Bind(out imgSelected),
+                Kit.Label(Theme.Caption, 60, 40).Bind(out txtLevel)
+            );
 
     public void OnShow(int level, bool isUnlocked, SelectLevelView view) =>
         (txtLevel.Text, objUnlocked.Active, OnClick) = ($"{level + 1}", isUnlocked, OnPlayLevel);

@@ -16,21 +16,39 @@ public sealed class MapScrollItem : Button
     public MapScrollItem(int chapter, Action<MapScrollItem> onClick)
     {
         (mapId, OnClick) = (chapter, () => onClick(this));
-        this.Named($"Chapter {chapter + 1}").Sized(310, 450).With(
-            new Node().Stretched().Scaled(AsideScale).Bind(out look).With(
-                new Image(Shapes.Highlight(Theme.Gold, 18)).Stretched(-3).With(Motion.Blink()).Bind(out objSelect),
-                new Image(Shapes.Card(Theme.Violet)).Stretched(),
-                new Node { ClipsChildren = true }.Sized(288, 330).At(0, 49).Bind(out imgIcon).With(
-                    new Image(Campaign.Picture(chapter)).Stretched(),
-                    new Image(Campaign.BossPortrait(chapter)) { FlipX = true }.Sized(216, 270).At(Anchor.Bottom, 34, 135).Bind(out imgBoss),
-                    new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 30, 60).Scaled(1, -1)
-                ),
-                Kit.Shape(Shapes.Round(Tone.Red), 64, 64).At(Anchor.TopLeft, 24, -22).With(Kit.Label(Theme.Caption, 46, 40, $"{chapter + 1}").At(0, 3)),
-                Kit.Text(Campaign.NameKey(chapter), Theme.Heading, 276, 34).At(0, -141),
-                new Bar(Tone.Gold, 240, 28).At(0, -186).Bind(out imgInfo),
-                Kit.Icon("icons/lock", 54).At(0, -186).Bind(out objLock)
-            )
-        );
+        this.Named($"Chapter {chapter + 1}")
+            .Sized(310, 450)
+            .With(
+                new Node()
+                    .Stretched()
+                    .Scaled(AsideScale)
+                    .Bind(out look)
+                    .With(
+                        new Image(Shapes.Highlight(Theme.Gold, 18))
+                            .Stretched(-3)
+                            .With(Motion.Blink())
+                            .Bind(out objSelect),
+                        new Image(Shapes.Card(Theme.Violet)).Stretched(),
+                        new Node { ClipsChildren = true }
+                            .Sized(288, 330)
+                            .At(0, 49)
+                            .Bind(out imgIcon)
+                            .With(
+                                new Image(Campaign.Picture(chapter)).Stretched(),
+                                new Image(Campaign.BossPortrait(chapter)) { FlipX = true }
+                                    .Sized(216, 270)
+                                    .At(Anchor.Bottom, 34, 135)
+                                    .Bind(out imgBoss),
+                                new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 30, 60).Scaled(1, -1)
+                            ),
+                        Kit.Shape(Shapes.Round(Tone.Red), 64, 64)
+                            .At(Anchor.TopLeft, 24, -22)
+                            .With(Kit.Label(Theme.Caption, 46, 40, $"{chapter + 1}").At(0, 3)),
+                        Kit.Text(Campaign.NameKey(chapter), Theme.Heading, 276, 34).At(0, -141),
+                        new Bar(Tone.Gold, 240, 28).At(0, -186).Bind(out imgInfo),
+                        Kit.Icon("icons/lock", 54).At(0, -186).Bind(out objLock)
+                    )
+            );
     }
 
     public int mapId { get; }
@@ -56,7 +74,15 @@ public sealed class MapScrollItem : Button
     protected override void Update()
     {
         objSelect.Active = IsCentred && !isLocked;
-        look.Scale = Vector2.Lerp(look.Scale, new Vector2(IsHeldUp ? 1.1f : IsCentred ? 1.05f : AsideScale), 0.2f);
+        look.Scale = Vector2.Lerp(
+            look.Scale,
+            new Vector2(
+                IsHeldUp ? 1.1f
+                : IsCentred ? 1.05f
+                : AsideScale
+            ),
+            0.2f
+        );
     }
 }
 

@@ -15,9 +15,15 @@ public sealed class SelectLevelGroup : Node
         tfLevelParent = this.Stretched().Add(new ChapterMap(chapter));
         levelNodes =
         [
-            .. Campaign.Teams[chapter].Select((team, level) =>
-                new SelectLevelNode(level, new(team[0], team[1], team[2]), OnSelectLevel) { Position = tfLevelParent.Stops[level] }
-            ),
+            .. Campaign
+                .Teams[chapter]
+                .Select(
+                    (team, level) =>
+                        new SelectLevelNode(level, new(team[0], team[1], team[2]), OnSelectLevel)
+                        {
+                            Position = tfLevelParent.Stops[level],
+                        }
+                ),
         ];
         objFxTarget = tfLevelParent.Add(Marker());
         tfLevelParent.With(levelNodes.OrderByDescending(node => node.Y));
@@ -62,7 +68,8 @@ public sealed class SelectLevelGroup : Node
     private int LevelReached()
     {
         var (data, dif) = (DataManager.I, GameManager.I.dif);
-        var (chapter, level) = dif == Campaign.Easy ? (data.MapCurrent, data.LevelCurrent) : (data.MapHardCurrent, data.LevelHardCurrent);
+        var (chapter, level) =
+            dif == Campaign.Easy ? (data.MapCurrent, data.LevelCurrent) : (data.MapHardCurrent, data.LevelHardCurrent);
         return chapter == mapId ? level : levelNodes.Count(node => data.GetCompletedLevel(node.levelId, dif, mapId));
     }
 
@@ -79,7 +86,9 @@ public sealed class SelectLevelGroup : Node
     private static Node Marker() =>
         new Node("Marker").With(
             Kit.Shine(Theme.Gold, 300).At(0, 20),
-            new Node().Scaled(1, 0.55f).With(Kit.Shape(Shapes.Highlight(Theme.Gold, 80), 160, 160).With(Motion.Pulse(0.08f)))
+            new Node()
+                .Scaled(1, 0.55f)
+                .With(Kit.Shape(Shapes.Highlight(Theme.Gold, 80), 160, 160).With(Motion.Pulse(0.08f)))
         );
 
     [Resource(PathPrefix)]

@@ -17,19 +17,30 @@ public sealed class SelectLevelNode : Button
     {
         (levelId, Team, this.onClick, OnClick) = (level, team, onClick, OnTap);
         var frame = isLevelBoss ? Theme.Danger : Theme.Violet;
-        this.Named($"Level {level + 1}").Sized(140, 130).Pivoted(new Vector2(0.5f, 0.35f)).With(
-            new Node("Enemies").At(0, 16).Bind(out enemies).With(
-                Face(58, frame, out faces[1]).At(-48, -6).Rotated(10),
-                Face(58, frame, out faces[2]).At(48, -6).Rotated(-10),
-                Face(82, frame, out faces[0]).At(0, 6)
-            ),
-            new Image().Sized(50, 36).At(0, -22).Named("num").With(Kit.Label(Theme.Heading, 40, 30, $"{level + 1}").At(0, 2)).Bind(out num),
-            Kit.Icon("icons/boss", 48).At(0, -20).Bind(out renderBoss),
-            Kit.Icon("icons/chest", 46).At(54, 50).With(Motion.Sway(8)).Bind(out objReward),
-            Kit.Icon("icons/star", 36).At(-42, -36).Rotated(14).Bind(out starRenderers[0]),
-            Kit.Icon("icons/star", 38).At(0, -54).Bind(out starRenderers[1]),
-            Kit.Icon("icons/star", 36).At(42, -36).Rotated(-14).Bind(out starRenderers[2])
-        );
+        this.Named($"Level {level + 1}")
+            .Sized(140, 130)
+            .Pivoted(new Vector2(0.5f, 0.35f))
+            .With(
+                new Node("Enemies")
+                    .At(0, 16)
+                    .Bind(out enemies)
+                    .With(
+                        Face(58, frame, out faces[1]).At(-48, -6).Rotated(10),
+                        Face(58, frame, out faces[2]).At(48, -6).Rotated(-10),
+                        Face(82, frame, out faces[0]).At(0, 6)
+                    ),
+                new Image()
+                    .Sized(50, 36)
+                    .At(0, -22)
+                    .Named("num")
+                    .With(Kit.Label(Theme.Heading, 40, 30, $"{level + 1}").At(0, 2))
+                    .Bind(out num),
+                Kit.Icon("icons/boss", 48).At(0, -20).Bind(out renderBoss),
+                Kit.Icon("icons/chest", 46).At(54, 50).With(Motion.Sway(8)).Bind(out objReward),
+                Kit.Icon("icons/star", 36).At(-42, -36).Rotated(14).Bind(out starRenderers[0]),
+                Kit.Icon("icons/star", 38).At(0, -54).Bind(out starRenderers[1]),
+                Kit.Icon("icons/star", 36).At(42, -36).Rotated(-14).Bind(out starRenderers[2])
+            );
         OnReset(Portrait(team.id), Portrait(team.id2), Portrait(team.id3));
     }
 
@@ -45,7 +56,11 @@ public sealed class SelectLevelNode : Button
         unlock = data.OnGetUnlockLevel(levelId, dif, mapId) == 1;
         enemies.Gray = renderBoss.Gray = !unlock;
         enemies.Tint = Color.White.Darker(unlock ? 0 : 0.15f);
-        num.Sprite = Shapes.Round(isDone ? Tone.Violet : unlock ? Tone.Gold : Tone.Gray);
+        num.Sprite = Shapes.Round(
+            isDone ? Tone.Violet
+            : unlock ? Tone.Gold
+            : Tone.Gray
+        );
         objReward.Active = isLevelBoss && !isDone;
         for (var star = 0; star < starRenderers.Length; star++)
         {
@@ -62,7 +77,11 @@ public sealed class SelectLevelNode : Button
     {
         (faces[0].Sprite, faces[1].Sprite, faces[2].Sprite) = (sprite, sprite2, sprite3);
         (num.Active, renderBoss.Active) = (!isLevelBoss, isLevelBoss);
-        this.Scaled(levelId == Story.LevelsPerChapter - 1 ? 1.2f : isLevelBoss ? 1 : 0.8f);
+        this.Scaled(
+            levelId == Story.LevelsPerChapter - 1 ? 1.2f
+            : isLevelBoss ? 1
+            : 0.8f
+        );
     }
 
     private static Sprite Portrait(int enemy) => Art.Get($"portraits/enemy/{enemy}");

@@ -21,7 +21,10 @@ public sealed partial class SelectLevelView : View
 
         // A screen may lead here before a chapter was chosen, or after the last one was won.
         var chapter = SelectMapView.MapSelected = Math.Clamp(SelectMapView.MapSelected, 0, Story.Chapters - 1);
-        currenLevelGroup = Resources.Instantiate<SelectLevelGroup>(SelectLevelGroup.PathPrefix + (chapter + 1), mapHolder);
+        currenLevelGroup = Resources.Instantiate<SelectLevelGroup>(
+            SelectLevelGroup.PathPrefix + (chapter + 1),
+            mapHolder
+        );
         ListEnemyId.Clear();
         ListEnemyId.AddRange(currenLevelGroup.levelNodes.Select(node => node.Team));
         FitScreen();

@@ -103,15 +103,23 @@ public sealed partial class SelectMapView : View
         ShowDifficulty(dif);
         foreach (var card in mapScrollItems)
         {
-            var isOpen = dif == Campaign.Easy ? card.mapId <= Data.MapCurrent : card.mapId <= Data.MapHardCurrent && card.mapId < Data.MapCurrent;
+            var isOpen =
+                dif == Campaign.Easy
+                    ? card.mapId <= Data.MapCurrent
+                    : card.mapId <= Data.MapHardCurrent && card.mapId < Data.MapCurrent;
             if (isOpen)
-                card.Show(Enumerable.Range(0, Story.LevelsPerChapter).Sum(level => Data.OnGetUnlockLevel(level, dif, card.mapId)));
+                card.Show(
+                    Enumerable
+                        .Range(0, Story.LevelsPerChapter)
+                        .Sum(level => Data.OnGetUnlockLevel(level, dif, card.mapId))
+                );
             else
                 card.ShowLock();
         }
         if (!hasChanged && mapScrollItems.ElementAtOrDefault(MapSelected) is { isLocked: false })
             return;
-        (MapSelected, LevelSelected) = dif == Campaign.Easy ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent);
+        (MapSelected, LevelSelected) =
+            dif == Campaign.Easy ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent);
 
         // Once the whole story is won, the target lies beyond the last card.
         if (MapSelected >= Story.Chapters)
@@ -123,7 +131,9 @@ public sealed partial class SelectMapView : View
             DialogIndex.MessageWithOptionDialog,
             new MessageWithOptionDialogParams
             {
-                msg = Loc.Get(GameManager.I.dif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"),
+                msg = Loc.Get(
+                    GameManager.I.dif == Campaign.Easy ? "Other.NotificationSelectMap" : "Other.NotificationSelectMode"
+                ),
                 option = Loc.Get("Other.OK"),
                 OnOptionButton = () => OnGotoMap(MapSelected),
             }

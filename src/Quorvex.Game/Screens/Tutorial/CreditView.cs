@@ -9,7 +9,11 @@ public sealed class CreditView : View
     public CreditView() =>
         this.With(
             Backdrop.Arcade(),
-            new Node("Heroes").With(lineUp.Select((id, i) => new FighterFigure(175, faceLeft: i > 3).ShowHero(id, 2).At(165 * (i - 3), -275))),
+            new Node("Heroes").With(
+                lineUp.Select(
+                    (id, i) => new FighterFigure(175, faceLeft: i > 3).ShowHero(id, 2).At(165 * (i - 3), -275)
+                )
+            ),
             new Image("logo").Sized(510, 170).At(0, 245),
             Kit.Text("Credits.Made", Theme.Body, 800, 32).Colored(Theme.Muted).At(0, 130),
             Kit.Text("Credits.Team", Theme.Title, 800, 50).Colored(Theme.Gold).At(0, 85),

@@ -24,5 +24,9 @@ public sealed record Lesson(string Key, string Icon, string Keys, Action<LessonS
     public string TextKey => Key + "Text";
 
     public LayoutGroup KeyCaps() =>
-        LayoutGroup.Row(5).With(Keys.Split(' ').Select(key => key == "+" ? Kit.Label(Theme.Number, 16, 26, key) : (Node)Kit.KeyCap(key)));
+        LayoutGroup
+            .Row(5)
+            .With(
+                Keys.Split(' ').Select(key => key == "+" ? Kit.Label(Theme.Number, 16, 26, key) : (Node)Kit.KeyCap(key))
+            );
 }

@@ -141,7 +141,12 @@ public sealed class LessonScene : Node
     }
 
     private static Node Light(Color color, float width, float height) =>
-        Kit.Glow(color, 0).Sized(width, height).With(new Image(Art.Glow) { Color = color }.Stretched(height * 0.1f), Kit.Glow(Color.White, 0).Stretched(height * 0.2f));
+        Kit.Glow(color, 0)
+            .Sized(width, height)
+            .With(
+                new Image(Art.Glow) { Color = color }.Stretched(height * 0.1f),
+                Kit.Glow(Color.White, 0).Stretched(height * 0.2f)
+            );
 
     private void Cue(float time, Action action)
     {
@@ -167,7 +172,8 @@ public sealed class LessonScene : Node
 
     private void Spark(float time, float x, Color color) => Cue(time, Add(Kit.Glints(color, 50, 9).At(x, Hands)).Play);
 
-    private void Show(Node node, float from, float to) => clip.Alpha(node, (from - 0.04f, 0), (from, 1), (to, 1), (to + 0.08f, 0));
+    private void Show(Node node, float from, float to) =>
+        clip.Alpha(node, (from - 0.04f, 0), (from, 1), (to, 1), (to + 0.08f, 0));
 
     private void Gather(float until)
     {
@@ -181,12 +187,15 @@ public sealed class LessonScene : Node
     private void Fire(FighterFigure who, Color color, float thickness, params Keyframe[] tip)
     {
         var root = tip[0].Value;
-        var beam = Add(new Node().At(root, Hands)).With(
-            Kit.Glow(color, 0).Sized(150, thickness * 2.2f).At(50, 0),
-            new Image(Art.Solid) { Color = color.WithAlpha(0.75f) }.Sized(100, thickness * 0.6f).At(50, 0),
-            new Image(Art.Solid).Sized(100, thickness * 0.25f).At(50, 0),
-            Kit.Glow(Color.White, 0).Sized(140, thickness * 0.7f).At(50, 0)
-        );
+        var beam = Add(new Node().At(root, Hands))
+            .With(
+                Kit.Glow(color, 0).Sized(150, thickness * 2.2f).At(50, 0),
+                new Image(Art.Solid) { Color = color.WithAlpha(0.75f) }
+                    .Sized(100, thickness * 0.6f)
+                    .At(50, 0),
+                new Image(Art.Solid).Sized(100, thickness * 0.25f).At(50, 0),
+                Kit.Glow(Color.White, 0).Sized(140, thickness * 0.7f).At(50, 0)
+            );
         var muzzle = Add(Light(color, thickness + 40, thickness + 40).At(root, Hands));
         Play(who, 0.1f, ULTIMATE_SKILL);
         clip.Track(x => beam.Scale.X = (x - root) / 100, tip);

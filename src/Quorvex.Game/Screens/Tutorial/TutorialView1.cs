@@ -25,7 +25,13 @@ public sealed class TutorialView1 : Button
     {
         (this.viewname, this.steps) = (viewname, steps);
         (Name, IsStill, BlocksPointer, OnClick) = ("Guide", true, false, NextTutorial);
-        this.Stretched().Hidden().With(Kit.Dim().Bind(out imgRoot), new Node().Bind(out tfParent), new GuideMessage().Hidden().Bind(out message));
+        this.Stretched()
+            .Hidden()
+            .With(
+                Kit.Dim().Bind(out imgRoot),
+                new Node().Bind(out tfParent),
+                new GuideMessage().Hidden().Bind(out message)
+            );
     }
 
     /// <summary>The key of the stored flag that says whether the guide is due.</summary>

@@ -4,7 +4,10 @@ public sealed partial class InforRankDialog
 {
     private const float CardStep = 420;
 
-    private readonly HeroData[] heroes = [.. Enumerable.Range(0, Cast.Ranks).Select(i => new HeroData().At(CardStep * i, 0))];
+    private readonly HeroData[] heroes =
+    [
+        .. Enumerable.Range(0, Cast.Ranks).Select(i => new HeroData().At(CardStep * i, 0)),
+    ];
     private readonly Node rectTf;
     private readonly Button btnNext;
     private readonly Button btnPrev;
@@ -37,10 +40,14 @@ public sealed partial class InforRankDialog
 
         public HeroData() =>
             this.With(
-                new Image().Sized(310, 400).At(0, 15).Bind(out objMe).With(
-                    new HeroUIManager(235).At(12, -150).Bind(out heroUI),
-                    Kit.Icon("icons/lock", 64).At(Anchor.TopRight, -44, -46).Bind(out imgLock)
-                ),
+                new Image()
+                    .Sized(310, 400)
+                    .At(0, 15)
+                    .Bind(out objMe)
+                    .With(
+                        new HeroUIManager(235).At(12, -150).Bind(out heroUI),
+                        Kit.Icon("icons/lock", 64).At(Anchor.TopRight, -44, -46).Bind(out imgLock)
+                    ),
                 new Node().At(0, -262).Bind(out objRank).With(new RankBadge(130).Bind(out imgrank))
             );
 

@@ -25,7 +25,8 @@ public sealed partial class InforRankDialog : BaseDialog
         for (var i = 0; i < heroes.Length; i++)
         {
             if (i < totalRank)
-                heroes[i].OnShowHero(idHero, (int)record.ranks[i], i, !record.getUnlocked() || i > record.getRank_Upped());
+                heroes[i]
+                    .OnShowHero(idHero, (int)record.ranks[i], i, !record.getUnlocked() || i > record.getRank_Upped());
             else
                 heroes[i].OnDiableHero();
         }
