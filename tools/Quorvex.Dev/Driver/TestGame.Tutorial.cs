@@ -19,7 +19,7 @@ public sealed partial class TestGame
     {
         while (NextLesson() is not null)
             FollowLesson();
-        return PunchUntil(() => InGameManager.I.NPC.isDead);
+        return PunchUntil(() => Battle.HasEnded);
     }
 
     /// <summary>Waits for the tutorial's next prompt; null once the real fight has begun.</summary>
@@ -46,13 +46,22 @@ public sealed partial class TestGame
         return Release(lesson.Key).Step();
     }
 
+    /// <summary>Leaves the computer one member with 1 HP, and lands the blow that ends the battle.</summary>
+    public TestGame FellLastEnemy()
+    {
+        foreach (var member in Enemy.baseCharInfos)
+            member.hp = 0;
+        Enemy.HP = 1;
+        return PunchUntil(() => Battle.HasEnded);
+    }
+
     /// <summary>Runs at the enemy and attacks, until something has come of it.</summary>
     public TestGame PunchUntil(Func<bool> isDone)
     {
         WaitUntil(
             () =>
             {
-                var gap = InGameManager.I.NPC.WorldPosition.X - InGameManager.I.Player.WorldPosition.X;
+                var gap = Enemy.WorldPosition.X - Player.WorldPosition.X;
                 Launch.Input.SetKey(Key.D, gap > PunchingDistance);
                 Launch.Input.SetKey(Key.A, gap < -PunchingDistance);
                 Launch.Input.SetKey(Key.J, MathF.Abs(gap) <= PunchingDistance && Frame.Count % 6 == 0);

@@ -27,6 +27,8 @@ public static class HudTheme
     public static readonly TextStyle Hint = new(20) { Heavy = false };
     public static readonly TextStyle KeyName = new(26);
 
+    public static Color SideColor(bool isPlayer) => isPlayer ? Friend : Foe;
+
     private static TextStyle Outlined(float size) =>
         new(size)
         {

@@ -10,6 +10,10 @@ public sealed class PlatePortrait : Image
 
     public PlatePortrait() => Size = plate;
 
+    /// <summary>The face on a plate of some colour, with whatever lies over it.</summary>
+    public static Node Framed(PlatePortrait face, Color color, params Node[] over) =>
+        new Node("Portrait").With([new Image("hud/portrait-back") { Color = color }, face, .. over]);
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null)

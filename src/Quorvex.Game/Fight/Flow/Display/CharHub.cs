@@ -8,48 +8,30 @@ public sealed class CharHub
     public readonly Button btnSelect;
     public int charSlot;
 
-    private readonly Image imgIcon;
+    private readonly PlatePortrait imgIcon = new();
     private readonly Image imgHpProgress;
     private readonly Image imgVien;
     private readonly Sprite sprVien;
     private readonly Sprite sprVienDen = Art.Get("hud/portrait-frame-out");
     private readonly Image imgDelay;
-    private readonly NumberLabel txtDelay;
+    private readonly NumberLabel txtDelay = new() { ShowsTenths = true };
     private float _delay;
     private float _defaultDelay;
 
     public CharHub(bool isPlayer)
     {
         sprVien = FrameOf(isPlayer);
-        btnSelect = new Button { Interactable = false }
-            .Named("Reserve")
-            .Sized(72, 62)
-            .With(
-                new Node()
-                    .Scaled(PlateScale)
-                    .With(
-                        new Image("hud/portrait-back")
-                        {
-                            Color = (isPlayer ? HudTheme.Friend : HudTheme.Foe).Darker(0.3f),
-                        },
-                        new PlatePortrait().Bind(out imgIcon),
-                        new Image("hud/portrait-back") { Color = HudTheme.Shade, FillFrom = FillFrom.Bottom }
-                            .Hidden()
-                            .Bind(out imgDelay),
-                        new Image(sprVien).Bind(out imgVien)
-                    ),
-                new Image(Art.Solid) { Color = Theme.Ink }
-                    .At(-8, -33)
-                    .Sized(60, 10),
-                new Image(Art.Solid) { Color = HudTheme.Health }
-                    .At(-8, -33)
-                    .Sized(55, 5)
-                    .Bind(out imgHpProgress),
-                new NumberLabel { ShowsTenths = true }
-                    .Sized(22)
-                    .Scaled(isPlayer ? 1 : -1, 1)
-                    .Bind(out txtDelay)
-            );
+        imgVien = new Image(sprVien);
+        imgDelay = new Image("hud/portrait-back") { Color = HudTheme.Shade, FillFrom = FillFrom.Bottom }.Hidden();
+        imgHpProgress = new Image(Art.Solid) { Color = HudTheme.Health }.Sized(55, 5);
+        var plate = PlatePortrait.Framed(imgIcon, HudTheme.SideColor(isPlayer).Darker(0.3f), imgDelay, imgVien);
+        // It stays hidden in a team that has no member for it.
+        btnSelect = new Button { Name = "Reserve", Interactable = false }.Sized(72, 62).Hidden();
+        btnSelect.With(
+            plate.Scaled(PlateScale),
+            new Image(Art.Solid).Colored(Theme.Ink).At(-8, -33).Sized(60, 10).With(imgHpProgress),
+            txtDelay.Sized(22)
+        );
     }
 
     /// <summary>The member still has HP.</summary>
@@ -72,7 +54,7 @@ public sealed class CharHub
         imgIcon.Sprite = new FighterCard(charId, isPlayer).Avatar;
         imgVien.Sprite = canSelect ? sprVien : sprVienDen;
         imgHpProgress.Fill = hpProgress;
-        btnSelect.Gray = !canSelect;
+        (btnSelect.Active, btnSelect.Gray) = (true, !canSelect);
         if (!isPlayer)
             return;
         btnSelect.Interactable = canSelect;

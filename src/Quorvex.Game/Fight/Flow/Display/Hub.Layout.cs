@@ -8,13 +8,14 @@ public sealed partial class Hub
         .. "0123456789".Select(digit => new Lettering($"{digit}", 120, HudTheme.Blaze)),
     ];
 
-    private readonly Image IMG_AVATAR;
-    private readonly Image IMG_HP;
-    private readonly Image IMG_DELAYHP;
-    private readonly Image IMG_KI;
+    private readonly PlatePortrait IMG_AVATAR = new();
+    private readonly SlantedBar IMG_HP = new("hud/hp-fill") { Color = HudTheme.Health };
+    private readonly SlantedBar IMG_DELAYHP = new("hud/hp-fill") { Color = HudTheme.Damage };
+    private readonly SlantedBar IMG_KI = new("hud/ki-fill") { Color = HudTheme.Ki };
     private readonly NumberLabel TXT_KI;
     private readonly Label txtName;
     private readonly Image[] imgNumHits = [new(sprNums[0]), new(sprNums[0])];
+    private readonly KeyCap switchKey;
     private readonly ClipPlayer animationHit;
     private readonly ClipPlayer jolt;
 
@@ -23,47 +24,19 @@ public sealed partial class Hub
         var side = isLeft ? 1 : -1;
         isShowHit = !isLeft;
         charHubs = [new CharHub(isLeft), new CharHub(isLeft)];
-        Reserves = new Node("Reserves")
-            .At(0, -118)
-            .With(charHubs[0].btnSelect.At(152, 0), charHubs[1].btnSelect.At(226, 0));
-        if (isLeft)
-            Reserves.Add(new KeyCap(Key.E, 30).At(280, -2));
-        var name = new Label("", HudTheme.Name) { Align = isLeft ? Anchor.Left : Anchor.Right };
-        this.At(isLeft ? Anchor.TopLeft : Anchor.TopRight, 0, 0)
-            .Scaled(side, 1)
-            .With(
-                new Node("HP")
-                    .At(356, -42)
-                    .With(
-                        new Image("hud/hp-back"),
-                        new SlantedBar("hud/hp-fill") { Color = HudTheme.Damage }.Bind(out IMG_DELAYHP),
-                        new SlantedBar("hud/hp-fill") { Color = HudTheme.Health }.Bind(out IMG_HP),
-                        new Image("hud/hp-frame"),
-                        name.At(-68, 0).Sized(280, 24).Scaled(side, 1).Bind(out txtName)
-                    ),
-                new Node("KI")
-                    .At(272, -74)
-                    .With(
-                        new Image("hud/ki-back"),
-                        new SlantedBar("hud/ki-fill") { Color = HudTheme.Ki }.Bind(out IMG_KI),
-                        new Image("hud/ki-frame"),
-                        new NumberLabel { Tint = HudTheme.KiFull }
-                            .At(186, -2)
-                            .Sized(24)
-                            .Scaled(side, 1)
-                            .Bind(out TXT_KI)
-                    ),
-                Reserves,
-                new Node("Portrait")
-                    .At(74, -64)
-                    .With(
-                        new Image("hud/portrait-back") { Color = isLeft ? HudTheme.Friend : HudTheme.Foe },
-                        new PlatePortrait().Bind(out IMG_AVATAR),
-                        new Image(CharHub.FrameOf(isLeft))
-                    )
-                    .Bind(out var portrait),
-                ComboCounter(out animationHit).At(190, -226).Scaled(side, 1)
-            );
+        Reserves = new Node("Reserves").At(152, -118).With(charHubs[0].btnSelect, charHubs[1].btnSelect.At(74, 0));
+        switchKey = Reserves.Add(new KeyCap(Key.E, 30).Hidden());
+        txtName = new Label("", HudTheme.Name) { Align = isLeft ? Anchor.Left : Anchor.Right }.Scaled(side, 1);
+        TXT_KI = new NumberLabel { Tint = HudTheme.KiFull }.Scaled(side, 1);
+        var portrait = PlatePortrait.Framed(IMG_AVATAR, HudTheme.SideColor(isLeft), new Image(CharHub.FrameOf(isLeft)));
+        this.At(isLeft ? Anchor.TopLeft : Anchor.TopRight, 0, 0).Scaled(side, 1);
+        this.With(
+            Gauge("hp", IMG_DELAYHP, IMG_HP).At(356, -42).With(txtName.At(-68, 0).Sized(280, 24)),
+            Gauge("ki", IMG_KI).At(272, -74).With(TXT_KI.At(186, -2).Sized(24)),
+            Reserves,
+            portrait.At(74, -64),
+            ComboCounter(out animationHit).At(190, -226).Scaled(side, 1)
+        );
         jolt = Add(new ClipPlayer(Jolt(portrait)));
     }
 
@@ -76,6 +49,17 @@ public sealed partial class Hub
             return;
         foreach (var digit in sprNums)
             painter.Draw(digit, imgNumHits[0].Rect, Color.White);
+    }
+
+    private static Node Gauge(string art, params SlantedBar[] bars) =>
+        new Node(art).With([new Image($"hud/{art}-back"), .. bars, new Image($"hud/{art}-frame")]);
+
+    // The key follows the last reserve; a hero who fights alone has no use for it.
+    private void PlaceSwitchKey()
+    {
+        var last = charHubs[charHubs[1].btnSelect.Active ? 1 : 0].btnSelect;
+        switchKey.Active = _isPlayer && last.Active;
+        switchKey.X = last.X + 54;
     }
 
     private Clip Jolt(Node portrait) =>

@@ -47,6 +47,7 @@ public sealed partial class Hub : Node
         var card = new FighterCard(isPlayer ? GameManager.I.player : charId, isPlayer);
         IMG_AVATAR.Sprite = card.Avatar ?? IMG_AVATAR.Sprite;
         txtName.Text = card.Name;
+        PlaceSwitchKey();
     }
 
     /// <summary>This side has taken a hit.</summary>
@@ -74,6 +75,7 @@ public sealed partial class Hub : Node
             IMG_DELAYHP.Fill = MathF.Max(IMG_HP.Fill, IMG_DELAYHP.Fill - DrainPerSecond * Frame.Delta);
         foreach (var charHub in charHubs)
             charHub.OnDelay();
+        switchKey.IsLit = Controls.Held(FightControls.SwitchMember);
         var pulse = (1 + MathF.Sin(Frame.Time * 9)) / 2;
         IMG_HP.Color = IMG_HP.Fill > LowHp ? HudTheme.Health : HudTheme.HealthLow.Lighter(0.4f * pulse);
         IMG_KI.Color = IMG_KI.Fill < 1 ? HudTheme.Ki : HudTheme.KiFull.Lighter(0.7f * pulse);

@@ -57,7 +57,7 @@ public sealed partial class PauseView
 
         public Corner(bool isLeft)
         {
-            var color = isLeft ? HudTheme.Friend : HudTheme.Foe;
+            var color = HudTheme.SideColor(isLeft);
             this.With(
                 Kit.Shine(color, 640).At(0, -10),
                 new FighterFigure(290, faceLeft: !isLeft).At(0, -180).Bind(out figure),

@@ -87,7 +87,7 @@ public sealed class SkillCutIn : Node
     {
         var card = new FighterCard(user.currentCharInfo.charId, isPlayer);
         Scale.X = caption.Scale.X = isPlayer ? 1 : -1;
-        band.Color = halo.Color = isPlayer ? HudTheme.Friend : HudTheme.Foe;
+        band.Color = halo.Color = HudTheme.SideColor(isPlayer);
         portrait.Sprite = card.Figure;
         txtName.Text = card.Name;
         ultra.Active = user.stateID == StateID.UlTraMoveStateID;

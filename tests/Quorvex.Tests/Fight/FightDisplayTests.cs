@@ -1,0 +1,141 @@
+namespace Quorvex.Tests;
+
+public sealed class FightDisplayTests
+{
+    private static InGameGUI Display => InGameGUI.I;
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    public void The_on_screen_controls_answer_the_pointer(int width, int height)
+    {
+        using var game = TestGame.InFight(machine: new Machine { Size = (width, height) }).FaceDummy(300);
+        var controls = InputNote.I;
+        Assert.All(controls.Buttons, button => Assert.NotNull(TestGame.PointOn(button)));
+
+        game.Point(PointerAction.Down, controls.Block.WorldPosition).Step(10);
+        Assert.Equal(StateID.BlockStateID, game.Player.stateID);
+        game.Point(PointerAction.Up, default).Step(2);
+        Assert.Equal(StateID.IdleStateID, game.Player.stateID);
+
+        var (start, stick) = (game.Player.X, controls.Stick.WorldPosition);
+        game.Drag(stick, stick + new Vector2(300, 0), steps: 20).Step(2);
+        Assert.True(game.Player.X > start + 20);
+        Assert.Equal(StateID.IdleStateID, game.Player.stateID);
+        Assert.Equal(StateID.AtkComboStateID, game.Click(controls.Attack).Player.stateID);
+    }
+
+    [Fact]
+    public void Quick_hits_make_one_combo_and_one_damage_band()
+    {
+        using var game = TestGame.InFight().FaceDummy(300);
+        var hub = Display.p2Hub;
+        void Hit(float thenWait)
+        {
+            game.Enemy.HP--;
+            game.Wait(thenWait);
+        }
+
+        Hit(0.4f);
+        Hit(0.6f);
+        Assert.Equal(2, hub.ShownHits);
+        Assert.Equal(2f / game.Enemy.MaxHP, hub.ShownDamage, tolerance: 1e-4f);
+        Hit(2);
+        Assert.Equal((1, 0), (hub.ShownHits, hub.ShownDamage));
+
+        for (var hit = 0; hit < 120; hit++)
+            hub.ShowHit();
+        Assert.Equal(99, hub.ShownHits);
+    }
+
+    [Fact]
+    public void A_reserve_button_switches_and_then_all_cool_down()
+    {
+        using var game = TestGame.InFight().FaceDummy(300);
+        var (first, second) = (Display.p1Hub.charHubs[0].btnSelect, Display.p1Hub.charHubs[1].btnSelect);
+
+        Assert.Equal(2, game.Click(second).Player.currentChar);
+        Assert.Equal(2, game.Wait(4.8f).ClickAt(first.WorldPosition).Press(Key.E).Player.currentChar);
+        Assert.Equal(0, game.Wait(0.3f).Click(second).Player.currentChar);
+    }
+
+    [Fact]
+    public void A_pause_stops_the_fight_and_its_keys_never_reach_the_fighter()
+    {
+        using var game = TestGame.InFight().FaceDummy(300);
+        game.Back().WaitFor<PauseView>();
+        var before = (game.Battle.fightTime, game.Player.KI, game.Player.currentChar);
+
+        game.Press(Key.I).Press(Key.E).Press(Key.J).Wait(5);
+        Assert.Equal(before, (game.Battle.fightTime, game.Player.KI, game.Player.currentChar));
+
+        game.Hold(Key.J).Click("Resume");
+        Assert.False(game.Battle.pause);
+        Assert.False(game.Player.inputCtr.screenTab);
+        Assert.Equal(StateID.IdleStateID, game.Step(3).Player.stateID);
+
+        game.Click("Pause").Wait(0.5f).Back().Wait(0.5f);
+        Assert.False(game.Shows<PauseView>());
+        Assert.Equal(1, Frame.Scale);
+    }
+
+    [Fact]
+    public void Leaving_a_tournament_fight_loses_the_tournament()
+    {
+        using var game = TestGame.InFight(mode: GameMode.TOURNAMENT);
+        game.Click("Pause").Click("Exit");
+
+        Assert.Equal(ETounamentRound.Lose, DataManager.I.tournamentData.ERoundCurrent);
+        Assert.Equal((ViewIndex.TournamentView, 1), (GameManager.I.defaultViewIndex, Frame.Scale));
+    }
+
+    [Theory]
+    [InlineData(0, 1, true, true)]
+    [InlineData(180, 1, false, true)]
+    [InlineData(0, 0.5f, true, false)]
+    public void A_story_win_is_cached_with_its_stars_and_survives_a_crash(float seconds, float hp, bool isQuick, bool isHealthy)
+    {
+        using var game = TestGame.InFight(chapter: 1, level: 3).FaceDummy();
+        game.Battle.fightTime = seconds;
+        game.Player.HP = (int)(game.Player.MaxHP * hp);
+
+        game.FellLastEnemy().Restart(crash: true).Step(2);
+
+        var cached = DataManager.I.GetCacheLevelWin();
+        Assert.Equal((true, 1, 3), (cached.isWin, cached.map, cached.level));
+        Assert.Equal([true, isQuick, isHealthy], cached.isStars);
+    }
+
+    [Fact]
+    public void A_tournament_win_moves_the_bracket_and_is_no_story_win()
+    {
+        using var game = TestGame.InFight(mode: GameMode.TOURNAMENT).FaceDummy().FellLastEnemy().Wait(6.2f);
+
+        Assert.Equal(1, DataManager.I.tournamentData.roundCurrent);
+        Assert.False(DataManager.I.GetCacheLevelWin().isWin);
+    }
+
+    [Theory]
+    [InlineData(4, false, true)]
+    [InlineData(4, true, false)]
+    [InlineData(3, false, false)]
+    public void The_end_shows_loser_then_winner_and_a_first_boss_win_pays_extra(int level, bool isReplay, bool paysExtra)
+    {
+        using var game = TestGame.InFight(level: level).FaceDummy();
+        if (isReplay)
+            DataManager.I.SetCompletedLevel(level, 0, 0);
+        var slots = DataManager.I.talentData.upgradeSlot;
+
+        game.FellLastEnemy().Wait(2.8f);
+        Assert.True(CameraFxHandle.I.showOnlyP2 && !Display.winImg.Active);
+        game.Back().Press(Key.E).Wait(0.4f);
+        Assert.True(CameraFxHandle.I.showOnlyP1 && Display.winImg.Active);
+        Assert.Equal((false, 0), (game.Battle.pause, game.Player.currentChar));
+
+        var mission = ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL;
+        game.WaitUntil(() => DataManager.I.GetDailyMission(mission).number == 1, seconds: 3);
+        Assert.Equal(paysExtra, game.Shows<PopupLuckyCard>());
+        Assert.Equal(paysExtra ? slots + 1 : slots, DataManager.I.talentData.upgradeSlot);
+    }
+}

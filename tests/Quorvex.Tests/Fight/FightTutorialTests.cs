@@ -1,0 +1,56 @@
+namespace Quorvex.Tests;
+
+public sealed class FightTutorialTests
+{
+    private static readonly Key[] lessonKeys = [Key.D, Key.J, Key.K, Key.E, Key.U, Key.L, Key.Space, Key.I, Key.O];
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_install_takes_every_lesson_by_keys_alone_and_wins(int seed)
+    {
+        using var game = TestGame.InTutorial(new Machine { Seed = seed });
+        foreach (var key in lessonKeys)
+        {
+            Assert.Equal(key, game.NextLesson()?.Key);
+            Assert.True(game.ShowsText($">{KeyCap.NameOf(key)}<"), $"The prompt does not name {key}.");
+            game.FollowLesson();
+            if (key is Key.I or Key.O)
+                Assert.True(game.Player.isStrongSkill, $"{key} started no skill.");
+        }
+
+        game.PlayTutorial().WaitUntil(() => InGameGUI.I.winImg.Active);
+
+        Assert.True(DataManager.I.GetCacheLevelWin() is { isWin: true, isStars: [true, true, _] });
+        Assert.Equal((0, 10, -1), (GameManager.I.player, GameManager.I.player2, GameManager.I.player3));
+    }
+
+    [Fact]
+    public void Nothing_works_before_its_lesson()
+    {
+        using var game = TestGame.InTutorial();
+        var walk = game.NextLesson();
+        foreach (var key in lessonKeys.Skip(1).Append(Key.Escape))
+            Assert.Equal(StateID.IdleStateID, game.Press(key).Player.stateID);
+        game.Click("Reserve").ClickAt(InGameGUI.I.menuBtn.WorldPosition).Wait(0.5f);
+
+        Assert.Equal(0, game.Player.currentChar);
+        Assert.False(game.Battle.pause);
+        Assert.Same(walk, game.NextLesson());
+    }
+
+    [Fact]
+    public void The_real_fight_can_be_left_for_the_menu_whose_guides_are_then_due()
+    {
+        using var game = TestGame.InTutorial();
+        while (game.NextLesson() is not null)
+            game.FollowLesson();
+        Assert.Equal(1, Prefs.GetInt("MenuView"));
+
+        game.Click("Pause").Click("Exit").WaitUntil(() => Scenes.ActiveIndex == SceneIndex.MainScene);
+
+        Assert.False(TutorialScene.isTutorial);
+        Assert.Equal(ViewIndex.MenuView, ViewManager.I.currentViewIndex);
+    }
+}
