@@ -94,7 +94,12 @@ public sealed class FightDisplayTests
     [InlineData(0, 1, true, true)]
     [InlineData(180, 1, false, true)]
     [InlineData(0, 0.5f, true, false)]
-    public void A_story_win_is_cached_with_its_stars_and_survives_a_crash(float seconds, float hp, bool isQuick, bool isHealthy)
+    public void A_story_win_is_cached_with_its_stars_and_survives_a_crash(
+        float seconds,
+        float hp,
+        bool isQuick,
+        bool isHealthy
+    )
     {
         using var game = TestGame.InFight(chapter: 1, level: 3).FaceDummy();
         game.Battle.fightTime = seconds;
@@ -120,12 +125,16 @@ public sealed class FightDisplayTests
     [InlineData(4, false, true)]
     [InlineData(4, true, false)]
     [InlineData(3, false, false)]
-    public void The_end_shows_loser_then_winner_and_a_first_boss_win_pays_extra(int level, bool isReplay, bool paysExtra)
+    public void The_end_shows_loser_then_winner_and_a_first_boss_win_pays_extra(
+        int level,
+        bool isReplay,
+        bool paysExtra
+    )
     {
         using var game = TestGame.InFight(level: level).FaceDummy();
         if (isReplay)
             DataManager.I.SetCompletedLevel(level, 0, 0);
-        var slots = DataManager.I.talentData.upgradeSlot;
+        Assert.False(DataManager.I.CanUpgradeTalent);
 
         game.FellLastEnemy().Wait(2.8f);
         Assert.True(CameraFxHandle.I.showOnlyP2 && !Display.winImg.Active);
@@ -136,6 +145,6 @@ public sealed class FightDisplayTests
         var mission = ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL;
         game.WaitUntil(() => DataManager.I.GetDailyMission(mission).number == 1, seconds: 3);
         Assert.Equal(paysExtra, game.Shows<PopupLuckyCard>());
-        Assert.Equal(paysExtra ? slots + 1 : slots, DataManager.I.talentData.upgradeSlot);
+        Assert.Equal(paysExtra, DataManager.I.CanUpgradeTalent);
     }
 }

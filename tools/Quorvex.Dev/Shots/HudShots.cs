@@ -17,7 +17,9 @@ internal sealed class HudShots : IShotSet
             new("hud-cut-in-boss", BossCutIn),
             new("hud-clash-prompt", ClashPrompt),
             new("PauseView", machine => Sparring(machine).Back().Wait(0.8f)),
-            .. Enumerable.Range(0, Lessons).Select(taken => new Shot($"tutorial-{taken + 1}", machine => AfterLessons(machine, taken))),
+            .. Enumerable
+                .Range(0, Lessons)
+                .Select(taken => new Shot($"tutorial-{taken + 1}", machine => AfterLessons(machine, taken))),
             new("tutorial-real-fight", RealFight),
         ];
 

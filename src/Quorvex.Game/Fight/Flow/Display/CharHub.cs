@@ -26,7 +26,9 @@ public sealed class CharHub
         imgHpProgress = new Image(Art.Solid) { Color = HudTheme.Health }.Sized(55, 5);
         var plate = PlatePortrait.Framed(imgIcon, HudTheme.SideColor(isPlayer).Darker(0.3f), imgDelay, imgVien);
         // It stays hidden in a team that has no member for it.
-        btnSelect = new Button { Name = "Reserve", Interactable = false }.Sized(72, 62).Hidden();
+        btnSelect = new Button { Name = "Reserve", Interactable = false }
+            .Sized(72, 62)
+            .Hidden();
         btnSelect.With(
             plate.Scaled(PlateScale),
             new Image(Art.Solid).Colored(Theme.Ink).At(-8, -33).Sized(60, 10).With(imgHpProgress),
@@ -40,7 +42,7 @@ public sealed class CharHub
     /// <summary>Whether a click, or the key that stands for one, would switch the member in now.</summary>
     public bool CanBePressed =>
         btnSelect is { Interactable: true, Enabled: true }
-        && InGameManager.I is { isFighting: true, pause: false }
+        && InGameManager.I is { isFighting: true, pause: false, HasEnded: false }
         && !InGameGUI.I.IsHidden
         && (!TutorialScene.isTutorial || TutorialScene.I.objChangeHero.active);
 

@@ -3,7 +3,7 @@ namespace Quorvex.Game.Fight;
 /// <summary>Darkens the arena behind the fighters, and sends the portrait of the skill's user across the screen.</summary>
 public sealed class HighLightSkill : Node
 {
-    private const int AboveTheArena = -2;
+    private const int AboveTheArena = -100;
 
     private static readonly Sprite[] sprites_bg = [Backdrop("hud/skill-backdrop"), Backdrop("hud/skill-backdrop-boss")];
 

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Fight;
 public sealed partial class InGameGUI : SingletonMono<InGameGUI>
 {
     /// <summary>How far the controls move in from the edges of a very wide screen.</summary>
-    public const float WideInset = 50;
+    private const float WideInset = 50;
 
     /// <summary>Raised by a beaten fighter once it lies on the ground.</summary>
     public bool startShowDeadOne;
