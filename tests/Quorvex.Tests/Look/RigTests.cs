@@ -30,7 +30,7 @@ public sealed class RigTests
         using var game = TestGame.Empty();
         var moment = Assert.Single(Everyone().Select(fighter => fighter.Clips[clip].Events[0].Time).Distinct());
         foreach (var fighter in Everyone())
-            Assert.InRange(Bones(fighter, clip, moment).Max(bone => bone.Translation.X), 24, 64);
+            Assert.InRange(Bones(fighter, clip, moment).Max(bone => bone.Translation.X), 18, 50);
     }
 
     private static IEnumerable<SkeletonData> Everyone() =>

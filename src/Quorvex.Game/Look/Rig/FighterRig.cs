@@ -109,10 +109,14 @@ public sealed class FighterRig(Physique build) : IRig
         var stretch = 1 + pose[(int)PoseChannel.Stretch];
         var whole =
             Matrix3x2.CreateRotation(float.DegreesToRadians(-pose[(int)PoseChannel.Spin]), hips)
-            * Matrix3x2.CreateScale(build.Size / stretch, build.Size * stretch);
+            * Matrix3x2.CreateTranslation(-SetBack(hips.X), 0)
+ * Matrix3x2.CreateScale(build.Size / stretch, build.Size * stretch);
         foreach (ref var bone in bones[..((int)Bone.FarFoot + 1)])
             bone *= whole;
     }
+
+    /// <summary>All fighters share one body box, so the broad and the lunging stand back in it to keep out of their opponent.</summary>
+    private float SetBack(float lunge) => 2.5f + 5 * (build.Size * build.Chest - 1) + 0.7f * Math.Max(lunge - 2, 0);
 
     private void SolveArm(Vector2 shoulder, ReadOnlySpan<float> angles, Span<Matrix3x2> bones)
     {

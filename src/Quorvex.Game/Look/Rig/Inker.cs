@@ -11,8 +11,8 @@ public sealed class Inker(
 )
 {
     /// <summary>The room that contours and glows need around a part's paths.</summary>
-    private const float Margin = 12;
-    private const float GlowMargin = 26;
+    private const float Margin = 9;
+    private const float GlowMargin = 18;
     private const float Contour = 12;
     private const float Seam = 5;
     private static readonly SKColor shade = new(0x9a, 0x90, 0xcc);
@@ -55,8 +55,9 @@ public sealed class Inker(
 
     private void PaintShape(SKCanvas canvas, KitLayer shape, IEnumerable<KitLayer> marks)
     {
+        // A hard clip is several times quicker than a soft one, and the seam covers its edge.
         canvas.Save();
-        canvas.ClipPath(shape.Path, antialias: true);
+        canvas.ClipPath(shape.Path);
         canvas.DrawColor(Colour(shape.Dye), SKBlendMode.SrcOver);
         foreach (var mark in marks)
         {
@@ -84,15 +85,16 @@ public sealed class Inker(
     {
         canvas.Save();
         canvas.Translate(light.X * depth, light.Y * depth);
-        canvas.ClipPath(path, SKClipOperation.Difference, antialias: true);
-        canvas.DrawColor(colour, blend);
+        using var outside = new SKPath(path) { FillType = SKPathFillType.InverseWinding };
+        using var paint = new SKPaint { Color = colour, BlendMode = blend, IsAntialias = true };
+        canvas.DrawPath(outside, paint);
         canvas.Restore();
     }
 
     private void PaintLight(SKCanvas canvas, KitLayer layer)
     {
         var colour = palette[(int)layer.Dye];
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7);
         using var halo = new SKPaint { Color = colour, MaskFilter = blur };
         canvas.DrawPath(layer.Path, halo);
         if (layer.Brush == KitBrush.Lamp)
