@@ -74,7 +74,7 @@ public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachment
         {
             var spoke = Maths.Direction(tip.Angle() - sweep * (1 - i / (StripPoints - 2f)));
             strip[i] = pivot + spoke * (tip.Length() + 1);
- strip[i].Y = Math.Max(strip[i].Y, 0);
+            strip[i].Y = Math.Max(strip[i].Y, 0);
             strip[i + 1] = pivot + spoke * (tip.Length() * 0.55f);
         }
         painter.DrawBent(arc, Matrix3x2.Identity, strip, Accent.WithAlpha(fade));

@@ -110,7 +110,7 @@ public sealed class FighterRig(Physique build) : IRig
         var whole =
             Matrix3x2.CreateRotation(float.DegreesToRadians(-pose[(int)PoseChannel.Spin]), hips)
             * Matrix3x2.CreateTranslation(-SetBack(hips.X), 0)
- * Matrix3x2.CreateScale(build.Size / stretch, build.Size * stretch);
+            * Matrix3x2.CreateScale(build.Size / stretch, build.Size * stretch);
         foreach (ref var bone in bones[..((int)Bone.FarFoot + 1)])
             bone *= whole;
     }

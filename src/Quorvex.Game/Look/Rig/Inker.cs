@@ -86,7 +86,12 @@ public sealed class Inker(
         canvas.Save();
         canvas.Translate(light.X * depth, light.Y * depth);
         using var outside = new SKPath(path) { FillType = SKPathFillType.InverseWinding };
-        using var paint = new SKPaint { Color = colour, BlendMode = blend, IsAntialias = true };
+        using var paint = new SKPaint
+        {
+            Color = colour,
+            BlendMode = blend,
+            IsAntialias = true,
+        };
         canvas.DrawPath(outside, paint);
         canvas.Restore();
     }
