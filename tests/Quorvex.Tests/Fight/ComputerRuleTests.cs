@@ -19,7 +19,16 @@ public class ComputerRuleTests
     [InlineData(Key.I, 100, StateID.DashStateID)]
     public void While_charging_it_answers_a_skill(Key key, int dashRate, StateID answer)
     {
-        using var game = Against(new() { charge_rate = 100, defend_rate = 100, dash_counter_rate = dashRate }, distance: 140, ki: 60);
+        using var game = Against(
+            new()
+            {
+                charge_rate = 100,
+                defend_rate = 100,
+                dash_counter_rate = dashRate,
+            },
+            distance: 140,
+            ki: 60
+        );
         game.Player.KI = game.Player.maxKI;
         game.WaitUntil(() => game.Enemy.stateID == StateID.ChargeEnergyStateID, 1).Press(key).Step();
         Assert.Equal(answer, game.Enemy.stateID);
@@ -28,8 +37,18 @@ public class ComputerRuleTests
     [Fact]
     public void A_hit_cancels_the_attack_it_was_about_to_make()
     {
-        using var game = Against(new() { melee_rate = 100, atk_combo_rate = 100, action_delay = 0.3f }, distance: 30, ki: 0);
-        game.WaitUntil(() => game.Enemy.aiControl.isChangingState, 1).Enemy.OnGetHit(new HitData { stunTime = 1 }, default);
+        using var game = Against(
+            new()
+            {
+                melee_rate = 100,
+                atk_combo_rate = 100,
+                action_delay = 0.3f,
+            },
+            distance: 30,
+            ki: 0
+        );
+        game.WaitUntil(() => game.Enemy.aiControl.isChangingState, 1)
+            .Enemy.OnGetHit(new HitData { stunTime = 1 }, default);
         Assert.Equal(StateID.HitNormalStateID, game.Wait(0.9f).Enemy.stateID);
     }
 

@@ -29,13 +29,22 @@ public class PlayerMoveTests
     {
         using var game = TestGame.InFight(chapter: 5).FaceDummy();
         var ki = game.Player.KI;
-        HitDataIndexName[] steps = [HitDataIndexName.ATK_COMBO_1, HitDataIndexName.ATK_COMBO_2, HitDataIndexName.ATK_COMBO_3, HitDataIndexName.ATK_COMBO_4];
+        HitDataIndexName[] steps =
+        [
+            HitDataIndexName.ATK_COMBO_1,
+            HitDataIndexName.ATK_COMBO_2,
+            HitDataIndexName.ATK_COMBO_3,
+            HitDataIndexName.ATK_COMBO_4,
+        ];
 
         for (var i = 0; i < 200 && game.Enemy.stateID != StateID.HitHardStateID; i++)
             game.Press(Key.J);
         game.Wait(1.5f);
 
-        Assert.Equal(steps.Sum(step => game.Player.GetHitData(step)!.getDamage(0, 0)), game.Enemy.MaxHP - game.Enemy.HP);
+        Assert.Equal(
+            steps.Sum(step => game.Player.GetHitData(step)!.getDamage(0, 0)),
+            game.Enemy.MaxHP - game.Enemy.HP
+        );
         Assert.Equal(ki + 20, game.Player.KI);
         Assert.True(game.Enemy.X - game.Player.X > 50);
     }
@@ -45,7 +54,10 @@ public class PlayerMoveTests
     {
         using var game = TestGame.InFight(chapter: 5).FaceDummy();
         game.Press(Key.J).Press(Key.J).Wait(1);
-        Assert.Equal(game.Player.GetHitData(HitDataIndexName.ATK_COMBO_1)!.getDamage(0, 0), game.Enemy.MaxHP - game.Enemy.HP);
+        Assert.Equal(
+            game.Player.GetHitData(HitDataIndexName.ATK_COMBO_1)!.getDamage(0, 0),
+            game.Enemy.MaxHP - game.Enemy.HP
+        );
     }
 
     [Theory]
@@ -55,7 +67,12 @@ public class PlayerMoveTests
     public void A_guard_takes_a_tenth_unless_the_hit_breaks_it(HitType type, float share, StateID after)
     {
         using var game = TestGame.InFight().FaceDummy().Hold(Key.K).Step();
-        var hit = new HitData { dame = 20, hitType = type, stunTime = 1 };
+        var hit = new HitData
+        {
+            dame = 20,
+            hitType = type,
+            stunTime = 1,
+        };
 
         game.Player.OnGetHit(hit, default);
 
@@ -66,7 +83,13 @@ public class PlayerMoveTests
     [Fact]
     public void A_counter_stance_turns_a_strike_on_the_striker()
     {
-        using var game = TestGame.InFight(chapter: 5).FaceDummy(90).Hold(Key.Space).Step().Press(Key.K).Release(Key.Space);
+        using var game = TestGame
+            .InFight(chapter: 5)
+            .FaceDummy(70)
+            .Hold(Key.Space)
+            .Step()
+            .Press(Key.K)
+            .Release(Key.Space);
         Assert.Equal(StateID.CounterStateID, game.Player.stateID);
 
         game.Wait(0.25f);
@@ -80,7 +103,13 @@ public class PlayerMoveTests
     [Fact]
     public void A_strong_attack_dashes_in_and_follows_with_its_blow()
     {
-        using var game = TestGame.InFight(chapter: 5).FaceDummy(90).Hold(Key.Space).Step().Press(Key.J).Release(Key.Space);
+        using var game = TestGame
+            .InFight(chapter: 5)
+            .FaceDummy(90)
+            .Hold(Key.Space)
+            .Step()
+            .Press(Key.J)
+            .Release(Key.Space);
         game.WaitUntil(() => game.Enemy.stateID == StateID.HitHardStateID, 2);
         Assert.Equal(HitDataIndexName.SUPER_ATK_1, game.Enemy.hitHardState.hitData.index);
     }
@@ -152,9 +181,14 @@ public class PlayerMoveTests
     [InlineData(Key.O, ETalent.SKILL_SPECIAL, false)]
     public void Each_skill_talent_shortens_its_own_cool_down(Key key, ETalent talent, bool shortens)
     {
-        using var game = TestGame.InFight(chapter: 9, heroLevel: 9, before: () => DataManager.I.UpgradeTalent(talent)).FaceDummy(100);
+        using var game = TestGame
+            .InFight(chapter: 9, heroLevel: 9, before: () => DataManager.I.UpgradeTalent(talent))
+            .FaceDummy(100);
         var definition = game.Player.currentPowerData;
-        var (button, seconds) = key == Key.I ? (InputNote.I.coolDownPyrel, definition.coolDownPyrel) : (InputNote.I.coolDownUltra, definition.coolDownUltra);
+        var (button, seconds) =
+            key == Key.I
+                ? (InputNote.I.coolDownPyrel, definition.coolDownPyrel)
+                : (InputNote.I.coolDownUltra, definition.coolDownUltra);
         var saved = ConfigDataManager.configTalentData.GetTalentValue(talent);
         game.Player.KI = game.Player.maxKI;
 

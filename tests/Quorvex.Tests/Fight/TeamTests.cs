@@ -63,7 +63,10 @@ public class TeamTests
 
         game.WaitUntil(() => game.Battle.isFighting, 2);
 
-        Assert.All<BaseCharacter>([game.Player, game.Enemy], side => Assert.Equal((1, StateID.IdleStateID), (side.currentChar, side.stateID)));
+        Assert.All<BaseCharacter>(
+            [game.Player, game.Enemy],
+            side => Assert.Equal((1, StateID.IdleStateID), (side.currentChar, side.stateID))
+        );
     }
 
     [Theory]
@@ -73,7 +76,9 @@ public class TeamTests
     {
         using var game = TestGame.InFight().FaceDummy();
         game.Battle.RebornCounter = InGameManager.sMaxReborn;
-        var (loser, winner) = enemyFirst ? ((BaseCharacter)game.Enemy, (BaseCharacter)game.Player) : (game.Player, game.Enemy);
+        var (loser, winner) = enemyFirst
+            ? ((BaseCharacter)game.Enemy, (BaseCharacter)game.Player)
+            : (game.Player, game.Enemy);
         winner.isStrongSkill = true;
 
         LeaveLast(loser).OnGetHit(fatal, default);
@@ -94,7 +99,8 @@ public class TeamTests
 
         ViewManager.I.OnResetPopup();
         game.Battle.Reborn();
-        game.WaitUntil(() => game.Player.stateID == StateID.ChargeEnergyStateID).WaitUntil(() => game.Battle.isFighting);
+        game.WaitUntil(() => game.Player.stateID == StateID.ChargeEnergyStateID)
+            .WaitUntil(() => game.Battle.isFighting);
         Assert.All(game.Player.baseCharInfos, member => Assert.Equal((int)(0.3f * member.maxHP), member.hp));
 
         LeaveLast(game.Player).OnGetHit(fatal, default);
@@ -125,7 +131,9 @@ public class TeamTests
         for (var i = 0; i < 300; i++)
             Assert.Equal(StateID.IdleStateID, game.Step().Enemy.stateID);
 
-        game.Press(Key.U).WaitUntil(() => game.Enemy.stateID == StateID.HitNormalStateID, 2).Player.OnGetHit(fatal, default);
+        game.Press(Key.U)
+            .WaitUntil(() => game.Enemy.stateID == StateID.HitNormalStateID, 2)
+            .Player.OnGetHit(fatal, default);
 
         Assert.Equal((game.Player.MaxHP, game.Enemy.MaxHP), (game.Player.HP, game.Enemy.HP));
     }

@@ -19,10 +19,20 @@ public class WholeFightTests
         {
             // A boss level, so that the computer has its ultra; the five teams between them meet every enemy.
             int[] enemies = [.. Enumerable.Range(3 * team, 3).Select(place => 8 * row + place % 8)];
-            using var game = TestGame.InFight(heroes, enemies, row, level: 14, heroLevel: 29, before: () => GameManager.I.enemyAILv = row, machine: new Machine { Seed = 10 * team + row });
+            using var game = TestGame.InFight(
+                heroes,
+                enemies,
+                row,
+                level: 14,
+                heroLevel: 29,
+                before: () => GameManager.I.enemyAILv = row,
+                machine: new Machine { Seed = 10 * team + row }
+            );
             EvenTheOdds(game);
             var watches = new[] { Watch(game.Player), Watch(game.Enemy) };
-            new SparringPlayer(game).FightUntil(() => Array.TrueForAll(watches, watch => watch()) && (game.Enemy.isDead || game.Player.isDead));
+            new SparringPlayer(game).FightUntil(() =>
+                Array.TrueForAll(watches, watch => watch()) && (game.Enemy.isDead || game.Player.isDead)
+            );
             Assert.All(game.Player.baseCharInfos, member => Assert.True(member.hp < member.maxHP || game.Enemy.isDead));
         }
     }
@@ -32,7 +42,11 @@ public class WholeFightTests
     {
         static List<(Vector2, Vector2, int, int)> Record(int seed, bool isDrawn)
         {
-            using var game = TestGame.InFight(chapter: 3, heroLevel: 19, machine: new Machine { Seed = seed, Size = (160, 90) });
+            using var game = TestGame.InFight(
+                chapter: 3,
+                heroLevel: 19,
+                machine: new Machine { Seed = seed, Size = (160, 90) }
+            );
             var (player, course) = (new SparringPlayer(game), new List<(Vector2, Vector2, int, int)>());
             for (var step = 0; step < 1500; step++)
             {
@@ -52,20 +66,32 @@ public class WholeFightTests
     [Fact]
     public void A_pause_freezes_both_sides_and_the_clock()
     {
-        using var game = TestGame.InFight(chapter: 5, level: 14).Wait(1).Back().WaitUntil(() => InGameManager.I.pause).Step();
+        using var game = TestGame
+            .InFight(chapter: 5, level: 14)
+            .Wait(1)
+            .Back()
+            .WaitUntil(() => InGameManager.I.pause)
+            .Step();
         var frozen = (game.Player.currentState, game.Enemy.currentState, game.Enemy.Position, game.Battle.fightTime);
 
         game.Press(Key.J).Wait(5);
 
-        Assert.Equal(frozen, (game.Player.currentState, game.Enemy.currentState, game.Enemy.Position, game.Battle.fightTime));
+        Assert.Equal(
+            frozen,
+            (game.Player.currentState, game.Enemy.currentState, game.Enemy.Position, game.Battle.fightTime)
+        );
     }
 
     // Late enemies would fell these heroes before they had shown a move, and early ones would fall as fast.
     private static void EvenTheOdds(TestGame game)
     {
         var enemyBlow = game.Enemy.GetHitData(HitDataIndexName.ATK_COMBO_1)!.getDamage_NPC();
-        var heroBlow = game.Player.GetHitData(HitDataIndexName.ATK_COMBO_1)!.getDamage(game.Player.Level, GameManager.I.player);
-        foreach (var (side, hp) in new (BaseCharacter, int)[] { (game.Player, 30 * enemyBlow), (game.Enemy, 60 * heroBlow) })
+        var heroBlow = game
+            .Player.GetHitData(HitDataIndexName.ATK_COMBO_1)!
+            .getDamage(game.Player.Level, GameManager.I.player);
+        foreach (
+            var (side, hp) in new (BaseCharacter, int)[] { (game.Player, 30 * enemyBlow), (game.Enemy, 60 * heroBlow) }
+        )
         {
             foreach (var member in side.baseCharInfos)
                 member.hp = member.maxHP = hp;

@@ -12,7 +12,8 @@ internal sealed class FightBenchmark : IBenchmark
     private const int Steps = 20_000;
     private const int StepsBetweenSwitches = 400;
 
-    public IEnumerable<(string Name, double Value)> Measure(GameWindow window) => [.. MeasureSteps(), .. MeasureFrames(window)];
+    public IEnumerable<(string Name, double Value)> Measure(GameWindow window) =>
+        [.. MeasureSteps(), .. MeasureFrames(window)];
 
     private static (string, double)[] MeasureSteps()
     {
@@ -44,7 +45,12 @@ internal sealed class FightBenchmark : IBenchmark
                 window.Show(game.Launch);
             });
         }
-        return [("frame_ms", frames.Median), ("frame_p99_ms", frames.Percentile(99)), ("frame_max_ms", frames.Percentile(100))];
+        return
+        [
+            ("frame_ms", frames.Median),
+            ("frame_p99_ms", frames.Percentile(99)),
+            ("frame_max_ms", frames.Percentile(100)),
+        ];
     }
 
     private static TestGame Stage(out Action<int> play)

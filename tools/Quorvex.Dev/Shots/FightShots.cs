@@ -13,8 +13,12 @@ internal sealed class FightShots : IShotSet
             new("fight-knock-out", KnockOut),
         ];
 
-    private static TestGame Sparring(Machine machine, int chapter, float distance) =>
-        TestGame.InFight(chapter: chapter, heroLevel: 9, machine: machine).FaceDummy(distance).Wait(0.7f);
+    private static TestGame Sparring(Machine machine, int chapter, float distance)
+    {
+        // The arena is drawn by lot.
+        machine.Seed = chapter;
+        return TestGame.InFight(chapter: chapter, heroLevel: 9, machine: machine).FaceDummy(distance).Wait(0.7f);
+    }
 
     private static TestGame Combo(Machine machine, int chapter, int hits)
     {

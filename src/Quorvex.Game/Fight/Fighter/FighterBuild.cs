@@ -7,11 +7,14 @@ public static class FighterBuild
     public const int EnemyOrder = 0;
     public const int PlayerOrder = 1;
 
-    // A jump of 0.67 s and 88 units: well over an opponent's head.
+    // A jump of 0.6 s and 68 units: over an opponent's head, yet inside the closest view.
     public const float Gravity = 1500;
-    public const float JumpSpeed = 500;
+    public const float JumpSpeed = 440;
 
     public static readonly Vector2 BodySize = new(22, 56);
+
+    /// <summary>A fighter leans into the stance, so the box sits ahead of the hips and lunges stop at arm's length.</summary>
+    public static readonly Vector2 BodyOffset = new(7, 0);
     public static readonly Vector2 AttackBoxSize = new(36, 50);
     public static readonly Vector2 AttackBoxCenter = new(14, 2);
 
