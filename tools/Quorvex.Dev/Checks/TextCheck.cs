@@ -25,7 +25,7 @@ internal sealed partial class TextCheck : IContentCheck
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
 
-    [GeneratedRegex("\"([A-Z][A-Za-z]+\\.[A-Z][A-Za-z0-9_]*)\"(?! \\+)")]
+    [GeneratedRegex("(?<!cref=)\"([A-Z][A-Za-z]+\\.[A-Z][A-Za-z0-9_]*)\"(?! \\+)")]
     private static partial Regex KeyLiteral();
 
     private static HashSet<string> Placeholders(LocalizedRow row, Language language) =>
