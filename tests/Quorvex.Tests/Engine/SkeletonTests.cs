@@ -18,7 +18,7 @@ public sealed class SkeletonTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_strike_hits_on_its_contact_frame_ends_once_and_stays_current()
+    public void AStrikeHitsOnItsContactFrameEndsOnceAndStaysCurrent()
     {
         view.Play("Atk_Combo_0", false);
         game.Step(5);
@@ -31,7 +31,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_queued_clip_follows_and_loops_unless_another_is_played_first()
+    public void AQueuedClipFollowsAndLoopsUnlessAnotherIsPlayedFirst()
     {
         view.Play("Jump_Down_1", false);
         view.Queue("run", true);
@@ -45,7 +45,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_clip_replaced_from_its_own_event_never_completes()
+    public void AClipReplacedFromItsOwnEventNeverCompletes()
     {
         view.ClipEvent += (_, _) => view.Play("Block", false);
         view.Play("Atk_Strong_Dash", false);
@@ -54,7 +54,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void A_new_skin_empties_the_track_and_events_still_come_once()
+    public void ANewSkinEmptiesTheTrackAndEventsStillComeOnce()
     {
         view.Play("Atk_Combo_2", false);
         view.SetSkin("rank3");
@@ -68,7 +68,7 @@ public sealed class SkeletonTests : IDisposable
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 3)]
-    public void A_pause_stops_only_figures_in_game_time(bool unscaled, int lines)
+    public void APauseStopsOnlyFiguresInGameTime(bool unscaled, int lines)
     {
         view.Unscaled = unscaled;
         Frame.Scale = 0;
@@ -78,7 +78,7 @@ public sealed class SkeletonTests : IDisposable
     }
 
     [Fact]
-    public void Stepping_and_changing_clips_allocates_nothing()
+    public void SteppingAndChangingClipsAllocatesNothing()
     {
         var runner = new SkeletonView { Data = Cast.Hero(0), Ghosting = true };
         Run();

@@ -3,7 +3,7 @@ namespace Quorvex.Tests;
 public sealed class RigTests
 {
     [Fact]
-    public void Feet_stay_planted_while_any_fighter_breathes()
+    public void FeetStayPlantedWhileAnyFighterBreathes()
     {
         using var game = TestGame.Empty();
         foreach (var fighter in Everyone())
@@ -25,12 +25,37 @@ public sealed class RigTests
     [InlineData("Atk_Combo_2")]
     [InlineData("Atk_Combo_3")]
     [InlineData("Atk_Strong_1")]
-    public void A_blow_has_arrived_when_it_hits_and_does_so_at_the_same_moment_for_everyone(string clip)
+    public void ABlowHasArrivedWhenItHitsAndDoesSoAtTheSameMomentForEveryone(string clip)
     {
         using var game = TestGame.Empty();
         var moment = Assert.Single(Everyone().Select(fighter => fighter.Clips[clip].Events[0].Time).Distinct());
         foreach (var fighter in Everyone())
             Assert.InRange(Bones(fighter, clip, moment).Max(bone => bone.Translation.X), 18, 50);
+    }
+
+    [Theory]
+    [InlineData("rig/heroes.rig", "head.owl", "head.awl", "head.awl")]
+    [InlineData("rig/heroes.rig", "rank0: head.owl", "rank0:", "hero10 wears nothing on its Head")]
+    [InlineData("clips/strikes.clips", "event .116 Hit", "", "Atk_Combo_7")]
+    [InlineData("clips/moves.clips", "clip Block", "clip Guard", "no clip \"Block\"")]
+    public void TheCheckNamesWhatIsBroken(string file, string sound, string broken, string named)
+    {
+        var machine = new Machine();
+        machine.ContentFolder = machine.DataFolder;
+        var content = Content.FindFolder();
+        foreach (var folder in (string[])["rig", "clips", "art/fighters"])
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(machine.ContentFolder, folder));
+            foreach (var source in Directory.GetFiles(Path.Combine(content, folder)))
+                File.Copy(source, Path.Combine(copy.FullName, Path.GetFileName(source)));
+        }
+        var path = Path.Combine(machine.ContentFolder, file);
+        File.WriteAllText(path, File.ReadAllText(path).Replace(sound, broken));
+        using var game = TestGame.Empty(machine);
+
+        List<string> problems = [];
+        var fault = Record.Exception(() => problems.AddRange(new CastCheck().Problems()));
+        Assert.Contains(named, fault?.Message ?? string.Join('\n', problems));
     }
 
     private static IEnumerable<SkeletonData> Everyone() =>

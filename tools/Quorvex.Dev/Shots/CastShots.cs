@@ -4,7 +4,7 @@ namespace Quorvex.Dev;
 internal sealed class CastShots : IShotSet
 {
     private const int ClipsPerSheet = 6;
-    private const int ClipSheets = 9;
+    private const int ClipSheets = 10;
     private const int Frames = 11;
     private static readonly Color dusk = Color.Hex(0x5a4a8f);
 
@@ -72,7 +72,7 @@ internal sealed class CastShots : IShotSet
         return figure;
     }
 
-    /// <summary>Every clip of the first hero, then the combo in each of the other fighting styles.</summary>
+    /// <summary>Every clip of the first hero, then what the other styles and stances do differently.</summary>
     private static IEnumerable<(int Hero, SkeletonClip Clip)> Strips() =>
         [
             .. Cast.Hero(0)!
@@ -82,7 +82,8 @@ internal sealed class CastShots : IShotSet
             .. from hero in (int[])[7, 14, 5, 10]
             from name in (string[])["Atk_Combo_0", "Atk_Combo_7", "Atk_Combo_2", "Atk_Combo_3"]
             select (hero, Cast.Hero(hero)!.Clips[name]),
-            (5, Cast.Hero(5)!.Clips["run"]),
+            .. ((int[])[5, 7, 14]).Select(hero => (hero, Cast.Hero(hero)!.Clips["run"])),
+            .. ((int[])[2, 5, 14]).Select(hero => (hero, Cast.Hero(hero)!.Clips[AnimationIndex.WIN])),
         ];
 
     private static Node? Still(int row, int frame)

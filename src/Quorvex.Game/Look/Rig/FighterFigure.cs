@@ -38,6 +38,8 @@ public sealed class FighterFigure : Node
         Skeleton.Data = data;
         Skeleton.SetSkin(skin);
         Skeleton.Play(IdleClip, true);
+        if (data?.Skins[0].Rig is FighterRig rig)
+            Skeleton.X = rig.SetBack(0) * rig.Build.Size * Skeleton.Scale.X;
 
         // Neighbours must not breathe in step.
         Skeleton.Advance(Rng.Cosmetic.Range(0f, 2f));

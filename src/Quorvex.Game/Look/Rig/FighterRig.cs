@@ -116,7 +116,7 @@ public sealed class FighterRig(Physique build) : IRig
     }
 
     /// <summary>All fighters share one body box, so the broad and the lunging stand back in it to keep out of their opponent.</summary>
-    private float SetBack(float lunge) => 2.5f + 5 * (build.Size * build.Chest - 1) + 0.7f * Math.Max(lunge - 2, 0);
+    public float SetBack(float lunge) => 2.5f + 5 * (build.Size * build.Chest - 1) + 0.7f * Math.Max(lunge - 2, 0);
 
     private void SolveArm(Vector2 shoulder, ReadOnlySpan<float> angles, Span<Matrix3x2> bones)
     {
