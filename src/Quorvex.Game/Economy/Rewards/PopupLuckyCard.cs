@@ -1,7 +1,0 @@
-namespace Quorvex.Game.Economy;
-
-// PENDING
-public sealed class PopupLuckyCard : Node
-{
-    protected override void Update() => Active = false;
-}
