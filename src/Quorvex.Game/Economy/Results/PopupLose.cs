@@ -25,7 +25,11 @@ public sealed partial class PopupLose : LocalizedScreen
         noteUpgrade.Active = ResultFlow.CanImproveAHero;
         InGameManager.I.isFighting = false;
         AnalyticsManager.instance?.winrate(GameManager.I.GetLevelCurrent(level, chapter), "lose");
-        if (ResultFlow.Count(SaleCounterKey) > Rng.Game.Range(1, 3) && !TutorialScene.isTutorial && !tutorialView.isTutorialRunning)
+        if (
+            ResultFlow.Count(SaleCounterKey) > Rng.Game.Range(1, 3)
+            && !TutorialScene.isTutorial
+            && !tutorialView.isTutorialRunning
+        )
             ResultFlow.ShowSale(SaleCounterKey);
         rtfTalent.Gray = !HasTalents;
         rtfShop.Active = rtfTalent.Active = !RemoteConfig.isLockFeature();
@@ -73,8 +77,15 @@ public sealed partial class PopupLose : LocalizedScreen
     {
         var (data, prices, id) = (DataManager.I, ConfigDataManager.configHeroUpgrade.records[0], GameManager.I.player);
         var cost = prices.GetCostUpgrade(id).GetCoin();
-        var canPay = cost.currencyType switch { CurrencyType.CRELTE => data.crelt >= cost.value, CurrencyType.GEM => data.diamond >= cost.value, _ => false };
-        return canPay && ConfigDataManager.configHeroData.records[id].getUnlocked() && data.GetFragment(id) >= prices.GetFragmentUpgrade(id);
+        var canPay = cost.currencyType switch
+        {
+            CurrencyType.CRELTE => data.crelt >= cost.value,
+            CurrencyType.GEM => data.diamond >= cost.value,
+            _ => false,
+        };
+        return canPay
+            && ConfigDataManager.configHeroData.records[id].getUnlocked()
+            && data.GetFragment(id) >= prices.GetFragmentUpgrade(id);
     }
 
     private void LeaveTo(ViewIndex view)

@@ -2,13 +2,17 @@ namespace Quorvex.Game.Economy;
 
 public sealed partial class PopupRevive
 {
-    private static readonly Sprite ring = new DrawnSprite(264, 264, (canvas, w, h) =>
-    {
-        using var circle = Brush.Rounded(14, 14, w - 14, h - 14, w / 2 - 14);
-        canvas.Stroke(circle, Theme.Energy.WithAlpha(0.25f), 26);
-        canvas.Stroke(circle, Theme.Energy, 16);
-        canvas.Stroke(circle, Color.White, 5);
-    });
+    private static readonly Sprite ring = new DrawnSprite(
+        264,
+        264,
+        (canvas, w, h) =>
+        {
+            using var circle = Brush.Rounded(14, 14, w - 14, h - 14, w / 2 - 14);
+            canvas.Stroke(circle, Theme.Energy.WithAlpha(0.25f), 26);
+            canvas.Stroke(circle, Theme.Energy, 16);
+            canvas.Stroke(circle, Color.White, 5);
+        }
+    );
 
     private readonly Image portrait;
     private readonly Image imgProgress;
@@ -23,29 +27,54 @@ public sealed partial class PopupRevive
     public PopupRevive() =>
         this.With(
             Kit.Dim(),
-            Kit.Window("Other.Revive", 860, 400).At(0, 10).With(Motion.PopIn()).With(
-                new Node().At(-240, -14).With(
-                    Kit.Shine(Theme.Energy, 460),
-                    Kit.Shape(Shapes.Pill(Theme.Ink), 266, 266),
-                    Kit.Glow(Theme.Violet, 280),
-                    Kit.Icon((Sprite?)null, 170).Bind(out portrait),
-                    new Image(ring) { FillFrom = FillFrom.Clock }.Bind(out imgProgress),
-                    Kit.Shape(Shapes.Round(Tone.Red), 150, 76).At(0, -104).With(Kit.Label(Theme.Banner with { Size = 52 }, 90, 60).At(-2, 4).Bind(out txtSeconds))
+            Kit.Window("Other.Revive", 860, 400)
+                .At(0, 10)
+                .With(Motion.PopIn())
+                .With(
+                    new Node()
+                        .At(-240, -14)
+                        .With(
+                            Kit.Shine(Theme.Energy, 460),
+                            Kit.Shape(Shapes.Pill(Theme.Ink), 266, 266),
+                            Kit.Glow(Theme.Violet, 280),
+                            Kit.Icon((Sprite?)null, 170).Bind(out portrait),
+                            new Image(ring) { FillFrom = FillFrom.Clock }.Bind(out imgProgress),
+                            Kit.Shape(Shapes.Round(Tone.Red), 150, 76)
+                                .At(0, -104)
+                                .With(Kit.Label(Theme.Banner with { Size = 52 }, 90, 60).At(-2, 4).Bind(out txtSeconds))
+                        ),
+                    Kit.Inset(470, 130)
+                        .At(150, 56)
+                        .With(
+                            Kit.Icon("icons/revive", 100).At(-166, 0).With(Motion.Pulse()),
+                            Kit.Paragraph(null, 330, 104, Theme.Heading).At(56, 0).Bind(out txtDesc)
+                        ),
+                    new Node()
+                        .At(150, -90)
+                        .Bind(out objTutorial)
+                        .With(
+                            Kit.Button("Common.Free", Tone.Gold, 340, 84, OnFree, "icons/revive")
+                                .Named("First revive")
+                                .With(Motion.Pulse(0.03f)),
+                            Kit.Hand().At(130, -14)
+                        ),
+                    LayoutGroup
+                        .Row(12)
+                        .At(150, -90)
+                        .Bind(out objNormal)
+                        .With(
+                            Kit.Button(null, Tone.Gold, 226, 80, OnFreeRevival, "icons/revive")
+                                .Named("Free revival")
+                                .Bind(out btnFreeRevival),
+                            Kit.Button(null, Tone.Green, 226, 80, OnGem, "icons/gem")
+                                .Named("Gem revive")
+                                .Bind(out btnReviveGem),
+                            RewardKit.VideoButton("Common.Free", 226, 80, OnVideo)
+                        )
                 ),
-                Kit.Inset(470, 130).At(150, 56).With(
-                    Kit.Icon("icons/revive", 100).At(-166, 0).With(Motion.Pulse()),
-                    Kit.Paragraph(null, 330, 104, Theme.Heading).At(56, 0).Bind(out txtDesc)
-                ),
-                new Node().At(150, -90).Bind(out objTutorial).With(
-                    Kit.Button("Common.Free", Tone.Gold, 340, 84, OnFree, "icons/revive").Named("First revive").With(Motion.Pulse(0.03f)),
-                    Kit.Hand().At(130, -14)
-                ),
-                LayoutGroup.Row(12).At(150, -90).Bind(out objNormal).With(
-                    Kit.Button(null, Tone.Gold, 226, 80, OnFreeRevival, "icons/revive").Named("Free revival").Bind(out btnFreeRevival),
-                    Kit.Button(null, Tone.Green, 226, 80, OnGem, "icons/gem").Named("Gem revive").Bind(out btnReviveGem),
-                    RewardKit.VideoButton("Common.Free", 226, 80, OnVideo)
-                )
-            ),
-            Kit.Button("Common.NoThanks", Tone.Dark, 280, 56, OnDecline).At(0, -246).With(Motion.PopIn()).Bind(out btnNoThank)
+            Kit.Button("Common.NoThanks", Tone.Dark, 280, 56, OnDecline)
+                .At(0, -246)
+                .With(Motion.PopIn())
+                .Bind(out btnNoThank)
         );
 }

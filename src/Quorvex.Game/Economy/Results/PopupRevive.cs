@@ -10,7 +10,6 @@ public sealed partial class PopupRevive : LocalizedScreen
     private const int Price = 100;
     private const float Seconds = 10;
     private const float DeclineSeconds = 3;
-    private const float BaseShare = 0.3f;
 
     private float timer = Seconds;
     private int shownSeconds;
@@ -30,14 +29,15 @@ public sealed partial class PopupRevive : LocalizedScreen
         btnFreeRevival.Active = data.saveData.freeRevival > 0;
         btnReviveGem.Active = !btnFreeRevival.Active;
         btnReviveGem.ShowPrice(Price, data.diamond >= Price);
-        var share = ConfigDataManager.configTalentData.GetTalentValue(ETalent.RECOVER) + BaseShare;
+        var share = ConfigDataManager.configTalentData.GetTalentValue(ETalent.RECOVER) + BaseCharacter.RevivedShare;
         txtDesc.Text = Loc.Get("Other.ReviveWith", FormattableString.Invariant($"{share * 100:0.##}%"));
         portrait.Sprite = ConfigDataManager.configHeroData.records[game.player].getSprite(true);
         ShowTime();
         StartRoutine(IEStart());
     }
 
-    public void OnFreeRevival() => Buy(DataManager.I.saveData.freeRevival > 0, () => DataManager.I.SpendFreeRevival(Location));
+    public void OnFreeRevival() =>
+        Buy(DataManager.I.saveData.freeRevival > 0, () => DataManager.I.SpendFreeRevival(Location));
 
     protected override void Update()
     {

@@ -42,15 +42,28 @@ public sealed partial class PopupWin
         var game = GameManager.I;
         if (isTutorial)
         {
-            (coinReward, gemReward, valueHero, idHero, multiplier) = (RemoteConfig.base_CoinWin(), TutorialGems, TutorialFragments, 0, 2);
+            (coinReward, gemReward, valueHero, idHero, multiplier) = (
+                RemoteConfig.base_CoinWin(),
+                TutorialGems,
+                TutorialFragments,
+                0,
+                2
+            );
         }
         else
         {
             coinReward = game.GetCoinReward(LevelCurrent, MapCurrent);
-            coinReward += (int)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward);
+            coinReward += (int)(
+                ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward
+            );
             gemReward = game.GetGemReward(LevelCurrent, MapCurrent);
-            (valueHero, idHero) = isFirstWin ? (game.GetHeroReward(LevelCurrent, MapCurrent), game.RandomHero()) : (0, -1);
-            multiplier = !isFirstWin ? ReplayMultiplier : countWin.Value >= WinsForTriple ? 3 : 2;
+            (valueHero, idHero) = isFirstWin
+                ? (game.GetHeroReward(LevelCurrent, MapCurrent), game.RandomHero())
+                : (0, -1);
+            multiplier =
+                !isFirstWin ? ReplayMultiplier
+                : countWin.Value >= WinsForTriple ? 3
+                : 2;
         }
         (areCoinsDue, areFragmentsDue) = (true, valueHero > 0);
         ShowReward();

@@ -6,7 +6,6 @@ public sealed partial class PopupWin : LocalizedScreen
 {
     public const string GamePlayGuideKey = "TutorialGamePlay";
     public const string SkillGuideKey = "TutorialSkill";
-    public const string TalentsGuideKey = "TutorialTalents";
 
     private const int LastLevel = Story.LevelsPerChapter - 1;
     private const int FirstBoss = 4;
@@ -39,19 +38,26 @@ public sealed partial class PopupWin : LocalizedScreen
             MoveStoryOn();
         Log.Info("Level Current = " + LevelCurrent);
 
-        (isStars[0], isStars[1], isStars[2]) = (true, battle.fightTime < InGameGUI.QuickWinSeconds || isTutorial, battle.playerP1.AllRight);
+        (isStars[0], isStars[1], isStars[2]) = (
+            true,
+            battle.fightTime < InGameGUI.QuickWinSeconds || isTutorial,
+            battle.playerP1.AllRight
+        );
         isFirstWin = !DataManager.I.GetCompletedLevel(LevelCurrent, dif, MapCurrent);
         stage.Show(MapCurrent, ResultStage.LevelCaption(MapCurrent, LevelCurrent));
         ShowStars();
         OfferRewards();
         anim.Play(RewardClip);
 
-        isShowRate = DataManager.I.saveData.ratingCounter <= MostRatingPrompts && !isTutorial && LevelCurrent is 3 or 9 or LastLevel;
+        isShowRate =
+            DataManager.I.saveData.ratingCounter <= MostRatingPrompts
+            && !isTutorial
+            && LevelCurrent is 3 or 9 or LastLevel;
         btnUpgrade.Active = !RemoteConfig.isLockFeature();
         if (LevelCurrent == FirstBoss && !Prefs.Has(SkillGuideKey))
         {
             Prefs.SetInt(SkillGuideKey, TutorialView1.Pending);
-            Prefs.SetInt(TalentsGuideKey, TutorialView1.Pending);
+            Prefs.SetInt(MenuView.TalentsGuideKey, TutorialView1.Pending);
         }
     }
 
@@ -68,7 +74,15 @@ public sealed partial class PopupWin : LocalizedScreen
     public void OnNext()
     {
         if (StaysForAnotherFight())
-            DialogManager.Show(DialogIndex.BoosterDialog, new BoosterDialogParams { eType = BoosterDialogParams.EType.NEXT, objDestroy = this, isBackToWorldMap = isBackToWorldMap });
+            DialogManager.Show(
+                DialogIndex.BoosterDialog,
+                new BoosterDialogParams
+                {
+                    eType = BoosterDialogParams.EType.NEXT,
+                    objDestroy = this,
+                    isBackToWorldMap = isBackToWorldMap,
+                }
+            );
     }
 
     public void Off() => Active = false;
@@ -107,7 +121,11 @@ public sealed partial class PopupWin : LocalizedScreen
         var (data, game) = (DataManager.I, GameManager.I);
         (LevelCurrent, MapCurrent) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
         var total = game.GetLevelCurrent(LevelCurrent, MapCurrent);
-        AnalyticsManager.instance?.hero_profile(game.player, ConfigDataManager.configHeroData.records[game.player].getLevel(), total);
+        AnalyticsManager.instance?.hero_profile(
+            game.player,
+            ConfigDataManager.configHeroData.records[game.player].getLevel(),
+            total
+        );
         AnalyticsManager.instance?.winrate(total, "win");
 
         isBackToWorldMap = LevelCurrent == LastLevel;

@@ -4,7 +4,13 @@ namespace Quorvex.Game.Economy;
 [Template("ui/Popup/PopupWinTournament")]
 public sealed partial class PopupWinTournament : LocalizedScreen
 {
-    private static readonly string[] roundKeys = ["Tournament.Round", "Tournament.Quarter", "Tournament.Semi", "Tournament.Final"];
+    private static readonly string[] roundKeys =
+    [
+        "Tournament.Round",
+        "Tournament.Quarter",
+        "Tournament.Semi",
+        "Tournament.Final",
+    ];
 
     private int coinReward;
 
@@ -27,13 +33,16 @@ public sealed partial class PopupWinTournament : LocalizedScreen
     public void OnX2()
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        RewardKit.AfterVideo("X2_WinTournament", () =>
-        {
-            SendCoins();
-            txtCoinReward.CountUp(coinReward, coinReward *= 2);
-            CancelCalls();
-            (objX2.Active, objNOThank.Active, objNext.Active) = (false, false, true);
-        });
+        RewardKit.AfterVideo(
+            "X2_WinTournament",
+            () =>
+            {
+                SendCoins();
+                txtCoinReward.CountUp(coinReward, coinReward *= 2);
+                CancelCalls();
+                (objX2.Active, objNOThank.Active, objNext.Active) = (false, false, true);
+            }
+        );
     }
 
     public void OnNext()

@@ -24,19 +24,37 @@ public static class ResultFlow
     public static void ShowSale(string counterKey)
     {
         Prefs.SetInt(counterKey, 0);
-        DialogManager.Show(GameManager.I.RandomSalePack() switch { 0 => DialogIndex.PopupRemoveAds, 1 => DialogIndex.PopupPackMoney, _ => DialogIndex.PackCombo });
+        DialogManager.Show(
+            GameManager.I.RandomSalePack() switch
+            {
+                0 => DialogIndex.PopupRemoveAds,
+                1 => DialogIndex.PopupPackMoney,
+                _ => DialogIndex.PackCombo,
+            }
+        );
     }
 
     public static void AskForReplay(Node popup, int level, int chapter) =>
-        DialogManager.Show(DialogIndex.BoosterDialog, new BoosterDialogParams { eType = BoosterDialogParams.EType.REPLAY, objDestroy = popup, PrevLevel = level, PrevMap = chapter });
+        DialogManager.Show(
+            DialogIndex.BoosterDialog,
+            new BoosterDialogParams
+            {
+                eType = BoosterDialogParams.EType.REPLAY,
+                objDestroy = popup,
+                PrevLevel = level,
+                PrevMap = chapter,
+            }
+        );
 
     private static bool CanImprove(HeroDataRecord hero)
     {
         var (data, prices) = (DataManager.I, ConfigDataManager.configHeroUpgrade.records[0]);
         var fragments = data.GetFragment(hero.Id);
         if (hero.getUnlocked())
-            return prices.GetCostUpgrade(hero.Id).GetCoin().value < data.crelt && prices.GetFragmentUpgrade(hero.Id) < fragments;
+            return prices.GetCostUpgrade(hero.Id).GetCoin().value < data.crelt
+                && prices.GetFragmentUpgrade(hero.Id) < fragments;
         var unlock = prices.GetFragmentUnlock(hero.Id);
-        return prices.GetGemUnlock(hero.Id).value <= data.diamond || (unlock.value <= fragments && unlock.LevelRequire <= GameManager.I.GetTotalLevel());
+        return prices.GetGemUnlock(hero.Id).value <= data.diamond
+            || (unlock.value <= fragments && unlock.LevelRequire <= GameManager.I.GetTotalLevel());
     }
 }

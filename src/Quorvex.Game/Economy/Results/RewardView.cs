@@ -27,13 +27,24 @@ public sealed partial class RewardView : View
         if (game.isWin)
             AskForRating();
         reward = factor * game.GetCrelteReward();
-        bonus = factor * (!game.isWin ? game.totalBonus : game.isPrefectWin ? PerfectBonus : 0);
+        bonus =
+            factor
+            * (
+                !game.isWin ? game.totalBonus
+                : game.isPrefectWin ? PerfectBonus
+                : 0
+            );
         isPaid = game.isWin || (game.gameMode == GameMode.SURVIVAL && reward > 0);
         if (!isPaid)
             reward = bonus = 0;
 
         var canRevive = !isPaid && InGameManager.I.RebornCounter < InGameManager.sMaxReborn;
-        (winStage.Active, loseStage.Active, BTN_CONTINUE.Active, BTN_REMATCH.Active) = (isPaid, !isPaid, isPaid, !isPaid && !canRevive);
+        (winStage.Active, loseStage.Active, BTN_CONTINUE.Active, BTN_REMATCH.Active) = (
+            isPaid,
+            !isPaid,
+            isPaid,
+            !isPaid && !canRevive
+        );
         (BTN_REBORN.Active, BTN_REBORN_DIAMOND.Active, BTN_X2.Active) = (canRevive, canRevive, !canRevive);
         (isPaid ? winStage : loseStage).Show(game.map, "");
         BTN_X2.Caption.Text = isPaid ? Loc.Get("Result.DoubleCoins") : Loc.Get("Result.GetCoins", bonusWhenLose);
@@ -47,16 +58,20 @@ public sealed partial class RewardView : View
     public void OnClaim() => DataManager.I.AddCrelt(reward + bonus, Location);
 
     public void X2() =>
-        RewardKit.AfterVideo("X2_Win", () =>
-        {
-            (reward, bonus) = isPaid ? (2 * reward, 2 * bonus) : (reward, bonus + bonusWhenLose);
-            ShowAmounts();
-            BTN_X2.Active = false;
-        });
+        RewardKit.AfterVideo(
+            "X2_Win",
+            () =>
+            {
+                (reward, bonus) = isPaid ? (2 * reward, 2 * bonus) : (reward, bonus + bonusWhenLose);
+                ShowAmounts();
+                BTN_X2.Active = false;
+            }
+        );
 
     public void OnMainMenu() => Leave(GameManager.I.ClearToMenu);
 
-    public void OnReplay() => Leave(GameManager.I.gameMode == GameMode.VERSUS ? GameManager.I.ResetVernusMatch : GameManager.I.ResetNewMatch);
+    public void OnReplay() =>
+        Leave(GameManager.I.gameMode == GameMode.VERSUS ? GameManager.I.ResetVernusMatch : GameManager.I.ResetNewMatch);
 
     public void OnContinue()
     {

@@ -10,7 +10,13 @@ public sealed class WinStar : Node
     public WinStar(string ruleKey, float size, float ruleY) =>
         this.With(
             Kit.Icon("icons/star-empty", size),
-            new Node().Hidden().Bind(out star).With(Kit.Glow(Theme.Amber.WithAlpha(0.7f), size * 1.8f).With(Motion.Pulse(0.1f)), Kit.Icon("icons/star", size)),
+            new Node()
+                .Hidden()
+                .Bind(out star)
+                .With(
+                    Kit.Glow(Theme.Amber.WithAlpha(0.7f), size * 1.8f).With(Motion.Pulse(0.1f)),
+                    Kit.Icon("icons/star", size)
+                ),
             Kit.Glints(Theme.Gold, size * 0.7f).Bind(out glints),
             Kit.Paragraph(ruleKey, 166, 44, Theme.Small).At(0, ruleY).Bind(out rule)
         );

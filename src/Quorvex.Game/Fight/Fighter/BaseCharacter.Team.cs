@@ -4,7 +4,7 @@ namespace Quorvex.Game.Fight;
 public abstract partial class BaseCharacter
 {
     private const float KiPerStrike = 5;
-    private const float RevivedShare = 0.3f;
+    public const float RevivedShare = 0.3f;
     private const float FallSeconds = 1;
     private const float DropInSeconds = 0.4f;
 

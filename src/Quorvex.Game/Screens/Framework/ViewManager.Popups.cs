@@ -7,6 +7,8 @@ public sealed partial class ViewManager
     private PopupLose? _PopupLose;
     private PopupRevive? _PopupRevive;
 
+    public bool ShowsDefeat => _PopupLose is { Active: true };
+
     public void ShowWin() => Load(ref _PopupWin, "ui/Popup/PopupWin").Show();
 
     public void ShowLose() => Load(ref _PopupLose, "ui/Popup/PopupLose").Show();
@@ -24,7 +26,12 @@ public sealed partial class ViewManager
     // A quit between the last blow and the popup would complete the level without ever paying its first win.
     protected override void OnQuit()
     {
-        if (_PopupWin is not null || !InGameManager.IsInstanceValid() || !InGameManager.I.HasEnded || !DataManager.I.GetCacheLevelWin().isWin)
+        if (
+            _PopupWin is not null
+            || !InGameManager.IsInstanceValid()
+            || !InGameManager.I.HasEnded
+            || !DataManager.I.GetCacheLevelWin().isWin
+        )
             return;
         ShowWin();
         _PopupWin!.Claim();

@@ -7,7 +7,7 @@ public sealed partial class MenuView : View
     private const string MigratedKey = "version_2.2.71";
     public const string FirstVisitKey = "3vs3.menu.show.first";
     private const string EpicKeyGuideKey = "epic_key_tutorial";
-    private const string TalentsGuideKey = "TutorialTalents";
+    public const string TalentsGuideKey = "TutorialTalents";
     private const string TalentBoardGuideKey = "PopupTalent";
     private const int TalentsLevel = 5;
     private const int TournamentLevel = 10;

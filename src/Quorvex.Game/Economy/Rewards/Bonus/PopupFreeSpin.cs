@@ -23,7 +23,10 @@ public sealed partial class PopupFreeSpin : LocalizedScreen
     public const int SpinsADay = 5;
     private const float CloseSeconds = 0.5f;
 
-    private readonly RewardConfig[] configHero = [.. Enumerable.Range(0, PrizeWheel.Slots).Select(_ => new RewardConfig())];
+    private readonly RewardConfig[] configHero =
+    [
+        .. Enumerable.Range(0, PrizeWheel.Slots).Select(_ => new RewardConfig()),
+    ];
 
     /// <summary>What the turning wheel will stop on, until the hero card takes it over.</summary>
     private RewardConfig? won;
@@ -58,13 +61,16 @@ public sealed partial class PopupFreeSpin : LocalizedScreen
         if (isSpinning)
             return;
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        RewardKit.AfterVideo(nameof(PopupFreeSpin), () =>
-        {
-            SpinsUsed++;
-            ShowSpinsUsed();
-            btnVideo.Available = btnClose.Available = false;
-            RequestSpin();
-        });
+        RewardKit.AfterVideo(
+            nameof(PopupFreeSpin),
+            () =>
+            {
+                SpinsUsed++;
+                ShowSpinsUsed();
+                btnVideo.Available = btnClose.Available = false;
+                RequestSpin();
+            }
+        );
     }
 
     public void OnBack()

@@ -16,12 +16,17 @@ public sealed partial class PopupLuckyCard
         public CardItem(PopupLuckyCard popup, int ID)
         {
             (popupParent, OnClick) = (popup, OnOpenCard);
-            this.Named($"Card {ID + 1}").Sized(Width, Width * RewardFace.Proportion + 140).With(
-                new FlipCard(Width, 2.2f).With(Motion.Bob(5, 2.2f + 0.3f * ID)).Bind(out card),
-                Kit.Button("Chest.Open", Tone.Green, Width, 60, null).AsPicture().At(0, -196).Bind(out btnFree),
-                Kit.Button("Chest.Open", Tone.Blue, Width, 60, null, "icons/video").AsPicture().At(0, -196).Bind(out btnVideoAds),
-                Kit.Icon("icons/check", 70).At(0, -196).With(Motion.PopIn()).Bind(out objTick)
-            );
+            this.Named($"Card {ID + 1}")
+                .Sized(Width, Width * RewardFace.Proportion + 140)
+                .With(
+                    new FlipCard(Width, 2.2f).With(Motion.Bob(5, 2.2f + 0.3f * ID)).Bind(out card),
+                    Kit.Button("Chest.Open", Tone.Green, Width, 60, null).AsPicture().At(0, -196).Bind(out btnFree),
+                    Kit.Button("Chest.Open", Tone.Blue, Width, 60, null, "icons/video")
+                        .AsPicture()
+                        .At(0, -196)
+                        .Bind(out btnVideoAds),
+                    Kit.Icon("icons/check", 70).At(0, -196).With(Motion.PopIn()).Bind(out objTick)
+                );
         }
 
         public enum STATE
@@ -71,7 +76,11 @@ public sealed partial class PopupLuckyCard
         public void OnRefreshUI(STATE next)
         {
             state = next;
-            (btnFree.Active, btnVideoAds.Active, objTick.Active) = (state == STATE.FREE, state == STATE.LOCKED_VIDEO, state == STATE.UNLOCKED);
+            (btnFree.Active, btnVideoAds.Active, objTick.Active) = (
+                state == STATE.FREE,
+                state == STATE.LOCKED_VIDEO,
+                state == STATE.UNLOCKED
+            );
             (Interactable, card.Gray) = (state < STATE.UNLOCKED, state == STATE.UNLOCKED_2);
             if (!Interactable)
                 card.TurnOver(FlipCard.Turn.InPlace);

@@ -15,18 +15,27 @@ public sealed partial class PopupLuckyCard
     {
         cardItems = [.. Enumerable.Range(0, 3).Select(i => new CardItem(this, i))];
         this.With(
-            RewardKit.Stage(),
-            Kit.Shine(Theme.Amber, 560).At(chestPlace.X, chestPlace.Y),
-            Kit.Icon("store/chest-epic", 290).At(chestPlace.X, chestPlace.Y).Bind(out chest),
-            Kit.Inset(344, 164).At(chestPlace.X, -166).With(
-                Kit.Text("Other.BestPrize", Theme.Caption with { Size = 24 }, 310, 30).Colored(Theme.Gold).At(0, 56),
-                LayoutGroup.Row(12).At(0, -18).With(prizes)
-            ),
-            Kit.Ribbon("Lucky.Title", 600).At(0, 284).With(Motion.PopIn()),
-            Kit.Text("Lucky.Hint", Theme.Heading, 700, 32).At(180, -272).With(Motion.Blink()).Bind(out txtHint),
-            Kit.Button("Common.NoThanks", Tone.Violet, 300, 64, () => StartRoutine(IEClose())).Named("Done").At(180, -276).With(Motion.PopIn()).Bind(out btnClose),
-            Kit.Glints(Theme.Gold, 170, 30).At(chestPlace.X, chestPlace.Y).Bind(out glints)
-        ).With(cardItems);
+                RewardKit.Stage(),
+                Kit.Shine(Theme.Amber, 560).At(chestPlace.X, chestPlace.Y),
+                Kit.Icon("store/chest-epic", 290).At(chestPlace.X, chestPlace.Y).Bind(out chest),
+                Kit.Inset(344, 164)
+                    .At(chestPlace.X, -166)
+                    .With(
+                        Kit.Text("Other.BestPrize", Theme.Caption with { Size = 24 }, 310, 30)
+                            .Colored(Theme.Gold)
+                            .At(0, 56),
+                        LayoutGroup.Row(12).At(0, -18).With(prizes)
+                    ),
+                Kit.Ribbon("Lucky.Title", 600).At(0, 284).With(Motion.PopIn()),
+                Kit.Text("Lucky.Hint", Theme.Heading, 700, 32).At(180, -272).With(Motion.Blink()).Bind(out txtHint),
+                Kit.Button("Common.NoThanks", Tone.Violet, 300, 64, () => StartRoutine(IEClose()))
+                    .Named("Done")
+                    .At(180, -276)
+                    .With(Motion.PopIn())
+                    .Bind(out btnClose),
+                Kit.Glints(Theme.Gold, 170, 30).At(chestPlace.X, chestPlace.Y).Bind(out glints)
+            )
+            .With(cardItems);
         Add(new ClipPlayer(Dealing()) { AutoPlay = true }).ClipEvent += _ => OpenChest();
     }
 

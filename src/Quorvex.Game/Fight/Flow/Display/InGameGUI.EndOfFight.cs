@@ -6,9 +6,8 @@ namespace Quorvex.Game.Fight;
 public sealed partial class InGameGUI
 {
     private const float CloseUpSeconds = 3;
-    private const float QuickWinSeconds = 180;
+    public const float QuickWinSeconds = 180;
     private const float NoFreeSpinOdds = 0.7f;
-    private const int MostFreeSpins = 5;
 
     private static int Level => SelectMapView.LevelSelected;
     private static int Chapter => SelectMapView.MapSelected;
@@ -62,7 +61,7 @@ public sealed partial class InGameGUI
     private static bool DrawFreeSpin() =>
         Rng.Game.Value > NoFreeSpinOdds
         && Rng.Game.Value >= NoFreeSpinOdds
-        && Prefs.GetInt(DailyKeys.FreeSpins) < MostFreeSpins;
+        && Prefs.GetInt(DailyKeys.FreeSpins) < PopupFreeSpin.SpinsADay;
 
     private static Wait Offer(Node offer)
     {

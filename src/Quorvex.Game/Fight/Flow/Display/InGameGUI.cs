@@ -60,10 +60,15 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
             control.X -= WideInset;
     }
 
-    // While the fight is paused the key belongs to the pause and help views.
+    // While the fight is paused the key belongs to the pause and help views, and after a defeat to its popup.
     protected override void Update()
     {
-        if (!InGameManager.I.pause && BackKey.IsForScreen() && InGameManager.I is { isFighting: true, HasEnded: false })
+        if (
+            !InGameManager.I.pause
+            && !ViewManager.I.ShowsDefeat
+            && BackKey.IsForScreen()
+            && InGameManager.I is { isFighting: true, HasEnded: false }
+        )
             OnPause();
     }
 
