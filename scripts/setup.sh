@@ -34,3 +34,15 @@ build() {
     return 1
   }
 }
+
+# Builds a program with its code compiled ahead, which shortens its start and the first showing of every screen.
+# Prints the path to run. Where the compiler for that cannot be had, the plain build serves.
+build_ahead() {
+  local name output="$root/$1/bin/ahead"
+  name=$(basename "$1")
+  if dotnet publish "$root/$1" -c Release -p:PublishReadyToRun=true -o "$output" -v q >/dev/null 2>&1; then
+    echo "$output/$name.dll"
+  else
+    build "$1" && echo "$root/$1/bin/Release/net10.0/$name.dll"
+  fi
+}

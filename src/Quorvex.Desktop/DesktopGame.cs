@@ -32,30 +32,41 @@ internal static class DesktopGame
 
     private static void Play(string dataFolder, WindowSize size, int seed, LogFile log)
     {
+        // The first picture needs a window, the stored settings, the boot scene and its art: each gets a core.
         var content = Content.FindFolder();
-        WarmUp.Begin(content);
-        var opening = Task.Run(() => new SqliteSettings(dataFolder, TimeProvider.System, log.Write));
-        using var window = new GameWindow(size, vsync: true);
-        using var settings = opening.GetAwaiter().GetResult();
+        QuorvexGame.WarmUp(content);
         var controllers = new Controllers();
-        log.Write(LogLevel.Info, $"Starting with seed {seed} on {window.Driver}");
-        using var launch = QuorvexGame.Start(
-            new LaunchOptions
-            {
-                Game = QuorvexGame.Assembly,
-                ContentFolder = content,
-                DataFolder = dataFolder,
-                Settings = settings,
-                Platform = new DesktopPlatform(controllers),
-                Clock = TimeProvider.System,
-                Log = log.Write,
-                Seed = seed,
-                Width = window.Pixels.Width,
-                Height = window.Pixels.Height,
-            }
+        var platform = new DesktopPlatform(controllers);
+        var opening = Task.Run(() => new SqliteSettings(dataFolder, TimeProvider.System, log.Write));
+        var starting = Task.Run(async () =>
+            QuorvexGame.Start(
+                new LaunchOptions
+                {
+                    Game = QuorvexGame.Assembly,
+                    ContentFolder = content,
+                    DataFolder = dataFolder,
+                    Settings = await opening,
+                    Platform = platform,
+                    Clock = TimeProvider.System,
+                    Log = log.Write,
+                    Seed = seed,
+                    Width = size.Width,
+                    Height = size.Height,
+                }
+            )
         );
-        using var audio = AudioOutput.Open(Mixer.Current);
-        new MainLoop(launch, window, controllers, audio).Run();
-        launch.Quit();
+        try
+        {
+            using var window = new GameWindow(size, vsync: true);
+            log.Write(LogLevel.Info, $"Starting with seed {seed} on {window.Driver}");
+            using var launch = starting.GetAwaiter().GetResult();
+            new MainLoop(launch, window, controllers).Run();
+        }
+        finally
+        {
+            Task.WaitAny(starting);
+            if (opening.IsCompletedSuccessfully)
+                opening.Result.Dispose();
+        }
     }
 }

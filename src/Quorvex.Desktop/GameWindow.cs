@@ -44,6 +44,8 @@ public sealed unsafe class GameWindow : IDisposable
         Context =
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new WindowException($"This display's OpenGL is too old for {QuorvexGame.Title}.");
+        BeginFrame().Clear(Theme.Ink);
+        Present();
     }
 
     public GRContext Context { get; }

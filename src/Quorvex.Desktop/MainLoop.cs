@@ -5,12 +5,13 @@ using static SDL.SDL_EventType;
 namespace Quorvex.Desktop;
 
 /// <summary>Events, the steps that are due, one picture; until the window is closed or the game asks to quit.</summary>
-internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controllers controllers, AudioOutput? audio)
+internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controllers controllers)
 {
     private const int MinimisedWaitMilliseconds = 500;
 
     private readonly DeskInput deskInput = new(launch.Input, window);
     private readonly StepClock steps = new();
+    private AudioOutput? audio;
     private volatile bool isClosed;
     private bool isMinimised;
 
@@ -18,7 +19,6 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
-        launch.Step();
         window.Show(launch);
         using (var process = Process.GetCurrentProcess())
             Log.Info($"First frame after {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms");
@@ -26,6 +26,13 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
         // What can wait is left until there is something to look at.
         Log.Guard(() => window.SetIcon(Art.Get("emblem")));
         controllers.Start();
+        using (audio = AudioOutput.Open(Mixer.Current))
+            RunUntilClosed();
+        launch.Quit();
+    }
+
+    private void RunUntilClosed()
+    {
         for (var time = Stopwatch.StartNew(); !isClosed && !launch.QuitRequested; )
         {
             if (isMinimised)

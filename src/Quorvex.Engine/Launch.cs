@@ -70,7 +70,11 @@ public sealed class Launch : IDisposable
         Settings.Commit();
     }
 
-    public void Draw(SKCanvas canvas) => Renderer.Draw(canvas, Stage);
+    public void Draw(SKCanvas canvas)
+    {
+        current = this;
+        Renderer.Draw(canvas, Stage);
+    }
 
     public void Resize(int width, int height)
     {

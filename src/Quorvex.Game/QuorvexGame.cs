@@ -9,6 +9,15 @@ public static class QuorvexGame
 
     public static Assembly Assembly => typeof(QuorvexGame).Assembly;
 
+    /// <summary>Begins to pay the one-time costs of the boot screen on other cores. A failure is met again in the launch.</summary>
+    public static void WarmUp(string contentFolder)
+    {
+        Task.Run(() => Art.Preload(contentFolder, "backdrops/boot"));
+        Task.Run(() => Art.Preload(contentFolder, "logo"));
+        Task.Run(() => Resources.Preload(Assembly));
+        Task.Run(Fonts.Preload);
+    }
+
     /// <summary>Begins a launch at the boot scene.</summary>
     public static Launch Start(LaunchOptions options)
     {

@@ -39,8 +39,13 @@ public static class Art
         _ = Task.Run(() => sprites.ForEach(sprite => sprite?.ParseAhead()));
     }
 
-    private static SvgSprite? FromFile(string path) =>
-        files.GetOrAdd(Path.Combine(Content.Folder, path), file => File.Exists(file) ? new SvgSprite(file) : null);
+    /// <summary>Parses one art file before any launch exists. Any thread may call it.</summary>
+    public static void Preload(string contentFolder, string name) => FromFile(contentFolder, $"art/{name}.svg")?.ParseAhead();
+
+    private static SvgSprite? FromFile(string path) => FromFile(Content.Folder, path);
+
+    private static SvgSprite? FromFile(string contentFolder, string path) =>
+        files.GetOrAdd(Path.Combine(contentFolder, path), file => File.Exists(file) ? new SvgSprite(file) : null);
 
     private static void PaintGlow(SKCanvas canvas, float width, float height)
     {
