@@ -40,7 +40,8 @@ public static class Art
     }
 
     /// <summary>Parses one art file before any launch exists. Any thread may call it.</summary>
-    public static void Preload(string contentFolder, string name) => FromFile(contentFolder, $"art/{name}.svg")?.ParseAhead();
+    public static void Preload(string contentFolder, string name) =>
+        FromFile(contentFolder, $"art/{name}.svg")?.ParseAhead();
 
     private static SvgSprite? FromFile(string path) => FromFile(Content.Folder, path);
 

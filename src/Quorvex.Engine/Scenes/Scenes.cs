@@ -69,6 +69,7 @@ public static class Scenes
         state.Value.Index = index;
         state.Value.LoadedAt = Frame.Time;
         Template.At($"Scenes/{index}").Instantiate();
+        Log.Info($"Scene {index} loaded");
         state.Value.Loaded?.Invoke(index);
     }
 

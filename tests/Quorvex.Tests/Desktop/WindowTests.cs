@@ -11,12 +11,21 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => machine.Dispose();
 
     [Fact]
-    public void ItDrawsRefusesASecondCopyAndQuitsWithItsDataStored()
+    public void ItDrawsTakesAClickRefusesASecondCopyAndQuitsWithItsDataStored()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(machine.DataFolder, display.Name);
         game.WaitForFirstFrame();
         game.WaitUntil(() => CountColours(display) > 200, "a picture");
+
+        game.WaitUntil(
+            () =>
+            {
+                display.Act("mousemove 640 360 click 1");
+                return game.LogText.Contains($"Scene {SceneIndex.Tutorial} loaded");
+            },
+            "the tap to play"
+        );
 
         using (var second = new GameProcess(machine.DataFolder, display.Name))
             AssertRefused(second, "already running");
