@@ -85,14 +85,13 @@ public class PlayerMoveTests
     {
         using var game = TestGame
             .InFight(chapter: 5)
-            .FaceDummy(70)
+            .FaceDummy(40)
             .Hold(Key.Space)
             .Step()
             .Press(Key.K)
             .Release(Key.Space);
         Assert.Equal(StateID.CounterStateID, game.Player.stateID);
 
-        game.Wait(0.25f);
         game.Enemy.ChangeState(game.Enemy.atkComboState[0]);
         game.WaitUntil(() => game.Player.animator.CurrentClip == AnimationIndex.COUNTER, 1);
 

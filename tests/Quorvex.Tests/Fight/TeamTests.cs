@@ -150,6 +150,33 @@ public class TeamTests
         Assert.Equal(game.Enemy.MaxHP, game.Enemy.HP);
     }
 
+    [Fact]
+    public void A_member_knocked_out_in_the_air_is_thrown_back_and_lands()
+    {
+        using var game = TestGame.InFight().FaceDummy().Hold(Key.W).Step(15).Release(Key.W);
+        var start = game.Player.X;
+
+        game.Player.OnGetHit(fatal, default);
+        game.WaitUntil(() => InGameGUI.I.startShowDeadOne, 1).Step();
+
+        Assert.True(game.Player.X < start - 50);
+        Assert.Equal(game.Player.moveHandler.RestHeight, game.Player.Y);
+    }
+
+    [Fact]
+    public void A_member_with_a_second_definition_powers_up_by_charging_at_full_KI()
+    {
+        using var game = TestGame.InFight().FaceDummy();
+        var (player, raised) = (game.Player, game.Player.currentPowerData.Copy());
+        raised.maxHP += 100;
+        player.levelPowerInfo = [player.currentPowerData, raised];
+        (player.HP, player.KI) = (player.MaxHP - 30, player.maxKI);
+
+        game.Press(Key.Space);
+
+        Assert.Equal((raised.maxHP, raised.maxHP - 30, player.maxKI - 50), (player.MaxHP, player.HP, player.KI));
+    }
+
     private static (int, int, int) Team() => (GameManager.I.player, GameManager.I.player2, GameManager.I.player3);
 
     private static BaseCharacter LeaveLast(BaseCharacter side)

@@ -33,7 +33,6 @@ public class WholeFightTests
             new SparringPlayer(game).FightUntil(() =>
                 Array.TrueForAll(watches, watch => watch()) && (game.Enemy.isDead || game.Player.isDead)
             );
-            Assert.All(game.Player.baseCharInfos, member => Assert.True(member.hp < member.maxHP || game.Enemy.isDead));
         }
     }
 

@@ -21,7 +21,6 @@ public sealed partial class TestGame
     )
     {
         var game = Start(machine).Step(2);
-        ConfigDataManager.I.Init(() => DataManager.I.Init(() => GameManager.I.Init(null))); // PENDING: the boot screen will do this.
         var match = GameManager.I;
         (heroes, enemies) = (heroes ?? [0, 10, 14], enemies ?? [8 * chapter, 8 * chapter + 1, 8 * chapter + 2]);
         (match.player, match.player2, match.player3) = (heroes[0], heroes[1], heroes[2]);

@@ -42,13 +42,12 @@ public abstract partial class BaseCharacter
     {
         if (hit is null || currentState == deadState || currentState == winState)
             return;
-        var canDefend = hit.hitType != HitType.Broken;
-        if (canDefend && stateID == StateID.BlockStateID)
-            Guard(hit);
-        else if (canDefend && Counters(hit))
-            StrikeBack(hit, position);
+        if (hit.hitType == HitType.Broken)
+            OnGetBrokenHit(hit);
+        else if (hit.hitType == HitType.Hard)
+            OnGetHardHit(hit, position);
         else
-            Suffer(hit, hit.hitType == HitType.Hard ? hitHardState : hitNormalState);
+            OnGetNormalHit(hit, position);
         if (hit.hitDirection != HitDirection.None)
             OnJolted(hit);
     }
@@ -70,7 +69,7 @@ public abstract partial class BaseCharacter
 
     private void OnStrikeLanded(HitData hit, Vector2 position)
     {
-        ShowEffect(hit, position + EffectDepth * GetOpDirection());
+        effectSpam.SpawnAt(hit.hitFx, position + EffectDepth * GetOpDirection());
         PlaySound(hit.hitSound);
         if (stateID == StateID.AtkComboStateID)
             currentState.ReloadState(AtkReloadParam.Landed);
@@ -83,6 +82,22 @@ public abstract partial class BaseCharacter
             return;
         effectSpam.SpawnBlockFX(oppenent.Position);
         PlaySound(SoundIndex.HIT_3);
+    }
+
+    private void OnGetNormalHit(HitData hit, Vector2 position) => DefendOrSuffer(hit, position, hitNormalState);
+
+    private void OnGetHardHit(HitData hit, Vector2 position) => DefendOrSuffer(hit, position, hitHardState);
+
+    private void OnGetBrokenHit(HitData hit) => Suffer(hit, hitNormalState);
+
+    private void DefendOrSuffer(HitData hit, Vector2 position, HitState reaction)
+    {
+        if (stateID == StateID.BlockStateID)
+            Guard(hit);
+        else if (Counters(hit))
+            StrikeBack(hit, position);
+        else
+            Suffer(hit, reaction);
     }
 
     private void Guard(HitData hit)
@@ -98,8 +113,8 @@ public abstract partial class BaseCharacter
         oppenent.OnGetHit(answer, Vector2.Zero);
         if (currentState == counterState)
             counterState.ReloadState(null);
-        if (caught.hitType == HitType.Normal && answer is not null)
-            ShowEffect(answer, position + GetOpDirection());
+        if (caught.hitType == HitType.Normal)
+            effectSpam.SpawnAt(answer?.hitFx, position + GetOpDirection());
     }
 
     private void Suffer(HitData hit, HitState reaction)
@@ -119,11 +134,5 @@ public abstract partial class BaseCharacter
     {
         if (!IsInvulnerable)
             HP -= (int)MathF.Max(1, DamageOf(hit, isHitBlock ? GuardedShare : 1));
-    }
-
-    private void ShowEffect(HitData hit, Vector2 position)
-    {
-        if (hit.hitFx is not null)
-            effectSpam.SpawnPrefab(hit.hitFx).WorldPosition = position;
     }
 }

@@ -15,7 +15,8 @@ public abstract partial class BaseCharacter
         LoadCharInfo(charIds, isHero);
         InitHub(IsPlayer);
         SwitchChar(0);
-        Build();
+        MakeFighter();
+        MakeFSM();
         foreach (var reserve in baseCharInfos.Skip(1))
             animator.Preload(reserve.isHero, reserve.charId, SkinOf(reserve.charId));
         isIniting = false;
@@ -27,7 +28,8 @@ public abstract partial class BaseCharacter
         levelPowerInfo = _lvPowerInfo;
         hub = IsPlayer ? InGameGUI.I.p1Hub : InGameGUI.I.p2Hub;
         Dress(IsPlayer ? GameManager.I.player : GameManager.I.npc);
-        Build();
+        MakeFighter();
+        MakeFSM();
     }
 
     /// <summary>Moves on to the member's next definition, if it has one.</summary>
@@ -40,6 +42,8 @@ public abstract partial class BaseCharacter
         LoadKillData();
         audioHandle.LoadAudio(currentPowerData.soundData);
     }
+
+    public void ChangeAnimationController(string animatorController) => animator.ChangeSkin(animatorController);
 
     protected abstract string SkinOf(int charId);
 
@@ -107,13 +111,18 @@ public abstract partial class BaseCharacter
     }
 
     // Runs once, so the name and the sounds stay those of the first member.
-    private void Build()
+    private void MakeFighter()
     {
         trainingMode = GameManager.I.gameMode == GameMode.TRANING;
         Name = (IsPlayer ? "Player_" : "NPC_") + currentPowerData.fighterName;
         effectSpam.Init();
         audioHandle.InitAudio(currentPowerData.soundData);
         moveHandler.becameGroundedAction = effectSpam.SpawnJumpFX;
+    }
+
+    // The states exist from construction; this gives them, and the fighter, their figures.
+    private void MakeFSM()
+    {
         LoadLevelPower();
         LoadKillData();
     }
@@ -121,7 +130,7 @@ public abstract partial class BaseCharacter
     private void Dress(int charId)
     {
         animator.GetDataAsset(IsPlayer);
-        animator.ChangeSkin(SkinOf(charId));
+        ChangeAnimationController(SkinOf(charId));
     }
 
     private void LoadKillData()

@@ -188,14 +188,22 @@ public abstract partial class BaseCharacter
         InGameGUI.I.OnHideUI();
         while (oppenent.isStrongSkill)
             yield return Wait.Frame;
-        ChangeState(deadState);
+        RebornWithCharStart();
         yield return Wait.Seconds(FallSeconds);
         SwitchChar(slot);
-        PlayAnimation(AnimationIndex.LAND);
+        RebornWithCharEnter();
         yield return Wait.Seconds(DropInSeconds);
+        RebornWithCharComplete();
         isSwitchWenDead = false;
         InGameManager.I.OnSwitchedIn(this);
     }
+
+    private void RebornWithCharStart() => ChangeState(deadState);
+
+    private void RebornWithCharEnter() => PlayAnimation(AnimationIndex.LAND);
+
+    // The opponent's last member may have fallen in the meantime.
+    private void RebornWithCharComplete() => ChangeState(InGameManager.I.HasEnded ? winState : idleState);
 
     private IEnumerator<Wait> IEDead()
     {

@@ -94,7 +94,7 @@ public sealed class NpcControl : BaseCharacter
     protected override void LoadRaisedFigures()
     {
         if (currentPowerData.animatorController != previousPowerData.animatorController)
-            animator.ChangeSkin(SkinOf(GameManager.I.npc));
+            ChangeAnimationController(SkinOf(GameManager.I.npc));
         maxKI = currentPowerData.getMaxKI_NPC();
         hub.SetKi(KI, maxKI);
         MaxHP = currentPowerData.getMaxHP_NPC();

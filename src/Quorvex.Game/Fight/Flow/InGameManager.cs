@@ -105,7 +105,6 @@ public sealed class InGameManager : SingletonMono<InGameManager>
     /// <summary>A new member has dropped in. Much may have happened in that second and a half.</summary>
     internal void OnSwitchedIn(BaseCharacter side)
     {
-        side.ChangeState(HasEnded ? side.winState : side.idleState);
         if (HasEnded)
             RestoreTeamOrder();
         if (side.oppenent.isSwitchWenDead)

@@ -7,7 +7,7 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
     private const float orthographicSizeMax = 150;
     private const float smoothChangeSize = 0.25f;
     private const float smoothShowP1 = 0.12f;
-    private const float smoothMove = 0.16f;
+    private const float smoothMove = 0.11f;
     private const float smoothMoveP1 = 0.08f;
 
     // The distances between the fighters at which the zoom starts to widen, and is at its widest.
