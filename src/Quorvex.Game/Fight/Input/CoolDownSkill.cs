@@ -14,8 +14,8 @@ public sealed class CoolDownSkill
         objCoolDown = new Node("CoolDown")
             .Hidden()
             .With(
-                new Image("hud/disc") { Color = Theme.Ink.WithAlpha(0.35f) }.Sized(button.Size.X),
-                new Image("hud/disc") { Color = HudTheme.Shade, FillFrom = FillFrom.Clock }
+                new Image("hud/disc") { Color = Theme.Ink.WithAlpha(0.25f) }.Sized(button.Size.X),
+                new Image("hud/disc") { Color = HudTheme.Shade.WithAlpha(0.6f), FillFrom = FillFrom.Bottom }
                     .Sized(button.Size.X)
                     .Bind(out imgCoolDown),
                 new NumberLabel { ShowsTenths = true }

@@ -6,18 +6,17 @@ public sealed partial class InputNote
 
     private readonly Node notices;
 
-    // Two rows, in the order of their keys: J K L below, U I O above.
+    // One low row in the order of the keys, so that the buttons lie on the floor and not over the fighters.
     public InputNote()
     {
-        Stick = new TouchStick().At(Anchor.BottomLeft, 134, 124);
-        Charge = Plated(FightControls.Charge, Key.Space, "charge", 80).At(Anchor.BottomRight, -392, 70);
-        Attack = Plated(FightControls.Attack, Key.J, "attack", 112, "hud/button-attack")
-            .At(Anchor.BottomRight, -280, 86);
-        Block = Plated(FightControls.Block, Key.K, "block", 80).At(Anchor.BottomRight, -168, 70);
-        Teleport = Plated(FightControls.Teleport, Key.L, "teleport", 80).At(Anchor.BottomRight, -72, 70);
-        Ki = Plated(FightControls.Ki, Key.U, "blast", 72).At(Anchor.BottomRight, -262, 204);
-        Pyrel = new TouchButton(FightControls.Pyrel, Key.I, 92).At(Anchor.BottomRight, -168, 186);
-        Ultra = new TouchButton(FightControls.Ultra, Key.O, 92).At(Anchor.BottomRight, -66, 186);
+        Stick = new TouchStick().At(Anchor.BottomLeft, 98, 96);
+        Charge = Plated(FightControls.Charge, Key.Space, "charge", 64).At(Anchor.BottomRight, -540, 52);
+        Attack = Plated(FightControls.Attack, Key.J, "attack", 84, "hud/button-attack").At(Anchor.BottomRight, -459, 62);
+        Block = Plated(FightControls.Block, Key.K, "block", 64).At(Anchor.BottomRight, -378, 52);
+        Teleport = Plated(FightControls.Teleport, Key.L, "teleport", 64).At(Anchor.BottomRight, -307, 52);
+        Ki = Plated(FightControls.Ki, Key.U, "blast", 64).At(Anchor.BottomRight, -228, 52);
+        Pyrel = new TouchButton(FightControls.Pyrel, Key.I, 84).At(Anchor.BottomRight, -148, 62);
+        Ultra = new TouchButton(FightControls.Ultra, Key.O, 92).At(Anchor.BottomRight, -56, 66);
         (lockUltra, lockPyrel, lockKi, lockFlash) = (new(Ultra), new(Pyrel), KeepingFace(Ki), KeepingFace(Teleport));
         (coolDownPyrel, coolDownUltra) = (new(Pyrel), new(Ultra));
         this.Stretched().With(Stick).With(Buttons).With(new Node("Notices").At(0, 40).Bind(out notices));

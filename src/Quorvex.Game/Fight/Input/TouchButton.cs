@@ -32,7 +32,7 @@ public sealed class TouchButton : Node, IPointerHandler
                 )
                 .Bind(out light)
         );
-        keyCap = Add(new KeyCap(key, 32).At(0, -side / 2 - 2));
+        keyCap = Add(new KeyCap(key, 28).At(0, -side / 2 - 1));
     }
 
     public Key Key { get; }

@@ -3,7 +3,7 @@ namespace Quorvex.Game.Fight;
 /// <summary>The on-screen stick. Its knob and its keys also follow the keyboard and the pad.</summary>
 public sealed class TouchStick : Node, IPointerHandler
 {
-    private const float Reach = 44;
+    private const float Reach = 34;
     private const float DeadZone = 10;
 
     private readonly Node knob;
@@ -12,8 +12,8 @@ public sealed class TouchStick : Node, IPointerHandler
     public TouchStick()
     {
         BlocksPointer = true;
-        this.Sized(230)
-            .With(new Image("hud/stick-base").Sized(176), new Image("hud/stick-knob").Sized(76).Bind(out knob));
+        this.Sized(190)
+            .With(new Image("hud/stick-base").Sized(144), new Image("hud/stick-knob").Sized(62).Bind(out knob));
         keys =
         [
             Cap(Key.W, Vector2.UnitY),
@@ -39,7 +39,7 @@ public sealed class TouchStick : Node, IPointerHandler
             cap.IsLit = Vector2.Dot(stick, way) > 0.4f;
     }
 
-    private (KeyCap, Vector2) Cap(Key key, Vector2 way) => (Add(new KeyCap(key, 32) { Position = way * 82 }), way);
+    private (KeyCap, Vector2) Cap(Key key, Vector2 way) => (Add(new KeyCap(key, 28) { Position = way * 67 }), way);
 
     private void Deflect(Vector2 point)
     {

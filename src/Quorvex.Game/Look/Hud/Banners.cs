@@ -60,7 +60,7 @@ public static class Banners
             Word("Hud.Defeat", 116, HudTheme.Ash, widest: 580).Bind(out var word)
         );
         var clip = Lingering(banner)
-            .Y(word, (0, 260), (0.7f, 0, Ease.OutBounce))
+            .Y(word, (0, 140), (0.7f, 0, Ease.OutBounce))
             .Rotation(word, (0.9f, 0), (1.3f, -4, Ease.OutBounce));
         return banner.With(new ClipPlayer(clip) { AutoPlay = true, Unscaled = false });
     }
@@ -145,7 +145,7 @@ public static class Banners
             .Scale(burst, (impact - 0.02f, 0), (impact + 0.16f, 0.96f, Ease.OutBack), (until, 1))
             .Alpha(flash, (impact - 0.02f, 0), (impact, 1), (until, 0.2f, Ease.OutCubic))
             .Scale(wave, (impact, 0), (impact + 0.4f, 1.25f, Ease.OutCubic))
-            .Alpha(wave, (impact, 0.9f), (impact + 0.4f, 0));
+            .Alpha(wave, (impact, 0.9f), (impact + 0.35f, 0, Ease.OutQuad));
         return banner;
     }
 

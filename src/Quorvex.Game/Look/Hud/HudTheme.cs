@@ -4,11 +4,11 @@ namespace Quorvex.Game.Look;
 public static class HudTheme
 {
     public static readonly Color Gold = Color.Hex(0xffd23f);
-    public static readonly Color Health = Color.Hex(0x7cf25a);
+    public static readonly Color Health = Color.Hex(0x62f542);
     public static readonly Color HealthLow = Color.Hex(0xffb62e);
-    public static readonly Color Damage = Color.Hex(0xff3d5e);
-    public static readonly Color Ki = Color.Hex(0x4fc8ff);
-    public static readonly Color KiFull = Color.Hex(0x9dfdff);
+    public static readonly Color Damage = Color.Hex(0xff2e52);
+    public static readonly Color Ki = Color.Hex(0x33bdff);
+    public static readonly Color KiFull = Color.Hex(0x62f6ff);
     public static readonly Color Friend = Color.Hex(0x4f8dff);
     public static readonly Color Foe = Theme.Danger;
     public static readonly Color Shade = Theme.Ink.WithAlpha(0.72f);

@@ -38,8 +38,8 @@ public sealed class PlatePortrait : Image
                 canvas.ClipPath(path, antialias: true);
                 // Of a half figure only the head and shoulders are wanted.
                 var isHalfFigure = bust.Size.Y > bust.Size.X;
-                var size = bust.Size / bust.Size.X * width * (isHalfFigure ? 1.5f : 0.94f);
-                canvas.Translate((width - size.X) / 2, -size.Y * (isHalfFigure ? 0.11f : 0.07f));
+                var size = bust.Size / bust.Size.X * width * (isHalfFigure ? 1.5f : 1.04f);
+                canvas.Translate((width - size.X) / 2, -size.Y * 0.11f);
                 bust.Paint(canvas, size.X, size.Y);
             }
         );

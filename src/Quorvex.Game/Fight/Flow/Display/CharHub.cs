@@ -88,6 +88,7 @@ public sealed class CharHub
         var isWaiting = _delay > 0;
         btnSelect.Enabled = !isWaiting;
         imgDelay.Active = isWaiting;
+        imgIcon.Tint = isWaiting ? Color.White.Darker(0.35f) : Color.White;
         imgDelay.Fill = _delay / _defaultDelay;
         txtDelay.Value = isWaiting ? _delay : null;
     }

@@ -71,7 +71,7 @@ public sealed partial class Hub
     {
         var counter = new Node("Combo")
             .Faded(0)
-            .Rotated(4)
+            .Rotated(-4)
             .With(
                 Banners.Brush(HudTheme.Damage, 330, 70).At(14, -20).Bind(out var streak),
                 Banners.Brush(Theme.Ink, 330, 70).At(8, -14),

@@ -32,10 +32,10 @@ public sealed partial class InGameGUI
                 .Hidden()
                 .With(new Image("hud/button").Sized(62), new Image("icons/pause").Sized(34))
                 .Bind(out menuBtn),
-            ClashPrompt().At(Anchor.Bottom, 0, 130).Hidden().Bind(out pushBtn),
-            Banners.Announcer(out skePlay).At(0, 70),
-            Banners.Victory().At(0, -215).Hidden().Bind(out winImg),
-            Banners.Defeat().At(0, -215).Hidden().Bind(out loseImg)
+            ClashPrompt().At(0, 130).Hidden().Bind(out pushBtn),
+            Banners.Announcer(out skePlay).At(0, 115),
+            Banners.Victory().At(0, 150).Hidden().Bind(out winImg),
+            Banners.Defeat().At(0, 150).Hidden().Bind(out loseImg)
         );
         this.With(
             canvas,

@@ -72,7 +72,12 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
             OnPause();
     }
 
-    private static void OpenPauseView() => ViewManager.SwitchView(ViewIndex.PauseView);
+    // The view takes a few frames to arrive, and no blow may land in them.
+    private static void OpenPauseView()
+    {
+        PauseView.Freeze();
+        ViewManager.SwitchView(ViewIndex.PauseView);
+    }
 
     private void SetHidden(bool isHidden)
     {

@@ -11,6 +11,7 @@ public sealed partial class PauseView
     {
         this.With(
             Kit.Dim(),
+            new Image(Art.Glow).Colored(Theme.Ink).Sized(1500, 1900),
             hero,
             rival,
             new Node("Menu")

@@ -3,11 +3,16 @@ namespace Quorvex.Game.Fight;
 /// <summary>Freezes the fight, and offers to resume it, to show the help or to leave.</summary>
 public sealed partial class PauseView : View
 {
+    public static void Freeze()
+    {
+        InGameManager.I.OnPause();
+        Frame.Scale = 0;
+    }
+
     public override bool PreWalkIn()
     {
         ShowFighters();
-        InGameManager.I.OnPause();
-        Frame.Scale = 0;
+        Freeze();
         return base.PreWalkIn();
     }
 
@@ -15,8 +20,7 @@ public sealed partial class PauseView : View
     {
         Frame.Scale = 1;
         InGameManager.I.OnResume();
-        // The press that resumes must not reach the fighter.
-        Controls.Swallow();
+        
         ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, null);
     }
 

@@ -20,8 +20,7 @@ public sealed class SkillCutIn : Node
             .Faded(0)
             .With(
                 new Node()
-                    .At(Anchor.BottomLeft, 0, 84)
-                    .Rotated(3)
+                    .At(Anchor.BottomLeft, 0, 60).Rotated(2)
                     .With(
                         new Image("hud/cut-in").Pivoted(Anchor.Left).Sized(1300, 150).Bind(out band),
                         new Particles
@@ -56,8 +55,7 @@ public sealed class SkillCutIn : Node
                             .Sized(620)
                             .Bind(out halo),
                         new Image { PreserveAspect = true }
-                            .At(0, 186)
-                            .Sized(420, 400)
+                            .At(0, 205).Sized(400, 500)
                             .Bind(out portrait)
                     )
                     .Bind(out var figure)
@@ -68,15 +66,15 @@ public sealed class SkillCutIn : Node
             .X(
                 figure,
                 (0, -240),
-                (0.2f, 190, Ease.OutCubic),
-                (Seconds - 0.18f, 220, Ease.Linear),
+                (0.2f, 165, Ease.OutCubic),
+                (Seconds - 0.18f, 195, Ease.Linear),
                 (Seconds, -100, Ease.InCubic)
             )
             .X(
                 caption,
                 (0, 1900),
-                (0.26f, 690, Ease.OutCubic),
-                (Seconds - 0.18f, 660, Ease.Linear),
+                (0.26f, 720, Ease.OutCubic),
+                (Seconds - 0.18f, 690, Ease.Linear),
                 (Seconds, 1000, Ease.InCubic)
             )
             .Track(rate => streaks.Rate = rate, (Seconds - 0.3f, 40), (Seconds, 0));

@@ -9,7 +9,7 @@ public sealed class TutorialPrompt : Node
     public TutorialPrompt(Node target, Key key, string title, string hint, int lesson, int lessons)
     {
         (this.target, Key) = (target, key);
-        var side = MathF.Min(target.Size.X, 170) + 24;
+        var side = MathF.Min(target.Size.X, 140) + 28;
         var keyName = $"<color={HudTheme.Gold}>{KeyCap.NameOf(key)}</color>";
         var cap = new KeyCap(key, 60);
         var textLeft = -270 + cap.Size.X;
@@ -22,12 +22,13 @@ public sealed class TutorialPrompt : Node
                         new Image("hud/ring") { Color = HudTheme.Gold }
                             .Sized(side * 1.6f)
                             .Bind(out var wave),
-                        new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
+                        Kit.Glow(HudTheme.Gold, side * 2),
+new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
                         new Image("hud/marker").Sized(40, 45).Bind(out var arrow)
                     )
                     .Bind(out spot),
                 new Node()
-                    .At(Anchor.Top, 0, -156)
+                    .At(Anchor.Top, 0, -206)
                     .With(
                         new Image("hud/caption").Sized(760, 104),
                         cap.At(-290 + cap.Size.X / 2, 0),

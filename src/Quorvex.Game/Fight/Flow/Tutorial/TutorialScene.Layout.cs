@@ -4,7 +4,8 @@ public sealed partial class TutorialScene
 {
     private const int MarkerOrder = 50;
 
-    private readonly Canvas canvas = new(Layers.Scene + 1);
+    // Beneath the display, so that a highlight never hides the name of its key.
+    private readonly Canvas prompts = new(Layers.Scene - 1);
     private readonly Node objLock;
     private readonly Node objAlert;
     private readonly Node objTargetNPC;
@@ -14,13 +15,14 @@ public sealed partial class TutorialScene
     public TutorialScene() =>
         this.With(
             Marker().Hidden().Bind(out objTargetNPC),
-            canvas.With(
+            prompts,
+new Canvas(Layers.Scene + 1).With(
                 new Node("Lock") { BlocksPointer = true }
                     .At(Anchor.Top, 0, -46)
                     .Sized(72)
                     .With(new Image("hud/button") { Gray = true }.Sized(62), new Image("icons/lock").Sized(34))
                     .Bind(out objLock),
-                Alert().At(Anchor.Top, 0, -196).Hidden().Bind(out objAlert)
+                Alert().At(Anchor.Top, 0, -206).Hidden().Bind(out objAlert)
             )
         );
 
@@ -57,7 +59,7 @@ public sealed partial class TutorialScene
             button.Scale = Vector2.Zero;
         var lessons = 0;
         Node Prompt(Node target, Key key, string title, string hint) =>
-            canvas.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length).Hidden());
+            prompts.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length).Hidden());
         Node For(TouchButton button, string title, string hint) => Prompt(button, button.Key, title, hint);
 
         objMoveJoystic.fxObj = Prompt(controls.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
