@@ -75,16 +75,23 @@ public sealed class FightDisplayTests
         Assert.False(game.Player.inputCtr.screenTab);
         Assert.Equal(StateID.IdleStateID, game.Step(3).Player.stateID);
 
-        game.Click("Pause").Wait(0.5f).Back().Wait(0.5f);
+        game.Click("Pause").Click("Help").WaitFor<HelpView>();
+        Assert.True(game.Wait(0.5f).Back().Wait(0.5f).Shows<PauseView>() && Frame.Scale == 0);
+        game.Back().Wait(0.5f);
         Assert.False(game.Shows<PauseView>());
         Assert.Equal(1, Frame.Scale);
     }
 
-    [Fact]
-    public void Leaving_a_tournament_fight_loses_the_tournament()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_or_losing_a_tournament_fight_loses_the_tournament(bool leaves)
     {
         using var game = TestGame.InFight(mode: GameMode.TOURNAMENT);
-        game.Click("Pause").Click("Exit");
+        if (leaves)
+            game.Click("Pause").Click("Exit");
+        else
+            game.LoseLastHero().Wait(6.1f);
 
         Assert.Equal(ETounamentRound.Lose, DataManager.I.tournamentData.ERoundCurrent);
         Assert.Equal((ViewIndex.TournamentView, 1), (GameManager.I.defaultViewIndex, Frame.Scale));

@@ -4,13 +4,10 @@ public sealed class FightTutorialTests
 {
     private static readonly Key[] lessonKeys = [Key.D, Key.J, Key.K, Key.E, Key.U, Key.L, Key.Space, Key.I, Key.O];
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_new_install_takes_every_lesson_by_keys_alone_and_wins(int seed)
+    [Fact]
+    public void A_new_install_takes_every_lesson_by_keys_alone_and_wins()
     {
-        using var game = TestGame.InTutorial(new Machine { Seed = seed });
+        using var game = TestGame.InTutorial();
         foreach (var key in lessonKeys)
         {
             Assert.Equal(key, game.NextLesson()?.Key);
@@ -24,6 +21,64 @@ public sealed class FightTutorialTests
 
         Assert.True(DataManager.I.GetCacheLevelWin() is { isWin: true, isStars: [true, true, _] });
         Assert.Equal((0, 10, -1), (GameManager.I.player, GameManager.I.player2, GameManager.I.player3));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    [InlineData(9)]
+    [InlineData(10)]
+    [InlineData(11)]
+    [InlineData(12)]
+    [InlineData(13)]
+    [InlineData(14)]
+    [InlineData(15)]
+    [InlineData(16)]
+    [InlineData(17)]
+    [InlineData(18)]
+    [InlineData(19)]
+    [InlineData(20)]
+    [InlineData(21)]
+    [InlineData(22)]
+    [InlineData(23)]
+    [InlineData(24)]
+    [InlineData(25)]
+    [InlineData(26)]
+    [InlineData(27)]
+    [InlineData(28)]
+    [InlineData(29)]
+    [InlineData(30)]
+    [InlineData(31)]
+    [InlineData(32)]
+    [InlineData(33)]
+    [InlineData(34)]
+    [InlineData(35)]
+    [InlineData(36)]
+    [InlineData(37)]
+    [InlineData(38)]
+    [InlineData(39)]
+    [InlineData(40)]
+    public void A_newcomer_who_only_mashes_keys_is_never_stuck(int seed)
+    {
+        using var game = TestGame.InTutorial(new Machine { Seed = seed });
+        Key[] keys = [.. lessonKeys, Key.A, Key.W, Key.Escape];
+        var fingers = new Random(seed);
+        game.WaitUntil(
+            () =>
+            {
+                game.Launch.Input.SetKey(keys[fingers.Next(keys.Length)], fingers.Next(3) == 0);
+                return game.Battle.HasEnded;
+            },
+            seconds: 900
+        );
+
+        Assert.True(DataManager.I.GetCacheLevelWin().isWin);
     }
 
     [Fact]

@@ -55,6 +55,16 @@ public sealed partial class TestGame
         return PunchUntil(() => Battle.HasEnded);
     }
 
+    /// <summary>Knocks out the player's whole side, with no revive left.</summary>
+    public TestGame LoseLastHero()
+    {
+        Battle.RebornCounter = InGameManager.sMaxReborn;
+        foreach (var member in Player.baseCharInfos)
+            member.hp = 0;
+        Player.HP = 0;
+        return WaitUntil(() => Battle.HasEnded);
+    }
+
     /// <summary>Runs at the enemy and attacks, until something has come of it.</summary>
     public TestGame PunchUntil(Func<bool> isDone)
     {

@@ -12,10 +12,10 @@ internal sealed class HudShots : IShotSet
             new("hud-fight", machine => Announce(machine).Wait(1.95f)),
             new("hud-knock-out", machine => Sparring(machine).FellLastEnemy().Wait(1.3f)),
             new("hud-win", machine => Sparring(machine).FellLastEnemy().Wait(4.2f)),
-            new("hud-lose", Defeat),
+            new("hud-lose", machine => Sparring(machine).LoseLastHero().Wait(4.6f)),
             new("hud-cut-in", CutIn),
             new("hud-cut-in-boss", BossCutIn),
-            new("hud-clash-prompt", ClashPrompt),
+            new("hud-clash-prompt", machine => TestGame.InClash(machine: machine).Wait(0.3f)),
             new("PauseView", machine => Sparring(machine).Back().Wait(0.8f)),
             .. Enumerable
                 .Range(0, Lessons)
@@ -44,16 +44,6 @@ internal sealed class HudShots : IShotSet
         return game;
     }
 
-    private static TestGame Defeat(Machine machine)
-    {
-        var game = Sparring(machine);
-        game.Battle.RebornCounter = InGameManager.sMaxReborn;
-        foreach (var member in game.Player.baseCharInfos)
-            member.hp = 0;
-        game.Player.HP = 0;
-        return game.Wait(4.6f);
-    }
-
     private static TestGame CutIn(Machine machine)
     {
         var game = Sparring(machine, 140);
@@ -67,13 +57,6 @@ internal sealed class HudShots : IShotSet
         game.Enemy.KI = game.Enemy.maxKI;
         game.Enemy.ChangeState(game.Enemy.ultimateMoveState);
         return game.Wait(0.6f);
-    }
-
-    private static TestGame ClashPrompt(Machine machine)
-    {
-        var game = CutIn(machine).Wait(1);
-        InGameGUI.I.pushBtn.Active = true;
-        return game.Step(3);
     }
 
     private static TestGame AfterLessons(Machine machine, int taken)

@@ -60,7 +60,7 @@ public static class Banners
             Word("Hud.Defeat", 116, HudTheme.Ash, widest: 580).Bind(out var word)
         );
         var clip = Lingering(banner)
-            .Y(word, (0, 140), (0.7f, 0, Ease.OutBounce))
+            .Y(word, (0, 200), (0.7f, 0, Ease.OutBounce))
             .Rotation(word, (0.9f, 0), (1.3f, -4, Ease.OutBounce));
         return banner.With(new ClipPlayer(clip) { AutoPlay = true, Unscaled = false });
     }

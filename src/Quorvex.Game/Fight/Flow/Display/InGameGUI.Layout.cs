@@ -34,8 +34,8 @@ public sealed partial class InGameGUI
                 .Bind(out menuBtn),
             ClashPrompt().At(0, 130).Hidden().Bind(out pushBtn),
             Banners.Announcer(out skePlay).At(0, 115),
-            Banners.Victory().At(0, 150).Hidden().Bind(out winImg),
-            Banners.Defeat().At(0, 150).Hidden().Bind(out loseImg)
+            Banners.Victory().At(Anchor.Top, 0, -128).Hidden().Bind(out winImg),
+            Banners.Defeat().At(Anchor.Top, 0, -128).Hidden().Bind(out loseImg)
         );
         this.With(
             canvas,

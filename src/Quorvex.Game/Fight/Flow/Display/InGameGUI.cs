@@ -96,5 +96,7 @@ public sealed partial class InGameGUI : SingletonMono<InGameGUI>
         yield return Wait.Seconds(2);
         AudioManager.PlaySound(verdict);
         image.Active = true;
+        p1Hub.FadeTo(0, 0.15f);
+        p2Hub.FadeTo(0, 0.15f);
     }
 }

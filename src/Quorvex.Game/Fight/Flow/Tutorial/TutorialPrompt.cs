@@ -30,7 +30,7 @@ new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
                 new Node()
                     .At(Anchor.Top, 0, -206)
                     .With(
-                        new Image("hud/caption").Sized(760, 104),
+                        new Image("hud/caption").Sized(880, 104),
                         cap.At(-290 + cap.Size.X / 2, 0),
                         Line(new Label(Loc.Get(title, keyName), HudTheme.Prompt) { Align = Anchor.Left }, 18, 40),
                         Line(new Label(Loc.Get(hint), HudTheme.Hint) { Align = Anchor.Left }, -21, 28)

@@ -19,7 +19,7 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         "SelectMapView",
         "Epickey",
         "MenuView",
-        "tutorial_campaign",
+        CampaignGuide.Key,
     ];
 
     public readonly TutObj objMoveJoystic = new();
