@@ -11,7 +11,8 @@ public sealed partial class InputNote
     {
         Stick = new TouchStick().At(Anchor.BottomLeft, 98, 96);
         Charge = Plated(FightControls.Charge, Key.Space, "charge", 64).At(Anchor.BottomRight, -540, 52);
-        Attack = Plated(FightControls.Attack, Key.J, "attack", 84, "hud/button-attack").At(Anchor.BottomRight, -459, 62);
+        Attack = Plated(FightControls.Attack, Key.J, "attack", 84, "hud/button-attack")
+            .At(Anchor.BottomRight, -459, 62);
         Block = Plated(FightControls.Block, Key.K, "block", 64).At(Anchor.BottomRight, -378, 52);
         Teleport = Plated(FightControls.Teleport, Key.L, "teleport", 64).At(Anchor.BottomRight, -307, 52);
         Ki = Plated(FightControls.Ki, Key.U, "blast", 64).At(Anchor.BottomRight, -228, 52);

@@ -20,7 +20,7 @@ public sealed partial class PauseView : View
     {
         Frame.Scale = 1;
         InGameManager.I.OnResume();
-        
+
         ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, null);
     }
 

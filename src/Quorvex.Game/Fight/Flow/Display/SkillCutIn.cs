@@ -20,7 +20,8 @@ public sealed class SkillCutIn : Node
             .Faded(0)
             .With(
                 new Node()
-                    .At(Anchor.BottomLeft, 0, 60).Rotated(2)
+                    .At(Anchor.BottomLeft, 0, 60)
+                    .Rotated(2)
                     .With(
                         new Image("hud/cut-in").Pivoted(Anchor.Left).Sized(1300, 150).Bind(out band),
                         new Particles
@@ -55,7 +56,8 @@ public sealed class SkillCutIn : Node
                             .Sized(620)
                             .Bind(out halo),
                         new Image { PreserveAspect = true }
-                            .At(0, 205).Sized(400, 500)
+                            .At(0, 205)
+                            .Sized(400, 500)
                             .Bind(out portrait)
                     )
                     .Bind(out var figure)

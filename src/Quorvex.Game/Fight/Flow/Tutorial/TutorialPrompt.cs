@@ -23,7 +23,7 @@ public sealed class TutorialPrompt : Node
                             .Sized(side * 1.6f)
                             .Bind(out var wave),
                         Kit.Glow(HudTheme.Gold, side * 2),
-new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
+                        new Image("hud/ring") { Color = HudTheme.Gold }.Sized(side),
                         new Image("hud/marker").Sized(40, 45).Bind(out var arrow)
                     )
                     .Bind(out spot),

@@ -16,7 +16,7 @@ public sealed partial class TutorialScene
         this.With(
             Marker().Hidden().Bind(out objTargetNPC),
             prompts,
-new Canvas(Layers.Scene + 1).With(
+            new Canvas(Layers.Scene + 1).With(
                 new Node("Lock") { BlocksPointer = true }
                     .At(Anchor.Top, 0, -46)
                     .Sized(72)
