@@ -29,12 +29,12 @@ public static class BeamSkills
             Glyphs.Figure("sun")
         );
 
-    public static BaseSkill Breath(Style style) => Ultra(style, BeamKind.Blazing, 38, 100);
+    public static BaseSkill Breath(Style style) => Ultra(style, BeamKind.Blazing, 32, 100);
 
-    public static BaseSkill Serpent(Style style) => Ultra(style, BeamKind.Coiled, 32, 85);
+    public static BaseSkill Serpent(Style style) => Ultra(style, BeamKind.Coiled, 28, 85);
 
     /// <summary>The computer's great beam, as slow as its <see cref="Surge"/>.</summary>
-    public static BaseSkill Deluge(Style style) => Ultra(style, BeamKind.Blazing, 34, 46);
+    public static BaseSkill Deluge(Style style) => Ultra(style, BeamKind.Blazing, 30, 46);
 
     public static BaseSkill Pinwheel(Style style)
     {
@@ -138,13 +138,13 @@ public static class BeamSkills
                 moveSpeed = 2,
                 delay = 0.18f,
             },
-            style,
-            26,
-            (p, length) =>
+            style, 24, (p, length) =>
             {
-                Rings(p, length, 26);
-                Muzzle(p, 26);
-                p.Put(style.Figure, 6, 0, 36, 36);
+                Rings(p, length, 24);
+                for (var x = 24 + 110 * p.Cycle(0.3f); x < length - 24; x += 110)
+                    p.At(x, 0).Put(style.Ghost, 40, 0, MathF.Min((x - 24) / 30, 0.9f));
+                Muzzle(p, 24);
+                
             }
         );
 
@@ -162,14 +162,12 @@ public static class BeamSkills
         ray.box = ray.Add(new BoxCollider());
         return Ray(
             ray,
-            style,
-            12,
-            (p, length) =>
+            style, 7, (p, length) =>
             {
                 p.At(length / 2, 0).Stream(Feather, 14, 0.5f, new(length, 10), new(0, 44), 18, 7, spin: 120);
-                p.Put(Blade, 0, 0, length * 0.95f, 78);
+                p.Put(Blade, 14, 0, length * 0.9f, 70);
                 p.At(length, 0).Put(Star, 46 * p.Throb(8, 0.2f), p.T * 90);
-                p.At(0, 0).Put(Seal, 46, p.T * 120);
+                p.At(0, 0).Put(Star, 40, p.T * 120);
             }
         );
     }
@@ -259,8 +257,8 @@ public static class BeamSkills
 
     private static GrowingBeam Torrent(GrowingBeam beam, Style style, BeamKind kind, Glyph head)
     {
-        var thickness = beam.height;
-        beam.lineRenderer = BeamTiles.Line(kind, style.Hue, thickness);
+        var (thickness, face) = (beam.height, 14 + beam.height);
+ beam.lineRenderer = BeamTiles.Line(kind, style.Hue, thickness);
         var look = new Effect(
             style.Hue,
             p =>
@@ -268,7 +266,7 @@ public static class BeamSkills
                 var length = MathF.Max(beam.endPoint.X, 0);
                 Rings(p, length, thickness);
                 Muzzle(p, thickness);
-                p.At(length, 0).Glow(thickness * 5.5f);
+                p.At(length, 0).Glow(face * 3, 0.6f);
                 p.Stream(
                     Flame,
                     8,
@@ -278,8 +276,8 @@ public static class BeamSkills
                     thickness,
                     thickness / 2
                 );
-                p.Put(Comet, -thickness * 0.6f, 0, thickness * 2.5f, thickness * 2.1f * BlastSkills.Flutter(p));
-                p.Put(head, -thickness * 0.2f, 1, thickness * 1.55f, thickness * 1.55f);
+                p.Put(Comet, -face * 0.2f, 0, face * 1.3f, face * 1.3f * BlastSkills.Flutter(p));
+                p.Put(head, -2, 1, face, face);
             }
         );
         return beam.With(
@@ -310,12 +308,13 @@ public static class BeamSkills
         return ray.With(afterglow.With(ray.lineRenderer, look.Rotated(90)));
     }
 
+    // Kept narrow and ahead of the hands, so that it does not hide the fighter.
     private static void Muzzle(Pen p, float thickness)
     {
-        p.At(0, 0).Glow(thickness * 4.5f);
-        p.Disc(Seal, 2, 0, thickness * 0.9f, thickness * 2.8f, p.T * 200);
-        p.Put(Burst, 5, 0, thickness * 2.2f, thickness * 2.2f, p.Flicker());
-        p.Put(Orb, 5, 0, thickness * 1.2f, thickness * 1.3f * p.Throb(12, 0.06f));
+        p.At(0, 0).Glow(thickness * 0.6f, 0, thickness * 3, thickness * 3.6f, 0.6f);
+        p.Disc(Seal, 3, 0, 8 + thickness * 0.3f, 22 + thickness * 1.4f, p.T * 200);
+        p.Put(Comet, thickness * 0.45f, 0, thickness * 1.3f, thickness * 1.75f * BlastSkills.Flutter(p), 180);
+        p.Put(Star, 2, 0, 26, (30 + thickness * 1.6f) * p.Throb(12, 0.15f));
     }
 
     private static void Rings(Pen p, float length, float thickness)
@@ -334,10 +333,10 @@ public static class BeamSkills
         p.Wave(44, 170, p.Cycle(0.3f));
         p.Wave(44, 170, p.Cycle(0.3f, 1, 2));
         p.Crackle(4, 72, 1.2f);
-        p.Put(Corona, 0, 0, 78 * size, 78 * size, p.Flicker());
+        p.Put(Corona, 64 * size, p.T * 700);
         p.In(Theme.Gold).Radiate(Needle, 16, 0.28f, 20, 110, 24, 3.4f);
         p.Put(Burst, 66 * size, p.Flicker(1));
-        p.Put(Star, 0, 0, 50, 190 * size);
-        p.Flash(90);
+        p.Put(Star, 0, 0, 60, 190 * size);
+ p.Flash(60, 0.8f);
     }
 }

@@ -58,10 +58,14 @@ public static class BlastSkills
             style.Hue,
             p =>
             {
-                p.Rays(220, 0.9f);
+                p.Rays(190, 0.7f);
                 p.Stream(Flame, 9, 0.4f, new(20, 52), new(-84, 0), 34, 17);
-                p.Put(Corona, radius * 3, p.T * 70);
-                p.Put(Corona, radius * 2.6f * p.Throb(6, 0.04f), p.T * -110);
+                for (var i = 0; i < 14; i++)
+                {
+                    var (angle, length) = (i * 360f / 14 + p.T * 40, 30 * p.Throb(3.5f, 0.3f, i * 0.38f));
+                    var at = Maths.Direction(angle) * (radius + length * 0.22f);
+                    p.Put(Flame, at.X, at.Y, length, 22, angle);
+                }
                 p.Put(Orb, radius * 2);
                 p.Put(style.Figure, radius * 1.6f);
                 p.Crackle(3, radius * 1.9f);

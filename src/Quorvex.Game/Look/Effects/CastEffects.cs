@@ -25,12 +25,12 @@ public static class CastEffects
             style.Hue,
             p =>
             {
-                var size = (4 + 11 * p.Span(0, 0.45f)) * p.Throb(11, 0.1f);
+                var size = (4 + 9 * p.Span(0, 0.45f)) * p.Throb(11, 0.1f);
                 p.Glow(size * 5);
                 p.Radiate(Needle, 12, 0.24f, 56, 6, 17, 2.6f);
                 p.Put(Ring, 60 * (1 - p.Cycle(0.25f)), 0, p.Cycle(0.25f));
-                p.Put(Orb, size);
-                p.Put(Star, size * 2.8f, p.T * 200);
+                p.Put(Star, size * 3.2f, p.T * 200);
+ p.Put(Orb, size);
                 p.Crackle(2, size * 1.7f, 0.6f);
             }
         );
@@ -44,7 +44,7 @@ public static class CastEffects
             {
                 var size = p.Span(0, 0.2f, Ease.OutBack);
                 p.Opacity = 1 - p.Span(0.65f, 0.95f);
-                p.Shade(240, 0.6f);
+                
                 p.Glow(0, 0, 110, 150, 0.6f);
                 p.Put(Seal, 84 * size, p.T * -70, 0.7f);
                 p.At(0, -FighterEffects.Waist).Disc(Seal, 0, 0, 104 * size, 20 * size, p.T * 140);
@@ -63,10 +63,9 @@ public static class CastEffects
             {
                 var rise = p.Span(0, 0.3f, Ease.OutBack);
                 p.Opacity = p.Span(0, 0.1f) * (1 - p.Span(0.85f, 1.25f));
-                p.At(-8, 12 + 26 * rise).Shade(330, 0.85f);
-                p.Rays(300 * rise, 0.7f);
-                p.Put(Seal, 132 * rise, p.T * 40, 0.8f);
-                p.Put(style.Ghost, 88 * rise + 8 * p.T, 0, 0.92f);
+                p.At(-14, 10 + 22 * rise).Rays(260 * rise, 0.6f);
+                p.Put(Seal, 124 * rise, p.T * 40, 0.6f);
+                p.Put(style.Ghost, 88 * rise + 8 * p.T, 0, 0.8f);
                 p.At(0, -FighterEffects.Waist).Wave(190, 28, p.Cycle(0.4f));
                 p.Stream(Flame, 9, 0.5f, new(90, 4), new(0, 54), 22, 11);
                 p.Stream(Glint, 8, 0.7f, new(170, 30), new(0, 130), 8, 8);

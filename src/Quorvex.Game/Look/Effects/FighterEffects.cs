@@ -81,7 +81,7 @@ public static class FighterEffects
             p =>
             {
                 p.Glow(0, 10, 110, 190, p.Fade);
-                p.Put(Needle, 0, 50, 220, 110 * (1 - p.Out), 270);
+                p.Put(Star, 0, 10, 170 * (1 - p.Out), 280);
                 p.Put(Star, 0, 0, 130 * (1 - p.U), 60 * (1 - p.U));
                 p.Scatter(Glint, 12, 58, 11, 11);
                 for (var i = 0; i < 3; i++)

@@ -17,7 +17,7 @@ public sealed class FxHero : Node
         Renderer.Prewarm(this);
     }
 
-    public ERank? Shown => aura.Active ? rank : null;
+    
 
     public void OnShow(ERank rank)
     {
@@ -29,33 +29,32 @@ public sealed class FxHero : Node
     private void Paint(Pen p)
     {
         if (!p.IsPrewarming)
-            Paint(p, rank);
+            Paint(p, rank, Parent is not BaseCharacter { moveHandler.isGrounded: false });
         for (var any = ERank.dd; p.IsPrewarming && any <= ERank.SSS; any++)
-            Paint(p.In(Theme.Rank((int)any)), any);
+            Paint(p.In(Theme.Rank((int)any)), any, isStanding: true);
     }
 
-    private static void Paint(Pen p, ERank rank)
+    private static void Paint(Pen p, ERank rank, bool isStanding)
     {
         var level = (int)rank;
         if (rank >= ERank.C)
-            p.At(0, 0).Glow(0, 0, 56 + level * 3, 86 + level * 4, 0.1f + level * 0.035f * p.Throb(0.6f, 0.25f));
+            p.At(0, 4).Glow(0, 0, 80 + level * 3, 110 + level * 4, (0.24f + level * 0.05f) * p.Throb(0.6f, 0.2f));
         if (rank >= ERank.SS)
             PaintWings(p, rank == ERank.SSS ? 5 : 3);
         if (rank >= ERank.S)
-            p.At(-2, 20).Put(rank == ERank.SSS ? Seal : Ring, rank == ERank.SSS ? 46 : 34, p.T * 20, 0.75f);
+            p.At(0, 22).Put(Seal, 30 + level * 3, p.T * 20, 0.8f);
         p.At(0, -FighterEffects.Waist);
-        if (rank >= ERank.D)
-            p.Glow(0, 0, 64, 14, 0.45f);
+        if (isStanding)
+            p.Disc(rank >= ERank.B ? Seal : Ring, 0, 0, 54 + level * 2, 11, p.T * 30, rank == ERank.dd ? 0.3f : 0.7f);
+        if (isStanding && rank >= ERank.D)
+            p.Wave(76, 15, p.Cycle(1.8f));
         if (rank >= ERank.B)
-            p.Stream(Needle, level - 1, 0.9f, new(44, 4), new(0, 62), 14, 1.6f);
-        p.Opacity = 0.65f;
+            p.Stream(Needle, level, 0.9f, new(66, 4), new(0, 70), 17, 2.2f);
         if (rank >= ERank.A)
-            p.At(0, -22)
-                .Stream(Flame, level + 1, 0.85f, new(34, 10), new(0, 22 + level * 3), 8 + level, 5 + level / 2f);
-        p.Opacity = 1;
+            p.At(0, -24).Stream(Flame, level + 3, 0.85f, new(58, 6), new(0, 24 + level * 3), 12 + level, 7 + level / 2f);
         if (rank >= ERank.AA)
-            p.At(0, -2).Orbit(Glint, 3, 2.2f, 54, 16, 7, 7);
-        p.At(0, -18).Stream(Mote, 2 + level, 1.7f, new(40, 24), new(0, 50), 2, 2);
+            p.At(0, 0).Orbit(Glint, 4, 2.4f, 76, 20, 12, 12);
+        p.At(0, -18).Stream(Mote, 3 + level, 1.7f, new(64, 24), new(0, 56), 2.6f, 2.6f);
     }
 
     private static void PaintWings(Pen p, int feathers)
@@ -64,9 +63,9 @@ public sealed class FxHero : Node
         for (var i = 0; i < feathers; i++)
         {
             var angle = 90 - side * (42 + i * 19) * p.Throb(0.45f, 0.07f, i * 0.05f);
-            var length = 34 - i * 3.5f;
-            var at = Maths.Direction(angle) * (length / 2 + 8);
-            p.At(-2, 10).Put(Feather, at.X, at.Y, length, 11, angle, 0.6f);
+            var length = 40 - i * 3f;
+            var at = Maths.Direction(angle) * (length / 2 + 12);
+            p.At(-2, 10).Put(Feather, at.X, at.Y, length, 13, angle, 0.8f);
         }
     }
 }

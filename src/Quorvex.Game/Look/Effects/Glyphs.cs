@@ -7,18 +7,31 @@ namespace Quorvex.Game.Look;
 /// <summary>The shapes of all effects.</summary>
 public static class Glyphs
 {
-    private const string PointedStar = "M50 0Q6 6 0 50Q-6 6-50 0Q-6-6 0-50Q6-6 50 0Z";
+    private const string PointedStar = "M52 0C8 3 3 8 0 52C-3 8-8 3-52 0C-8-3-3-8 0-52C3-8 8-3 52 0Z";
 
     private static readonly ConcurrentDictionary<(string, bool), Glyph> drawings = new();
 
     public static readonly Glyph Orb = Glyph.Energy(256, 8, Circle(50));
     public static readonly Glyph Mote = Glyph.Energy(32, 12, Circle(50));
     public static readonly Glyph Ring = Glyph.Lines(320, 1.5f, Circle(50));
-    public static readonly Glyph Star = Glyph.Energy(192, 1.6f, PointedStar);
-    public static readonly Glyph Glint = Glyph.Energy(48, 1.6f, PointedStar);
+    public static readonly Glyph Star = Glyph.Energy(256, 0.5f, PointedStar);
+    public static readonly Glyph Glint = Glyph.Energy(64, 0.6f, PointedStar);
     public static readonly Glyph Needle = Glyph.Energy(96, 5, "M50 0Q30 30 10 26L-50 0 10-26Q30-30 50 0Z");
-    public static readonly Glyph Burst = Glyph.Energy(288, 2.8f, Spikes(13, 17, 30));
-    public static readonly Glyph Corona = Glyph.Energy(384, 3.6f, Spikes(22, 33, 42));
+    public static readonly Glyph Burst = Glyph.Energy(288, 1.3f, Spikes(10));
+    
+    /// <summary>A wheel of flames.</summary>
+    public static readonly Glyph Corona = Glyph.Energy(
+        384,
+        3,
+        $"M{Polar(0, 34)}" + Around(12, at => $"Q{Polar(at + 8, 46)} {Polar(at + 32, at % 60 == 0 ? 54 : 47)}Q{Polar(at + 24, 41)} {Polar(at + 30, 34)}") + "Z"
+    );
+
+    /// <summary>A rolling ball of fire.</summary>
+    public static readonly Glyph Billow = Glyph.Energy(
+        192,
+        7,
+        $"M{Polar(0, 38)}" + Around(7, at => $"A18 18 0 0 1 {Polar(at + 360f / 7, 38)}") + "Z"
+    );
 
     /// <summary>A fireball: its head to the right, its flames behind.</summary>
     public static readonly Glyph Comet = Glyph.Energy(
@@ -35,12 +48,10 @@ public static class Glyphs
         "M-50 0C-50-30-24-40-4-34Q10-30 24-36Q18-22 10-16Q32-16 52 4Q32 0 22 12Q12 22 0 24Q8 30 16 32C-20 46-50 32-50 0Z"
     );
 
-    public static readonly Glyph Crescent = Glyph.Energy(
-        256,
-        3,
+    public static readonly Glyph Crescent = Glyph.Energy(256, 1.8f,
         "M-22-50C42-52 74 0 22 40Q2 52-22 50C40 34 44-30-22-50Z"
     );
-    public static readonly Glyph Slash = Glyph.Energy(224, 3.4f, "M-52 14Q0-44 52 14Q0-12-52 14Z");
+    public static readonly Glyph Slash = Glyph.Energy(224, 1.6f, "M-52 10Q0-36 52 10Q0-6-52 10Z");
     public static readonly Glyph Bow = Glyph.Energy(
         256,
         3,
@@ -75,8 +86,8 @@ public static class Glyphs
 
     public static readonly Glyph Rock = Glyph.Stone(
         384,
-        "M48-10 44 20 22 44-10 49-38 32-49 0-40-30-12-48 24-42Z",
-        "M-12-48-8-22-26-6-49 0M-8-22 14-12 24-42M14-12 18 12 44 20M18 12-4 24-10 49M-4 24-26-6M14-12 32-8"
+        "M48-12 42 6 46 20 30 32 22 46 2 44-12 50-26 36-42 30-44 10-50-4-38-18-38-34-18-40-8-50 12-42 28-42 36-24Z",
+        "M2 44 6 28-4 18 2 4-8-8-4-22-14-32M2 4 16-2 20-16 30-22M6 28 20 22 26 10 36 8M-26 36-22 22-30 10-24-2-30-12M-4 18-22 22M20-16 12-28"
     );
 
     public static readonly Glyph Pebble = Glyph.Stone(48, "M48-10 22 44-38 32-46-20 4-46Z", "M4-46-4 0 22 44");
@@ -153,12 +164,16 @@ public static class Glyphs
     private static string Polygon(int corners, float radius, float turn) =>
         "M" + Around(corners, angle => Polar(angle + turn, radius) + " ") + "Z";
 
-    private static string Spikes(int count, float valley, float shortest) =>
-        "M"
-        + Around(
-            count,
-            angle =>
-                $"{Polar(angle, float.Lerp(shortest, 54, Maths.Scatter((int)angle, 3)))} {Polar(angle + 180f / count, valley)} "
-        )
-        + "Z";
+    // Long and short by turns, and none quite where it belongs.
+    private static string Spikes(int count)
+    {
+        var step = 360f / count;
+        string Spike(float angle)
+        {
+            var chance = Maths.Scatter((int)angle, 3);
+            var length = MathF.Round(angle / step) % 2 == 0 ? 46 + 10 * chance : 28 + 10 * chance;
+            return $"{Polar(angle + (chance - 0.5f) * step / 2, length)} {Polar(angle + step / 2, 16)} ";
+        }
+        return $"M{Around(count, Spike)}Z";
+    }
 }

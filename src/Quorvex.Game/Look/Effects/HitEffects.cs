@@ -27,7 +27,7 @@ public static class HitEffects
             {
                 p.At(0, 8).Rays(170, 1 - p.Out);
                 p.Wave(50, 104, p.U);
-                p.Put(Corona, 76 * p.Out, p.Flicker(), 1 - p.U * 2.6f);
+                p.Scatter(Flame, 6, 42, 20, 10);
                 p.Scatter(Glint, 6, 60, 9, 9, fall: 14);
                 Knock(p.In(spark), 1.6f);
                 p.Put(Star, 0, 0, 190 * p.Out, 34 * (1 - p.Out), p.Pick(0, 0, -25, 25));
@@ -51,19 +51,15 @@ public static class HitEffects
     public static Node Cut(Style style) =>
         Once(
             style.Hue,
-            0.28f,
-            p =>
-            {
-                var angle = p.Pick(0, 0, 0, 360);
+            0.2f, p => { var angle = p.Pick(0, 0, 0, 360);
                 var across = Maths.Direction(angle + 90) * 8;
-                p.At(0, 6).Glow(80, p.Fade);
+                p.At(0, 6).Glow(60, p.Fade * 0.5f);
                 for (var i = -1; i <= 1; i++)
                     p.Put(
                         Slash,
                         across.X * i,
                         across.Y * i,
-                        (86 - Math.Abs(i) * 16) * p.Span(0, 0.07f),
-                        34 * p.Fade,
+                        (80 - Math.Abs(i) * 16) * p.Span(0, 0.05f), 30 * (1 - p.U),
                         angle
                     );
                 p.Scatter(Needle, 6, 48, 13, 3);
@@ -105,17 +101,10 @@ public static class HitEffects
             0.8f,
             p =>
             {
-                p.Put(Needle, 0, 60, 300, 130 * (1 - p.Span(0, 0.5f)), 270);
+                p.Put(Star, 0, 20, 90 * (1 - p.Span(0, 0.5f)), 380);
                 Explode(p, 1.15f);
-                p.Put(
-                    style.Ghost,
-                    0,
-                    14 + 22 * p.U,
-                    50 + 50 * p.Out,
-                    50 + 50 * p.Out,
-                    0,
-                    p.Span(0.08f, 0.2f) * p.Fade * 0.8f
-                );
+ var size = 40 + 40 * p.Out;
+ p.At(0, 16 + 30 * p.U).Put(style.Ghost, size, 0, p.Span(0.15f, 0.3f) * p.Fade);
             }
         );
 
@@ -123,21 +112,22 @@ public static class HitEffects
     {
         var flare = p.U < 0.15f ? 0.7f + 2 * p.U : MathF.Max(0, 1.3f - 2 * p.U);
         p.Glow(66 * size, 1 - p.U);
-        p.Put(Burst, 36 * size * flare, p.Pick(0, 1, 0, 360));
+        p.Put(Burst, 42 * size * flare, p.Pick(0, 1, 0, 360));
         p.Scatter(Needle, 8, 36 * size, 13 * size, 3.2f * size);
     }
 
     private static void Explode(Pen p, float size)
     {
-        var core = p.Span(0, 0.09f) * (1 - p.Span(0.1f, 0.42f, Ease.InQuad));
-        p.Rays(280 * size, 1 - p.U * 1.4f);
-        p.Scatter(Flame, 11, 66 * size, 40 * size, 24 * size);
-        p.Put(Corona, 104 * size * core, p.Flicker());
+        var core = p.Span(0, 0.06f) * (1 - p.Span(0.08f, 0.3f, Ease.InQuad));
+        p.Rays(230 * size, 0.8f - p.U * 1.6f);
+        p.Scatter(Flame, 9, 78 * size, 38 * size, 20 * size);
+        p.Scatter(Billow, 8, 48 * size, 36 * size, 36 * size, fall: -16);
         p.Wave(170 * size, 170 * size, p.U);
-        p.Scatter(Needle, 14, 125 * size, 26 * size, 4);
-        p.Scatter(Pebble, 6, 90 * size, 7, 7, heading: 90, fan: 150, fall: 70);
-        p.Put(Star, 0, 0, 340 * size * p.Out, 50 * size * (1 - p.Out));
-        p.Flash(170 * size, 1 - p.U * 4);
+        p.Scatter(Needle, 12, 125 * size, 26 * size, 4);
+        p.Scatter(Pebble, 6, 110 * size, 7, 7, heading: 90, fan: 150, fall: 80);
+        p.Put(Burst, 130 * size * core, p.Flicker());
+        p.Put(Star, 0, 0, 340 * size * p.Out, 70 * size * (1 - p.Out));
+        p.Flash(130 * size, 0.8f - p.U * 5);
         p.At(0, p.Floor).Wave(240 * size, 30 * size, p.U);
     }
 }

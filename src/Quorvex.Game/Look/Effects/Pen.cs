@@ -94,10 +94,6 @@ public sealed class Pen
     public void Flash(float size, float alpha = 1) =>
         Draw(Art.Glow, Place(0, 0, size, size, 0), Color.White, alpha, Blend.Additive);
 
-    /// <summary>Darkens what lies behind, so that light shows even against a bright sky.</summary>
-    public void Shade(float size, float alpha) =>
-        Draw(Art.Glow, Place(0, 0, size, size, 0), Theme.Ink, alpha, Blend.Normal);
-
     public void Rays(float size, float alpha) =>
         Draw(palette[Glyphs.Rays], Place(0, 0, size, size, T * 25 + seed), Color.White, alpha, Blend.Additive);
 

@@ -6,65 +6,64 @@ namespace Quorvex.Game.Look;
 /// <summary>Skills dealt on the spot, from above, by a dash, or all round their owner.</summary>
 public static class StrikeSkills
 {
-    public static BaseSkill Claws(Style style) =>
-        Flurry(
-            new UltimateBrenlow { hitCount = 7, hitTimer = 0.09f },
-            style,
+    public static BaseSkill Claws(Style style)
+    {
+        var look = new Effect(
+            style.Hue,
             p =>
             {
-                p.Glow(130, 0.6f);
-                for (var i = 0; i < 3; i++)
+                for (var i = 0; i < 2; i++)
                 {
-                    var share = p.Cycle(0.27f, i, 3);
-                    p.Put(
-                        Crescent,
-                        0,
-                        4,
-                        92,
-                        62,
-                        i * 120 + (int)(p.T / 0.27f + i / 3f) * 75 - share * 110,
-                        1 - share * share
-                    );
+                    var (share, stroke) = (p.Cycle(0.26f, i, 2), (int)(p.T / 0.26f + i / 2f) * 2 + i);
+                    p.Put(Slash, 0, 6, 190 * Ease.OutQuart.At(share), 50 * (1 - share), stroke * 67);
                 }
+                p.Disc(Swirl, 0, -8, 120, 36, p.T * 1100, 0.7f);
                 p.Radiate(Needle, 10, 0.22f, 20, 84, 26, 2.6f);
             }
-        );
+        )
+        {
+            IsLevel = true,
+        };
+        var skill = new UltimateBrenlow { hitCount = 7, hitTimer = 0.09f };
+        skill.Mark.Add(new Afterglow { EndScale = new Vector2(1.3f) }.With(look));
+        return skill;
+    }
 
     public static BaseSkill Barrage(Style style)
     {
+        const float reach = 56;
         var fist = Glyphs.Figure("fist");
-        return Flurry(
-            new UltimateBrenlow { hitCount = 6, hitTimer = 0.13f },
-            style,
+        var look = new Effect(
+            style.Hue,
             p =>
             {
-                p.At(-30, 6).Glow(0, 0, 150, 100, 0.6f);
-                p.Stream(Needle, 10, 0.16f, new(20, 66), new(60, 0), 40, 3);
-                for (var i = 0; i < 4; i++)
+                p.At(8, 6).Stream(Needle, 10, 0.16f, new(20, 66), new(reach, 0), 40, 3);
+                for (var i = 0; i < 3; i++)
                 {
-                    var share = p.Cycle(0.28f, i, 4);
-                    var (x, y) = (-18 + 40 * Ease.OutQuart.At(share), (i * 3 % 4 - 1.5f) * 13);
-                    p.Put(Comet, x - 14, y, 50, 26, 0, 1 - share);
-                    p.Put(fist, x, y, 32, 32, -80, 2.5f - 2.5f * share);
+                    var share = p.Cycle(0.39f, i, 3);
+                    var (x, y) = (4 + (reach - 16) * Ease.OutCubic.At(share), (i * 2 % 3 - 1) * 19);
+                    p.Put(Needle, x - 16, y, 44, 24, 0, 1 - share);
+                    p.Put(fist, x, y, 36, 36, -80, 4 - 4 * share);
                 }
             }
         );
+        return new Lumvane { height = 56, StartLength = reach, moveSpeed = 0, hitCount = 6, hitTimer = 0.12f }.With(new Afterglow().With(look));
     }
 
     public static BaseSkill Fangs(Style style)
     {
         const float bite = 0.26f;
         var jaw = Glyphs.Figure("fangs");
-        return Flurry(
-            new UltimateBrenlow { hitCount = 4, hitTimer = bite - 0.01f },
+        return Fall(
+            new UltraTaldrin { speed = 700, slowWhenHit = true, hitCount = 4, hitTimer = bite - 0.01f },
+            new Vector2(70, 8),
             style,
             p =>
             {
-                var gape = 13 + 22 * float.SinPi(MathF.Pow(p.Cycle(bite), 2));
-                p.At(0, 4).Glow(150, 0.7f);
-                p.Put(Seal, 96 * p.Span(0, 0.2f), p.T * 80, 0.6f);
-                p.Put(jaw, 0, -gape, 56, -48);
-                p.Put(jaw, 0, gape, 74, 62);
+                var gape = 12 + 14 * float.SinPi(MathF.Pow(p.Cycle(bite), 2));
+                p.At(0, -18).Glow(150, 0.7f);
+                p.Put(jaw, 0, -gape, 60, -36);
+                p.Put(jaw, 0, gape, 84, 52);
                 p.In(Theme.Gain).Stream(Drop, 8, 0.5f, new(64, 30), new(0, -40), 8, 5);
             }
         );
@@ -87,9 +86,9 @@ public static class StrikeSkills
             {
                 p.Glow(0, 20, 190, 250, 0.9f);
                 p.At(0, 20).Stream(Flame, 12, 0.4f, new(84, 20), new(0, 110), 44, 22);
-                p.Put(Comet, 0, 10, 150, 116 * BlastSkills.Flutter(p), -90);
-                p.At(0, 0).Put(Rock, 76, p.T * 50);
-                p.Put(Bow, 0, -8, 76, 112 * p.Throb(10, 0.04f), -90, 0.85f);
+                p.Put(Comet, 0, 4, 136, 108 * BlastSkills.Flutter(p), -90);
+                p.At(0, 0).Put(Rock, 72, p.T * 50);
+                p.Put(Crescent, 0, -18, 50, 96 * p.Throb(10, 0.04f), -90, 0.9f);
                 p.Stream(Pebble, 7, 0.6f, new(120, 30), new(0, 90), 9, 9, spin: 300);
             }
         );
@@ -131,8 +130,7 @@ public static class StrikeSkills
             new UltraHollwin
             {
                 height = 34,
-                speed = 420,
-                space = 260,
+                speed = 330, space = 250,
             },
             style,
             p =>
@@ -149,8 +147,7 @@ public static class StrikeSkills
             new UltraHollwin
             {
                 height = 32,
-                speed = 520,
-                space = 300,
+                speed = 400, space = 290,
             },
             style,
             p =>
@@ -213,14 +210,6 @@ public static class StrikeSkills
             }
         );
 
-    private static UltimateBrenlow Flurry(UltimateBrenlow skill, Style style, Action<Pen> paint)
-    {
-        skill.Mark.Add(
-            new Afterglow { EndScale = new Vector2(1.3f) }.With(new Effect(style.Hue, paint) { IsLevel = true })
-        );
-        return skill;
-    }
-
     private static UltraTaldrin Fall(UltraTaldrin skill, Vector2 size, Style style, Action<Pen> paint)
     {
         skill.boxHit.Size = size;
@@ -255,8 +244,8 @@ public static class StrikeSkills
             style.Hue,
             p =>
             {
-                p.Put(Bow, 12, 2, 84, 96 * p.Throb(11, 0.05f));
-                p.Put(style.Figure, 24, 6, 52, 52, -12, 0.92f);
+                p.Put(Bow, 22, 2, 76, 88 * p.Throb(11, 0.05f));
+                p.Put(style.Figure, 32, 6, 46, 46, -12);
             }
         );
         return skill.With(new Afterglow().With(behind, before));

@@ -9,7 +9,7 @@ public static class UnitSkills
     public static BaseSkill Plumes(Style style) =>
         new PyrelOskeld
         {
-            tfUnits = Fan(6, 42, 55, 175),
+            tfUnits = Fan(6, 52, 20, 140),
             timeStartAttack = 0.2f,
             timeNextAttack = 0.08f,
             unit = Flier(style, 9, 460, p => p.Put(Feather, -8, 0, 40, 16)),
@@ -18,7 +18,7 @@ public static class UnitSkills
     public static BaseSkill Darts(Style style) =>
         new PyrelOskeld
         {
-            tfUnits = [new(22, 26), new(22, -12), new(6, 40), new(30, 8), new(-12, 50)],
+            tfUnits = [new(44, 28), new(48, -10), new(26, 44), new(60, 10), new(2, 56)],
             timeStartAttack = 0.15f,
             timeNextAttack = 0.09f,
             unit = Flier(style, 8, 620, p => p.Put(Dart, -10, 0, 42, 16)),
@@ -29,7 +29,7 @@ public static class UnitSkills
         var skull = Glyphs.Figure("skull");
         return new PyrelOskeld
         {
-            tfUnits = Fan(4, 46, 35, 150),
+            tfUnits = Fan(4, 58, 25, 135),
             timeStartAttack = 0.22f,
             timeNextAttack = 0.16f,
             unit = Flier(
@@ -48,7 +48,7 @@ public static class UnitSkills
     public static BaseSkill Swarm(Style style) =>
         new UltraDovrin
         {
-            tfUnits = [.. Fan(4, 40, 30, 165), .. Fan(6, 70, 25, 170)],
+            tfUnits = [.. Fan(4, 44, 10, 140), .. Fan(6, 72, 15, 135)],
             timeStartAttack = 0.25f,
             timeNextAttack = 0.08f,
             unit = Flier(style, 12, 380, p => p.Put(style.Figure, 0, 0, 28 * p.Throb(8, 0.22f), 27, -25)),
@@ -65,7 +65,7 @@ public static class UnitSkills
         {
             hitdataIndexName = ULTIMATE_MOVE_0,
             hitDataIndexNameNormal = ULTIMATE_MOVE_1,
-            unit1 = Snare(style, p => p.Put(jaws, 0, 2, 78 * p.Throb(4, 0.14f), 76, 0, 0.75f)),
+            unit1 = Snare(style, p => p.Put(jaws, 0, 8, 104 * p.Throb(3.85f, 0.16f), 92)),
             unit2Pos = new Vector2(30, 4),
             delaySpawnUnit2 = 0.1f,
             unit2Delay = 0.3f,
@@ -94,14 +94,13 @@ public static class UnitSkills
                             Swirl,
                             5 * float.SinPi(p.T * 5 + i * 0.4f),
                             -26 + i * 15,
-                            44 + i * 13,
-                            20 + i * 2,
+                            60 + i * 13, 22 + i * 2,
                             p.T * 900 + i * 50
                         );
                     p.Radiate(Drop, 10, 0.4f, 24, 76, 9, 6);
                 }
             ),
-            unit2Pos = new Vector2(34, 6),
+            unit2Pos = new Vector2(50, 6),
             delaySpawnUnit2 = 0.1f,
             unit2Delay = 0.4f,
             unit2 = Finisher(
@@ -110,8 +109,8 @@ public static class UnitSkills
                 400,
                 p =>
                 {
-                    p.Put(Comet, -24, 0, 116, 80 * BlastSkills.Flutter(p));
-                    p.Put(style.Figure, 70 * p.Throb(5, 0.06f), -10);
+                    p.Put(Comet, -12, 0, 80, 66 * BlastSkills.Flutter(p));
+ p.Put(style.Figure, 62 * p.Throb(5, 0.06f), -10);
                 }
             ),
         };
@@ -122,12 +121,12 @@ public static class UnitSkills
             p =>
             {
                 for (var i = 0; i < 3; i++)
-                    p.Put(Crescent, 0, 2, 76, 60, p.T * 700 + i * 120, 0.85f);
+                    p.Put(Crescent, 0, 4, 92, 76, p.T * 700 + i * 120, 0.85f);
             },
             p =>
             {
-                p.Put(Crescent, -14, 0, 84, 124);
-                p.Put(style.Figure, -16, 0, 50, 50, 90);
+                p.Put(Crescent, -8, 0, 60, 104);
+ p.Put(style.Figure, -12, 0, 38, 38, 90);
             }
         );
 
@@ -136,14 +135,16 @@ public static class UnitSkills
             style,
             p =>
             {
-                p.At(0, -22).Stream(Flame, 8, 0.5f, new(60, 6), new(0, 60), 24, 13);
+                p.At(0, -22).Stream(Flame, 8, 0.5f, new(84, 6), new(0, 70), 30, 16);
                 for (var i = -1; i <= 1; i++)
-                    p.At(0, i * 18).Orbit(Hexagon, 9, 1.2f, 54, 14, 12, 7);
+                    p.At(0, i * 18).Orbit(Hexagon, 11, 1.2f, 80, 16, 15, 9);
             },
             p =>
             {
-                p.Put(Blade, -26, 0, 116, 76);
-                p.Put(style.Figure, -52, 0, 40, 40, 90);
+                for (var i = -1; i <= 1; i += 2)
+ p.Put(Blade, -6, i * 34, 62, 36, i * -24);
+ p.Put(Blade, -16, 0, 80, 52);
+ p.Put(style.Figure, -26, 0, 34, 34, 90);
             }
         );
 
@@ -200,7 +201,7 @@ public static class UnitSkills
                     p.Wave(size * 5, size * 5, p.Span(0, 0.25f, Ease.Linear));
                     if (unit.isRuning || p.IsPrewarming)
                     {
-                        p.Put(Needle, -30 - size, 0, 70 + size * 2, size * 1.8f, 0, 0.75f);
+                        p.Put(Needle, -24 - size / 2, 0, 56 + size, size * 1.6f, 0, 0.75f);
                         p.Stream(Glint, 4, 0.2f, new(6, size * 2), new(-80, 0), 7, 7);
                     }
                     p.Opacity = p.Span(0, 0.1f);
@@ -229,19 +230,20 @@ public static class UnitSkills
                             p.Glow(140, 0.6f);
                             p.Disc(Seal, 0, -FighterEffects.Waist, 96, 18, p.T * 180);
                             body(p);
-                        }
-                    )
-                )
-        );
+},
+Effect.Behind + 5
+)
+)
+);
 
     private static UltraFalquen Guillotine(Style style, Action<Pen> snare, Action<Pen> blade) =>
         new()
         {
             unit1 = Snare(style, snare),
-            unit2Pos = new Vector2(56, 84),
+            unit2Pos = new Vector2(56, 70),
             delaySpawnUnit2 = 0.15f,
             unit2Delay = 0.5f,
-            unit2 = Finisher(style, 26, 300, blade),
+            unit2 = Finisher(style, 18, 170, blade),
             fxEnd = new Template($"{EffectCatalogue.Prefix}Flourish{style.Hue}", () => HitEffects.Pop(style)),
         };
 
