@@ -11,13 +11,13 @@ internal sealed class SkillShots : IShotSet
         (0.42f, 0.8f),
         (0.3f, 0.55f),
         (0.5f, 0.13f),
-        (0.3f, 0.68f),
+        (0.3f, 0.5f),
         (0.4f, 0.55f),
         (0.2f, 0.7f),
         (0.26f, 0.33f),
-        (0.4f, 0.62f),
-        (0.33f, 0.68f),
-        (0.52f, 0.68f),
+        (0.4f, 0.5f),
+        (0.33f, 0.75f),
+        (0.52f, 0.5f),
         (0.4f, 0.38f),
         (0.3f, 0.6f),
         (0.42f, 0.16f),
@@ -34,7 +34,8 @@ internal sealed class SkillShots : IShotSet
         yield return new("skill-wind-up-ultra", machine => Range(machine, 0).Press(Key.O).Wait(0.8f));
         yield return new("skill-leftward", machine => InFlight(machine, 8, Key.O, 0.33f, distance: -170));
         yield return new("skill-finish", machine => InFlight(machine, 13, Key.O, 1.25f));
- yield return new("skill-blasts",
+        yield return new(
+            "skill-blasts",
             machine => Range(machine, 0).Press(Key.U).Wait(0.35f).Press(Key.U).Wait(0.19f)
         );
         yield return new("skill-charge", Charge);
@@ -47,7 +48,9 @@ internal sealed class SkillShots : IShotSet
     private static TestGame Range(Machine machine, int hero, float distance = 170) =>
         TestGame.OnSkillRange(hero, distance, enemy: hero % 10 * 8 + 1, chapter: hero % 10, machine);
 
-    private static TestGame InFlight(Machine machine, int hero, Key key, float seconds, float distance = 190) { var game = Range(machine, hero, distance).Press(key);
+    private static TestGame InFlight(Machine machine, int hero, Key key, float seconds, float distance = 190)
+    {
+        var game = Range(machine, hero, distance).Press(key);
         game.WaitFor<BaseSkill>();
         var until = Frame.Time + seconds;
         return game.WaitUntil(() => Frame.Time >= until);

@@ -18,9 +18,6 @@ public abstract class BaseSkill : Node
     public int targetMask { get; private set; }
     public BaseCharacter owner { get; private set; } = null!;
 
-    /// <summary>The hits that this skill asks its owner's definition for.</summary>
-    public abstract HitDataIndexName[] HitsUsed { get; }
-
     protected HitPass Query { get; }
     protected Vector2 OpponentPosition => owner.oppenent.WorldPosition;
 

@@ -20,8 +20,6 @@ public sealed class FingerBeam : BaseSkill
     public float moveSpeed { get; init; } = 1;
     public float currentDistance { get; private set; }
 
-    public override HitDataIndexName[] HitsUsed => [];
-
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);

@@ -14,8 +14,6 @@ public abstract class PushableUltra : BaseSkill
     public float currentSpeed { get; private set; }
     public bool isEndSkill { get; protected set; }
 
-    public override HitDataIndexName[] HitsUsed => [hitName];
-
     protected HitData? hitData { get; private set; }
     protected float oppSpeed { get; set; }
     protected float coolDown { get; set; }

@@ -17,8 +17,6 @@ public abstract class SeriesSkill : BaseSkill
     public int hitTime => series.hitTime;
     public bool isEndSkill { get; private set; }
 
-    public override HitDataIndexName[] HitsUsed => [hitdataIndexName, hitDataIndexNameNormal];
-
     protected HitData? hitData { get; private set; }
     protected HitData? hitNormal { get; private set; }
     protected bool IsFinalHitNext => isOneHit || hitTime >= hitCount;

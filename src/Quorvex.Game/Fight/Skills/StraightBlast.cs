@@ -16,8 +16,6 @@ public abstract class StraightBlast : BaseSkill
     public float moveSpeed { get; init; } = 500;
     public float lifeTime { get; init; } = 5;
 
-    public override HitDataIndexName[] HitsUsed => [hitName];
-
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);

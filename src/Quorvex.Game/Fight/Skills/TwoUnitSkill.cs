@@ -28,8 +28,6 @@ public abstract class TwoUnitSkill : BaseSkill
     public HitDataIndexName hitdataIndexName { get; init; } = HitDataIndexName.ULTRA_MOVE;
     public HitDataIndexName hitDataIndexNameNormal { get; init; } = HitDataIndexName.ULTIMATE_MOVE_LOSE;
 
-    public override HitDataIndexName[] HitsUsed => [hitdataIndexName, hitDataIndexNameNormal];
-
     protected Vector2 u2Right { get; set; } = -Vector2.UnitY;
 
     public override void StartSkill(BaseCharacter owner)

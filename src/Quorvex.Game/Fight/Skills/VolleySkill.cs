@@ -17,8 +17,6 @@ public abstract class VolleySkill : BaseSkill
     public float timeStartAttack { get; init; }
     public float timeNextAttack { get; init; }
 
-    public override HitDataIndexName[] HitsUsed => [hitName];
-
     protected abstract int Count { get; }
 
     public override void StartSkill(BaseCharacter owner)

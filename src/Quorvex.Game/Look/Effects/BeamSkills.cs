@@ -138,13 +138,14 @@ public static class BeamSkills
                 moveSpeed = 2,
                 delay = 0.18f,
             },
-            style, 24, (p, length) =>
+            style,
+            24,
+            (p, length) =>
             {
                 Rings(p, length, 24);
                 for (var x = 24 + 110 * p.Cycle(0.3f); x < length - 24; x += 110)
                     p.At(x, 0).Put(style.Ghost, 40, 0, MathF.Min((x - 24) / 30, 0.9f));
                 Muzzle(p, 24);
-                
             }
         );
 
@@ -162,7 +163,9 @@ public static class BeamSkills
         ray.box = ray.Add(new BoxCollider());
         return Ray(
             ray,
-            style, 7, (p, length) =>
+            style,
+            7,
+            (p, length) =>
             {
                 p.At(length / 2, 0).Stream(Feather, 14, 0.5f, new(length, 10), new(0, 44), 18, 7, spin: 120);
                 p.Put(Blade, 14, 0, length * 0.9f, 70);
@@ -258,7 +261,7 @@ public static class BeamSkills
     private static GrowingBeam Torrent(GrowingBeam beam, Style style, BeamKind kind, Glyph head)
     {
         var (thickness, face) = (beam.height, 14 + beam.height);
- beam.lineRenderer = BeamTiles.Line(kind, style.Hue, thickness);
+        beam.lineRenderer = BeamTiles.Line(kind, style.Hue, thickness);
         var look = new Effect(
             style.Hue,
             p =>
@@ -337,6 +340,6 @@ public static class BeamSkills
         p.In(Theme.Gold).Radiate(Needle, 16, 0.28f, 20, 110, 24, 3.4f);
         p.Put(Burst, 66 * size, p.Flicker(1));
         p.Put(Star, 0, 0, 60, 190 * size);
- p.Flash(60, 0.8f);
+        p.Flash(60, 0.8f);
     }
 }

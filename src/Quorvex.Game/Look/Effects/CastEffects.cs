@@ -30,7 +30,7 @@ public static class CastEffects
                 p.Radiate(Needle, 12, 0.24f, 56, 6, 17, 2.6f);
                 p.Put(Ring, 60 * (1 - p.Cycle(0.25f)), 0, p.Cycle(0.25f));
                 p.Put(Star, size * 3.2f, p.T * 200);
- p.Put(Orb, size);
+                p.Put(Orb, size);
                 p.Crackle(2, size * 1.7f, 0.6f);
             }
         );
@@ -44,7 +44,7 @@ public static class CastEffects
             {
                 var size = p.Span(0, 0.2f, Ease.OutBack);
                 p.Opacity = 1 - p.Span(0.65f, 0.95f);
-                
+
                 p.Glow(0, 0, 110, 150, 0.6f);
                 p.Put(Seal, 84 * size, p.T * -70, 0.7f);
                 p.At(0, -FighterEffects.Waist).Disc(Seal, 0, 0, 104 * size, 20 * size, p.T * 140);

@@ -17,8 +17,6 @@ public sealed class FxHero : Node
         Renderer.Prewarm(this);
     }
 
-    
-
     public void OnShow(ERank rank)
     {
         this.rank = rank;
@@ -51,7 +49,8 @@ public sealed class FxHero : Node
         if (rank >= ERank.B)
             p.Stream(Needle, level, 0.9f, new(66, 4), new(0, 70), 17, 2.2f);
         if (rank >= ERank.A)
-            p.At(0, -24).Stream(Flame, level + 3, 0.85f, new(58, 6), new(0, 24 + level * 3), 12 + level, 7 + level / 2f);
+            p.At(0, -24)
+                .Stream(Flame, level + 3, 0.85f, new(58, 6), new(0, 24 + level * 3), 12 + level, 7 + level / 2f);
         if (rank >= ERank.AA)
             p.At(0, 0).Orbit(Glint, 4, 2.4f, 76, 20, 12, 12);
         p.At(0, -18).Stream(Mote, 3 + level, 1.7f, new(64, 24), new(0, 56), 2.6f, 2.6f);

@@ -18,12 +18,18 @@ public static class Glyphs
     public static readonly Glyph Glint = Glyph.Energy(64, 0.6f, PointedStar);
     public static readonly Glyph Needle = Glyph.Energy(96, 5, "M50 0Q30 30 10 26L-50 0 10-26Q30-30 50 0Z");
     public static readonly Glyph Burst = Glyph.Energy(288, 1.3f, Spikes(10));
-    
+
     /// <summary>A wheel of flames.</summary>
     public static readonly Glyph Corona = Glyph.Energy(
         384,
         3,
-        $"M{Polar(0, 34)}" + Around(12, at => $"Q{Polar(at + 8, 46)} {Polar(at + 32, at % 60 == 0 ? 54 : 47)}Q{Polar(at + 24, 41)} {Polar(at + 30, 34)}") + "Z"
+        $"M{Polar(0, 34)}"
+            + Around(
+                12,
+                at =>
+                    $"Q{Polar(at + 8, 46)} {Polar(at + 32, at % 60 == 0 ? 54 : 47)}Q{Polar(at + 24, 41)} {Polar(at + 30, 34)}"
+            )
+            + "Z"
     );
 
     /// <summary>A rolling ball of fire.</summary>
@@ -48,7 +54,9 @@ public static class Glyphs
         "M-50 0C-50-30-24-40-4-34Q10-30 24-36Q18-22 10-16Q32-16 52 4Q32 0 22 12Q12 22 0 24Q8 30 16 32C-20 46-50 32-50 0Z"
     );
 
-    public static readonly Glyph Crescent = Glyph.Energy(256, 1.8f,
+    public static readonly Glyph Crescent = Glyph.Energy(
+        256,
+        1.8f,
         "M-22-50C42-52 74 0 22 40Q2 52-22 50C40 34 44-30-22-50Z"
     );
     public static readonly Glyph Slash = Glyph.Energy(224, 1.6f, "M-52 10Q0-36 52 10Q0-6-52 10Z");

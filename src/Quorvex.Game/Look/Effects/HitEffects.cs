@@ -51,7 +51,10 @@ public static class HitEffects
     public static Node Cut(Style style) =>
         Once(
             style.Hue,
-            0.2f, p => { var angle = p.Pick(0, 0, 0, 360);
+            0.2f,
+            p =>
+            {
+                var angle = p.Pick(0, 0, 0, 360);
                 var across = Maths.Direction(angle + 90) * 8;
                 p.At(0, 6).Glow(60, p.Fade * 0.5f);
                 for (var i = -1; i <= 1; i++)
@@ -59,7 +62,8 @@ public static class HitEffects
                         Slash,
                         across.X * i,
                         across.Y * i,
-                        (80 - Math.Abs(i) * 16) * p.Span(0, 0.05f), 30 * (1 - p.U),
+                        (80 - Math.Abs(i) * 16) * p.Span(0, 0.05f),
+                        30 * (1 - p.U),
                         angle
                     );
                 p.Scatter(Needle, 6, 48, 13, 3);
@@ -103,8 +107,8 @@ public static class HitEffects
             {
                 p.Put(Star, 0, 20, 90 * (1 - p.Span(0, 0.5f)), 380);
                 Explode(p, 1.15f);
- var size = 40 + 40 * p.Out;
- p.At(0, 16 + 30 * p.U).Put(style.Ghost, size, 0, p.Span(0.15f, 0.3f) * p.Fade);
+                var size = 40 + 40 * p.Out;
+                p.At(0, 16 + 30 * p.U).Put(style.Ghost, size, 0, p.Span(0.15f, 0.3f) * p.Fade);
             }
         );
 

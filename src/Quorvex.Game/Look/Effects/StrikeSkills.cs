@@ -47,7 +47,14 @@ public static class StrikeSkills
                 }
             }
         );
-        return new Lumvane { height = 56, StartLength = reach, moveSpeed = 0, hitCount = 6, hitTimer = 0.12f }.With(new Afterglow().With(look));
+        return new Lumvane
+        {
+            height = 56,
+            StartLength = reach,
+            moveSpeed = 0,
+            hitCount = 6,
+            hitTimer = 0.12f,
+        }.With(new Afterglow().With(look));
     }
 
     public static BaseSkill Fangs(Style style)
@@ -55,7 +62,13 @@ public static class StrikeSkills
         const float bite = 0.26f;
         var jaw = Glyphs.Figure("fangs");
         return Fall(
-            new UltraTaldrin { speed = 700, slowWhenHit = true, hitCount = 4, hitTimer = bite - 0.01f },
+            new UltraTaldrin
+            {
+                speed = 700,
+                slowWhenHit = true,
+                hitCount = 4,
+                hitTimer = bite - 0.01f,
+            },
             new Vector2(70, 8),
             style,
             p =>
@@ -130,7 +143,8 @@ public static class StrikeSkills
             new UltraHollwin
             {
                 height = 34,
-                speed = 330, space = 250,
+                speed = 330,
+                space = 250,
             },
             style,
             p =>
@@ -147,7 +161,8 @@ public static class StrikeSkills
             new UltraHollwin
             {
                 height = 32,
-                speed = 400, space = 290,
+                speed = 400,
+                space = 290,
             },
             style,
             p =>

@@ -66,9 +66,9 @@ public static class UnitSkills
             hitdataIndexName = ULTIMATE_MOVE_0,
             hitDataIndexNameNormal = ULTIMATE_MOVE_1,
             unit1 = Snare(style, p => p.Put(jaws, 0, 8, 104 * p.Throb(3.85f, 0.16f), 92)),
-            unit2Pos = new Vector2(30, 4),
+            unit2Pos = new Vector2(52, 6),
             delaySpawnUnit2 = 0.1f,
-            unit2Delay = 0.3f,
+            unit2Delay = 0.55f,
             unit2 = Finisher(
                 style,
                 18,
@@ -94,7 +94,8 @@ public static class UnitSkills
                             Swirl,
                             5 * float.SinPi(p.T * 5 + i * 0.4f),
                             -26 + i * 15,
-                            60 + i * 13, 22 + i * 2,
+                            60 + i * 13,
+                            22 + i * 2,
                             p.T * 900 + i * 50
                         );
                     p.Radiate(Drop, 10, 0.4f, 24, 76, 9, 6);
@@ -102,7 +103,7 @@ public static class UnitSkills
             ),
             unit2Pos = new Vector2(50, 6),
             delaySpawnUnit2 = 0.1f,
-            unit2Delay = 0.4f,
+            unit2Delay = 0.55f,
             unit2 = Finisher(
                 style,
                 30,
@@ -110,7 +111,7 @@ public static class UnitSkills
                 p =>
                 {
                     p.Put(Comet, -12, 0, 80, 66 * BlastSkills.Flutter(p));
- p.Put(style.Figure, 62 * p.Throb(5, 0.06f), -10);
+                    p.Put(style.Figure, 62 * p.Throb(5, 0.06f), -10);
                 }
             ),
         };
@@ -126,7 +127,7 @@ public static class UnitSkills
             p =>
             {
                 p.Put(Crescent, -8, 0, 60, 104);
- p.Put(style.Figure, -12, 0, 38, 38, 90);
+                p.Put(style.Figure, -12, 0, 38, 38, 90);
             }
         );
 
@@ -142,9 +143,9 @@ public static class UnitSkills
             p =>
             {
                 for (var i = -1; i <= 1; i += 2)
- p.Put(Blade, -6, i * 34, 62, 36, i * -24);
- p.Put(Blade, -16, 0, 80, 52);
- p.Put(style.Figure, -26, 0, 34, 34, 90);
+                    p.Put(Blade, -6, i * 34, 62, 36, i * -24);
+                p.Put(Blade, -16, 0, 80, 52);
+                p.Put(style.Figure, -26, 0, 34, 34, 90);
             }
         );
 
@@ -218,23 +219,23 @@ public static class UnitSkills
                 new UltraSkillUnit1
                 {
                     height = 34,
-                    timeLeft = 1.1f,
+                    timeLeft = 0.7f,
                     hitCount = 5,
-                    hitTimer = 0.26f,
+                    hitTimer = 0.19f,
                 }.With(
                     new Effect(
                         style.Hue,
                         p =>
                         {
-                            p.Opacity = p.Span(0, 0.1f) * (1 - p.Span(0.95f, 1.1f));
+                            p.Opacity = p.Span(0, 0.1f) * (1 - p.Span(0.52f, 0.64f, Ease.InQuad));
                             p.Glow(140, 0.6f);
                             p.Disc(Seal, 0, -FighterEffects.Waist, 96, 18, p.T * 180);
                             body(p);
-},
-Effect.Behind + 5
-)
-)
-);
+                        },
+                        Effect.Behind + 5
+                    )
+                )
+        );
 
     private static UltraFalquen Guillotine(Style style, Action<Pen> snare, Action<Pen> blade) =>
         new()
