@@ -154,4 +154,18 @@ public sealed class FightDisplayTests
         Assert.Equal(paysExtra, game.Shows<PopupLuckyCard>());
         Assert.Equal(paysExtra, DataManager.I.CanUpgradeTalent);
     }
+
+    [Fact]
+    public void The_display_allocates_nothing_while_its_figures_run()
+    {
+        using var game = TestGame.InFight().FaceDummy(300);
+        game.Press(Key.E).Hold(Key.Space).Player.KI = 0;
+        InputNote.I.coolDownPyrel.Active(9, true);
+        game.Enemy.HP /= 2;
+        game.Wait(1);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(30);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

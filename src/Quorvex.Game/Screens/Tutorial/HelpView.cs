@@ -29,6 +29,12 @@ public sealed class HelpView : View
         ViewManager.SwitchPrevious(null, null);
     }
 
+    protected override void Update()
+    {
+        if (BackKey.IsForScreen())
+            OnClose();
+    }
+
     private static Image Cell(Lesson lesson) =>
         Kit.Inset(388, 126)
             .With(
