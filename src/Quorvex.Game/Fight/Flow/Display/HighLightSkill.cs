@@ -13,7 +13,8 @@ public sealed class HighLightSkill : Node
     public HighLightSkill()
     {
         SortingOrder = AboveTheArena;
-        Add(new Canvas(Layers.Scene - 1)).Add(CutIn);
+        // Above the controls, which stay in view during the tutorial.
+        Add(new Canvas(Layers.Scene + 1)).Add(CutIn);
     }
 
     public SkillCutIn CutIn { get; } = new();
