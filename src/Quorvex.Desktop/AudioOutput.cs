@@ -20,6 +20,7 @@ internal sealed unsafe class AudioOutput : IDisposable
     /// <summary>Null when there is no device; the game then runs silent.</summary>
     public static AudioOutput? Open(Mixer mixer)
     {
+        HushAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AudioFormat.SDL_AUDIO_F32LE,
@@ -49,6 +50,19 @@ internal sealed unsafe class AudioOutput : IDisposable
         SDL_DestroyAudioStream(stream);
         mixer.Free();
     }
+
+    // Without a sound card ALSA fills the terminal with complaints; the log says it in one line instead.
+    private static void HushAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Pull(nint handle, SDL_AudioStream* stream, int wantedBytes, int totalBytes)

@@ -32,6 +32,8 @@ internal static class DesktopGame
 
     private static void Play(string dataFolder, WindowSize size, int seed, LogFile log)
     {
+        Memory.Configure();
+
         // The first picture needs a window, the stored settings, the boot scene and its art: each gets a core.
         var content = Content.FindFolder();
         QuorvexGame.WarmUp(content);

@@ -10,6 +10,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     private const int StencilBits = 8;
     private const int IconSide = 128;
+
+    // Skia would keep up to 256 MB of textures that the engine has let go of, and that are never the right size again.
+    private const int SpareBytes = 16 << 20;
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
@@ -44,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         Context =
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new WindowException($"This display's OpenGL is too old for {QuorvexGame.Title}.");
+        Context.SetResourceCacheLimit(SpareBytes);
         BeginFrame().Clear(Theme.Ink);
         Present();
     }

@@ -14,6 +14,7 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
     private AudioOutput? audio;
     private volatile bool isClosed;
     private bool isMinimised;
+    private bool hasNewScene;
 
     public void Run()
     {
@@ -26,6 +27,7 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
         // What can wait is left until there is something to look at.
         Log.Guard(() => window.SetIcon(Art.Get("emblem")));
         controllers.Start();
+        Scenes.Loaded += OnSceneLoaded;
         using (audio = AudioOutput.Open(Mixer.Current))
             RunUntilClosed();
         launch.Quit();
@@ -49,12 +51,24 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
     // Ctrl+C or the end of the user's session is a quit like any other; a second signal ends the process at once.
     private void OnSignal(PosixSignalContext signal) => (signal.Cancel, isClosed) = (!isClosed, true);
 
+    // Once for what the old scene held, and again after the new one's first picture, which bakes most of its art.
+    private void OnSceneLoaded(int index)
+    {
+        Memory.Trim();
+        hasNewScene = true;
+    }
+
     private void Advance(int count)
     {
         for (var i = 0; i < count && !launch.QuitRequested; i++)
             launch.Step();
-        if (count > 0)
-            window.Show(launch);
+        if (count == 0)
+            return;
+        window.Show(launch);
+
+        if (hasNewScene)
+            Memory.Trim();
+        hasNewScene = false;
     }
 
     private void Handle(in SDL_Event happening)

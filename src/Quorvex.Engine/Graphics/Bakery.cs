@@ -136,7 +136,7 @@ internal sealed class Bakery : IDisposable
         using var picture = recorder.EndRecording();
         PaintInBands(picture, pixels);
         var image = surface.Snapshot();
-        if (Context is not null && image.ToTextureImage(Context) is { } texture)
+        if (Context is not null && image.ToTextureImage(Context, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
