@@ -201,6 +201,27 @@ public class SkillTests
     }
 
     [Fact]
+    public void A_player_who_keeps_away_and_answers_a_bosss_beam_with_the_ultra_gets_a_clash()
+    {
+        using var game = TestGame.InFight(enemies: [FirstBoss, 5, 6], level: 14, heroLevel: 9);
+        game.Player.trainingMode = true;
+        for (var step = 0; !InGameGUI.I.pushBtn.Active; step++)
+        {
+            Assert.True(step < 120 * 60, "No clash in two minutes.");
+            var gap = game.Enemy.X - game.Player.X;
+            game.Player.KI = game.Player.maxKI;
+            game.Release(Key.A).Release(Key.D);
+            if (game.Enemy.stateID == StateID.UltimateMoveStateID && !game.Enemy.canBeDashAtk)
+                game.Hold(Key.O).Release(Key.O);
+            else if (MathF.Abs(gap) < 200)
+                game.Hold(gap > 0 ? Key.A : Key.D);
+            else if (step % 600 == 0)
+                game.Press(Key.U);
+            game.Step();
+        }
+    }
+
+    [Fact]
     public void The_computers_lance_drives_the_players_beam_back_onto_its_owner()
     {
         using var game = TestGame.OnSkillRange(Kitsu, 260, FirstBoss);

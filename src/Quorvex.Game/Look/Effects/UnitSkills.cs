@@ -66,7 +66,7 @@ public static class UnitSkills
             hitdataIndexName = ULTIMATE_MOVE_0,
             hitDataIndexNameNormal = ULTIMATE_MOVE_1,
             unit1 = Snare(style, p => p.Put(jaws, 0, 8, 104 * p.Throb(3.85f, 0.16f), 92)),
-            unit2Pos = new Vector2(52, 6),
+            unit2Pos = new Vector2(36, 6),
             delaySpawnUnit2 = 0.1f,
             unit2Delay = 0.55f,
             unit2 = Finisher(
