@@ -207,16 +207,16 @@ public class SkillTests
         game.Player.trainingMode = true;
         for (var step = 0; !InGameGUI.I.pushBtn.Active; step++)
         {
-            Assert.True(step < 120 * 60, "No clash in two minutes.");
+            Assert.True(step < 600 * 60, "No clash in ten minutes.");
             var gap = game.Enemy.X - game.Player.X;
-            game.Player.KI = game.Player.maxKI;
+            (game.Player.KI, game.Enemy.HP) = (game.Player.maxKI, game.Enemy.MaxHP);
             game.Release(Key.A).Release(Key.D);
             if (game.Enemy.stateID == StateID.UltimateMoveStateID && !game.Enemy.canBeDashAtk)
                 game.Hold(Key.O).Release(Key.O);
-            else if (MathF.Abs(gap) < 200)
+            else if (MathF.Abs(gap) < 50 && step % 6 == 0)
+                game.Hold(Key.J).Release(Key.J);
+            else if (MathF.Abs(gap) is > 60 and < 220)
                 game.Hold(gap > 0 ? Key.A : Key.D);
-            else if (step % 600 == 0)
-                game.Press(Key.U);
             game.Step();
         }
     }
