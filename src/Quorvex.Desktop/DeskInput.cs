@@ -68,6 +68,7 @@ internal sealed class DeskInput(InputState input, GameWindow window)
             SDL_SCANCODE_L => Key.L,
             SDL_SCANCODE_O => Key.O,
             SDL_SCANCODE_U => Key.U,
+            SDL_SCANCODE_1 => Key.Digit1,
             SDL_SCANCODE_6 => Key.Digit6,
             _ => null,
         };

@@ -20,6 +20,7 @@ public enum Key
     L,
     O,
     U,
+    Digit1,
     Digit6,
     PadSouth,
     PadEast,

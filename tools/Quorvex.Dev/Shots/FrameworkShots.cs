@@ -1,6 +1,6 @@
 namespace Quorvex.Dev;
 
-/// <summary>The boot and loading screens, and the small dialogs.</summary>
+/// <summary>The boot and loading screens, the settings and the small dialogs.</summary>
 internal sealed class FrameworkShots : IShotSet
 {
     public IEnumerable<Shot> Shots() =>
@@ -21,6 +21,8 @@ internal sealed class FrameworkShots : IShotSet
             Dialog(DialogIndex.YesNoDialog, () => new YesNoDialogParams { msg = Loc.Get("Exit.Question") }),
             Dialog(DialogIndex.ExitGameDialog, () => null),
             Dialog(DialogIndex.RatingDialog, () => null),
+            Dialog(DialogIndex.SettingView, () => null),
+            new("PopupLanguage", machine => TestGame.InMainMenu(machine).Open(DialogIndex.SettingView).Click("Setting.Language").Wait(0.5f)),
         ];
 
     private static Shot Dialog(DialogIndex index, Func<DialogParams?> record) =>

@@ -1,0 +1,35 @@
+namespace Quorvex.Dev;
+
+/// <summary>The base figures of every hero who starts at a rank; <c>hits</c> follows the definition's hit list.</summary>
+public sealed record HeroHitData(ERank rank, int hp, int[] hits);
+
+/// <summary>Copies base figures into the heroes' definitions by their starting rank.</summary>
+public static class SetHeroData
+{
+    /// <param name="characters">The definitions, by the names the hero table knows them under.</param>
+    public static void Apply(ConfigHeroData configHeroData, IReadOnlyDictionary<string, CharacterInfo> characters, List<HeroHitData> hitDatas)
+    {
+        foreach (var hero in configHeroData.records)
+        {
+            if (!characters.TryGetValue(hero.levelData, out var definition) || hitDatas.Find(entry => entry.rank == hero.ranks[0]) is not { } figures)
+                continue;
+            definition.maxHP = figures.hp;
+            for (var i = 0; i < definition.hitDataList.Length; i++)
+                definition.hitDataList[i].dame = figures.hits[i];
+        }
+    }
+}
+
+/// <summary>Gives the level nodes of every chapter map on the stage the icons of their enemies.</summary>
+public static class SetIconLevel
+{
+    /// <param name="iconLevels">By enemy id.</param>
+    public static void Apply(Sprite[] iconLevels)
+    {
+        foreach (var node in Stage.Current.Root.FindAll<SelectLevelGroup>().SelectMany(map => map.levelNodes))
+        {
+            if (node.Team.id < iconLevels.Length)
+                node.OnReset(iconLevels[node.Team.id], iconLevels[node.Team.id2], iconLevels[node.Team.id3]);
+        }
+    }
+}
