@@ -8,7 +8,11 @@ public class BootTests
     [InlineData("vi", null, "TAP TO PLAY")]
     [InlineData("pt", 39, "CHẠM ĐỂ CHƠI")]
     [InlineData("pt", 77, "TAP TO PLAY")]
-    public void The_prompt_comes_after_three_seconds_in_the_stored_or_else_the_devices_language(string device, int? stored, string prompt)
+    public void The_prompt_comes_after_three_seconds_in_the_stored_or_else_the_devices_language(
+        string device,
+        int? stored,
+        string prompt
+    )
     {
         var machine = new Machine { Language = device };
         if (stored is { } number)

@@ -7,12 +7,19 @@ public class AuthoringTests
     {
         using var game = TestGame.Booted();
         var heroes = ConfigDataManager.configHeroData;
-        var definitions = heroes.records.ToDictionary(hero => hero.levelData, _ => new CharacterInfo { maxHP = 1, hitDataList = [new(), new()] });
+        var definitions = heroes.records.ToDictionary(
+            hero => hero.levelData,
+            _ => new CharacterInfo { maxHP = 1, hitDataList = [new(), new()] }
+        );
 
         SetHeroData.Apply(heroes, definitions, [new(heroes.records[0].ranks[0], 500, [7, 9])]);
 
         Assert.Equal([7, 9], definitions["H0"].hitDataList.Select(hit => hit.dame));
-        Assert.All(heroes.records, hero => Assert.Equal(hero.ranks[0] == heroes.records[0].ranks[0] ? 500 : 1, definitions[hero.levelData].maxHP));
+        Assert.All(
+            heroes.records,
+            hero =>
+                Assert.Equal(hero.ranks[0] == heroes.records[0].ranks[0] ? 500 : 1, definitions[hero.levelData].maxHP)
+        );
     }
 
     [Fact]
@@ -32,8 +39,10 @@ public class AuthoringTests
     {
         using var game = TestGame.Empty();
         var (skeleton, anim) = (new SkeletonView(), new ClipPlayer(new Clip("TestAnim").Event(1, "end")));
-        var bench = Stage.Add(new Test(skeleton, anim, Cast.Hero(1), Cast.HeroSkin(0), "run"));
-        var list = new SnapScrollView(LayoutGroup.Row(0).With(Enumerable.Range(0, 5).Select(i => new Node($"item{i}").Sized(100))));
+        var bench = Stage.Add(new Test(skeleton, anim, Cast.Hero(1)!, Cast.HeroSkin(0), "run"));
+        var list = new SnapScrollView(
+            LayoutGroup.Row(0).With(Enumerable.Range(0, 5).Select(i => new Node($"item{i}").Sized(100)))
+        );
         bench.With(list.Sized(300, 100), new TestScrollview(list));
 
         game.Press(Key.Space).Press(Key.Digit1);

@@ -36,7 +36,10 @@ public class FrameworkTests
     {
         using var game = TestGame.InMainMenu();
         var answered = false;
-        game.Open(DialogIndex.MessageWithOptionDialog, new MessageWithOptionDialogParams { OnBackButton = () => answered = true });
+        game.Open(
+            DialogIndex.MessageWithOptionDialog,
+            new MessageWithOptionDialogParams { OnBackButton = () => answered = true }
+        );
         game.Open(DialogIndex.MessageDialog, new MessageDialogParams { msg = "Above" });
         DialogManager.I.ShowToolTip(default, "Title", "Info", null, 0);
 
@@ -99,7 +102,10 @@ public class FrameworkTests
         using var game = TestGame.Empty();
         var screen = Stage.Add(new Canvas(0)).Add(new Node().Stretched());
         var row = screen.Add(LayoutGroup.Row(20).At(Anchor.Bottom, 0, 100));
-        var (first, second) = (row.Add(new Button().Named("First").Sized(90)), row.Add(new Button().Named("Second").Sized(90)));
+        var (first, second) = (
+            row.Add(new Button().Named("First").Sized(90)),
+            row.Add(new Button().Named("Second").Sized(90))
+        );
         var guide = screen.Add(new TutorialView1("guide", new(first, "Common.Play"), new(second, "Common.Next")));
         Prefs.SetInt("guide", TutorialView1.Pending);
         game.Step();

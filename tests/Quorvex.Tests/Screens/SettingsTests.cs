@@ -12,7 +12,10 @@ public class SettingsTests
         Assert.True(AudioManager.isMusicPlaying());
 
         game.Click("Sound").Click("Vibration").Click("Notifications").Restart().EnterMainMenu().Click("Settings");
-        Assert.Equal([false, true, false, false], game.WaitFor<SettingView>().FindAll<Toggle>().Select(toggle => toggle.IsOn));
+        Assert.Equal(
+            [false, true, false, false],
+            game.WaitFor<SettingView>().FindAll<Toggle>().Select(toggle => toggle.IsOn)
+        );
         Assert.False(game.CanClick("Community"));
     }
 

@@ -7,11 +7,18 @@ public sealed record HeroHitData(ERank rank, int hp, int[] hits);
 public static class SetHeroData
 {
     /// <param name="characters">The definitions, by the names the hero table knows them under.</param>
-    public static void Apply(ConfigHeroData configHeroData, IReadOnlyDictionary<string, CharacterInfo> characters, List<HeroHitData> hitDatas)
+    public static void Apply(
+        ConfigHeroData configHeroData,
+        IReadOnlyDictionary<string, CharacterInfo> characters,
+        List<HeroHitData> hitDatas
+    )
     {
         foreach (var hero in configHeroData.records)
         {
-            if (!characters.TryGetValue(hero.levelData, out var definition) || hitDatas.Find(entry => entry.rank == hero.ranks[0]) is not { } figures)
+            if (
+                !characters.TryGetValue(hero.levelData, out var definition)
+                || hitDatas.Find(entry => entry.rank == hero.ranks[0]) is not { } figures
+            )
                 continue;
             definition.maxHP = figures.hp;
             for (var i = 0; i < definition.hitDataList.Length; i++)

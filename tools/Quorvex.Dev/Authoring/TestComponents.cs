@@ -3,7 +3,13 @@ using System.Text.Json;
 namespace Quorvex.Dev;
 
 /// <summary>A bench for trying art: Space plays the clip "TestAnim", and 1 puts the old look on the skeleton.</summary>
-public sealed class Test(SkeletonView skeleton, ClipPlayer anim, SkeletonData oldData, string oldSkin, string oldAnimation) : Canvas(2)
+public sealed class Test(
+    SkeletonView skeleton,
+    ClipPlayer anim,
+    SkeletonData oldData,
+    string oldSkin,
+    string oldAnimation
+) : Canvas(2)
 {
     public enum ETest
     {

@@ -22,7 +22,11 @@ internal sealed class FrameworkShots : IShotSet
             Dialog(DialogIndex.ExitGameDialog, () => null),
             Dialog(DialogIndex.RatingDialog, () => null),
             Dialog(DialogIndex.SettingView, () => null),
-            new("PopupLanguage", machine => TestGame.InMainMenu(machine).Open(DialogIndex.SettingView).Click("Setting.Language").Wait(0.5f)),
+            new(
+                "PopupLanguage",
+                machine =>
+                    TestGame.InMainMenu(machine).Open(DialogIndex.SettingView).Click("Setting.Language").Wait(0.5f)
+            ),
         ];
 
     private static Shot Dialog(DialogIndex index, Func<DialogParams?> record) =>

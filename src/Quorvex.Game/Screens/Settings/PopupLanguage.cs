@@ -9,10 +9,12 @@ public sealed class PopupLanguage : LocalizedScreen
     public PopupLanguage()
     {
         bgSelect = Kit.Group([.. Languages.All.Select(Row)]);
-        this.Hidden().With(
-            Kit.Dim(),
-            Kit.Window("Setting.Language", 520, 500, Hide).With(LayoutGroup.Column(10).At(0, -16).With(bgSelect), Motion.PopIn())
-        );
+        this.Hidden()
+            .With(
+                Kit.Dim(),
+                Kit.Window("Setting.Language", 520, 500, Hide)
+                    .With(LayoutGroup.Column(10).At(0, -16).With(bgSelect), Motion.PopIn())
+            );
     }
 
     public bool isShow => Active;
@@ -39,10 +41,16 @@ public sealed class PopupLanguage : LocalizedScreen
     protected override void OnDisable() => _callback?.Invoke();
 
     private Toggle Row(Language language, int id) =>
-        new Toggle(new Image(Shapes.Tile(Tone.Gold)).Stretched().With(Kit.Icon("icons/check", 40).At(Anchor.Right, -40, 2)), new Image(Shapes.Row).Stretched())
+        new Toggle(
+            new Image(Shapes.Tile(Tone.Gold)).Stretched().With(Kit.Icon("icons/check", 40).At(Anchor.Right, -40, 2)),
+            new Image(Shapes.Row).Stretched()
+        )
         {
             OnClick = () => OnSelectLang(id),
         }
             .Sized(420, 70)
-            .With(Kit.Icon(Flag(language), 68).At(Anchor.Left, 54, 3), Kit.Label(Theme.Heading, 230, 34, language.Name).Aligned(Anchor.Left).At(12, 3));
+            .With(
+                Kit.Icon(Flag(language), 68).At(Anchor.Left, 54, 3),
+                Kit.Label(Theme.Heading, 230, 34, language.Name).Aligned(Anchor.Left).At(12, 3)
+            );
 }

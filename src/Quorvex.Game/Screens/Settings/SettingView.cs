@@ -27,7 +27,8 @@ public sealed partial class SettingView : BaseDialog
         DataManager.I.OnItemChange -= OnChangeMoney;
     }
 
-    public void OnChangeMoney() => (txtCoin.Text, txtGem.Text) = (DataManager.I.crelt.ToString(), DataManager.I.diamond.ToString());
+    public void OnChangeMoney() =>
+        (txtCoin.Text, txtGem.Text) = (DataManager.I.crelt.ToString(), DataManager.I.diamond.ToString());
 
     public void OnSoundChange()
     {
@@ -84,7 +85,9 @@ public sealed partial class SettingView : BaseDialog
     public void OnShowIAP()
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        GlobalGUI.I.loadUIView.StartoadView(() => DialogManager.HideAndRun(this, () => ViewManager.SwitchView(ViewIndex.IAPShopView)));
+        GlobalGUI.I.loadUIView.StartoadView(() =>
+            DialogManager.HideAndRun(this, () => ViewManager.SwitchView(ViewIndex.IAPShopView))
+        );
     }
 
     public void OnCredit() { }
@@ -93,7 +96,9 @@ public sealed partial class SettingView : BaseDialog
 
     /// <summary>On a desktop, an app is installed when a program of its name is on the search path.</summary>
     public static bool checkPackageAppIsPresent(string package) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(folder => File.Exists(Path.Join(folder, package)));
+        (Environment.GetEnvironmentVariable("PATH") ?? "")
+            .Split(Path.PathSeparator)
+            .Any(folder => File.Exists(Path.Join(folder, package)));
 
     private void OnSwitched()
     {
