@@ -17,7 +17,7 @@ public sealed class FxClaimStarReward : Node
             new Node()
                 .Scaled(1 / 3f)
                 .With(
-                    new Image(Art.Glow).Colored(Theme.Ink).Sized(1100),
+                    new Image(Art.Glow).Colored(Theme.Ink).Sized(2400),
                     Kit.Shine(Theme.Gold, 760),
                     Kit.Icon("store/chest-star", 330).Bind(out chest),
                     Kit.Glints(Theme.Gold, 220, 36).Bind(out glints)

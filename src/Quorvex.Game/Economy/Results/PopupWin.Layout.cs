@@ -21,6 +21,7 @@ public sealed partial class PopupWin
     private readonly RewardFace objCoinReward;
     private readonly RewardFace objGemReward;
     private readonly FlipCard objHeroReward;
+    private readonly Image objMystery;
     private readonly Label txtValueHero;
     private readonly Bar imgProgressStarReward;
     private readonly Particles barGlints;
@@ -57,7 +58,9 @@ public sealed partial class PopupWin
                             new RewardFace(CardWidth).Bind(out objGemReward),
                             new FlipCard(CardWidth, 1.8f)
                                 .Bind(out objHeroReward)
-                                .With(Kit.Label(Theme.Title, 110, 44).At(0, -62).Bind(out txtValueHero))
+                                .With(Kit.Shape(Shapes.Tile(Tone.Violet), CardWidth - 4, 30).At(0, -82).Bind(out objMystery).With(
+ Kit.Text("Heroes.Fragment", Theme.Tag, CardWidth - 20, 20).At(0, 2),
+ Kit.Label(Theme.Caption, 110, 36).At(0, 32).Bind(out txtValueHero)))
                         ),
                     new Bar(Tone.Gold, 410, 32)
                         .At(-10, -166)

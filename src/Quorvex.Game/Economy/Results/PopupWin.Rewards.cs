@@ -115,7 +115,7 @@ public sealed partial class PopupWin
 
     private void OnHeroCardClosed()
     {
-        txtValueHero.Active = false;
+        objMystery.Active = false;
         objHeroReward.TurnOver(FlipCard.Turn.InPlace);
         anim.Play(StarRewardClip);
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvex.Game.Economy;
 
 /// <summary>The scene behind a fight's result: the land, the team on the left, and the verdict above them.</summary>
@@ -7,6 +9,8 @@ public sealed class ResultStage : Node
 
     private static readonly Color[] confettiColors = [Theme.Gold, Theme.Danger, Theme.Energy, Theme.Violet];
 
+    private static readonly Sprite dais = new DrawnSprite(600, 140, PaintDais) { Bleed = 4 };
+
     private readonly bool isWin;
     private readonly Image land;
     private readonly Label caption;
@@ -14,50 +18,29 @@ public sealed class ResultStage : Node
     /// <summary>By team slot: the leader stands in front.</summary>
     private readonly FighterFigure[] team =
     [
-        new FighterFigure(262).At(0, -286),
-        new FighterFigure(208).At(-186, -236),
-        new FighterFigure(208, faceLeft: true).At(186, -236),
-    ];
+        new FighterFigure(290).At(0, -278), new FighterFigure(226).At(-184, -238), new FighterFigure(226, faceLeft: true).At(184, -238)];
 
     public ResultStage(bool isWin)
     {
         this.isWin = isWin;
         var light = isWin ? Theme.Gold : Theme.Danger;
-        this.Stretched()
-            .With(
-                new Image
-                {
-                    Resolution = 0.5f,
-                    Tint = Theme.Muted.Darker(isWin ? 0.1f : 0.4f),
-                    Gray = !isWin,
-                    BlocksPointer = true,
-                }
-                    .Stretched()
-                    .Bind(out land),
-                new Image(Art.Solid).Colored(Theme.PanelDark.WithAlpha(0.4f)).Stretched(),
-                new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 170, 340).Rotated(180),
-                new Node()
-                    .At(TeamX, 0)
-                    .With(
-                        isWin ? Kit.Shine(light, 1000).At(0, -30) : Kit.Glow(light.WithAlpha(0.4f), 900).At(0, -80),
-                        Kit.Glow(light.WithAlpha(0.55f), 0).Sized(760, 190).At(0, -256),
-                        new Node { Tint = isWin ? Color.White : Theme.Muted }.With(team[1], team[2], team[0]),
-                        new Node()
-                            .At(0, 210)
-                            .Bind(out Heading)
-                            .With(
-                                Kit.Shape(Shapes.Ribbon(isWin ? Tone.Red : Tone.Dark), 590, 100)
-                                    .Bind(out var banner)
-                                    .With(
-                                        Kit.Text(isWin ? "Result.Victory" : "Result.Defeat", Theme.Banner, 410, 78)
-                                            .Colored(light)
-                                            .At(0, 5)
-                                    ),
-                                Kit.Label(Theme.Heading, 540, 32).At(0, -80).Bind(out caption)
-                            )
+        this.Stretched().With(
+            new Image { Resolution = 0.5f, Tint = isWin ? Color.White.Darker(0.2f) : Theme.Muted.Darker(0.45f), Gray = !isWin, BlocksPointer = true }.Stretched().Bind(out land),
+            (isWin ? Kit.Shine(light, 1100).Faded(0.6f) : Kit.Glow(light.WithAlpha(0.35f), 900)).At(TeamX, -20),
+            new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 130, 260).Rotated(180),
+            isWin ? Confetti() : Rain(),
+            new Node().At(TeamX, 0).With(
+                new Image(dais) { Tint = isWin ? Color.White : Theme.Muted.Darker(0.3f) }.At(0, -268),
+                Kit.Glow(light.WithAlpha(0.4f), 0).Sized(640, 130).At(0, -250),
+                new Node { Tint = isWin ? Color.White : Theme.Muted }.With(team[1], team[2], team[0]),
+                new Node().At(0, 216).Bind(out Heading).With(
+                    Kit.Shape(Shapes.Ribbon(isWin ? Tone.Red : Tone.Dark), 590, 100).Bind(out var banner).With(
+                        Kit.Text(isWin ? "Result.Victory" : "Result.Defeat", Theme.Banner, 410, 78).Colored(light).At(0, 5)
                     ),
-                isWin ? Confetti() : Rain(),
-                new ClipPlayer(
+                    Kit.Label(Theme.Heading, 540, 32).At(0, -78).Bind(out caption)
+                )
+            ),
+            new ClipPlayer(
                     new Clip("Enter")
                         .Alpha(this, (0, 0), (0.25f, 1))
                         .Scale(banner, (0.1f, 2.2f), (0.35f, 1, Ease.InCubic), (0.42f, 1.05f), (0.52f, 1))
@@ -87,8 +70,29 @@ public sealed class ResultStage : Node
                 figure.ShowHero(hero, ConfigDataManager.configHeroData.records[hero].getRank_Upped());
         }
         StopRoutines();
-        if (isWin)
-            StartRoutine(Celebrate());
+        StartRoutine(Pose());
+    }
+
+    private static void PaintDais(SKCanvas canvas, float w, float h)
+    {
+        const float thickness = 28;
+        SKPath Oval(float inset, float down)
+        {
+            using var path = new SKPathBuilder();
+            path.AddOval(new SKRect(inset, inset * 0.19f + down, w - inset, h - thickness - inset * 0.19f + down));
+            return path.Detach();
+        }
+        using SKPath foot = Oval(0, thickness), top = Oval(0, 0), ring = Oval(34, 0), seal = Oval(130, 0);
+        using var side = Brush.Rounded(0, (h - thickness) / 2, w, (h + thickness) / 2, 0);
+        canvas.Stroke(foot, Theme.Ink, 7);
+        canvas.Stroke(side, Theme.Ink, 7);
+        canvas.Fill(foot, Theme.PanelDark);
+        canvas.Fill(side, Theme.PanelDark);
+        canvas.Stroke(top, Theme.Ink, 10);
+        canvas.Fill(top, Theme.PanelDark, Theme.Violet.Darker(0.2f));
+        canvas.Stroke(top, Theme.Amber, 4);
+        canvas.Stroke(ring, Theme.Gold.WithAlpha(0.55f), 2);
+        canvas.Stroke(seal, Theme.Gold.WithAlpha(0.3f), 2);
     }
 
     private static Node Confetti() =>
@@ -127,12 +131,12 @@ public sealed class ResultStage : Node
             Unscaled = true,
         }.Band(Anchor.Top, 20, 0);
 
-    private IEnumerator<Wait> Celebrate()
+    private IEnumerator<Wait> Pose()
     {
         foreach (var figure in team.Where(figure => figure.Active))
         {
             yield return Wait.RealSeconds(0.2f);
-            figure.Celebrate(hold: true);
+            if (isWin) figure.Celebrate(hold: true); else figure.Kneel();
         }
     }
 }

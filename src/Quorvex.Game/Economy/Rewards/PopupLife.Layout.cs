@@ -19,7 +19,7 @@ public sealed partial class PopupLife
                     Kit.Icon("icons/life", 190).At(-270, 50).With(Motion.Pulse(0.05f, 0.9f)).Bind(out tfDogtag),
                     new Bar(Tone.Red, 290, 36).At(-270, -84).Bind(out barLives),
                     Kit.Paragraph(null, 330, 66).At(-270, -148).Bind(out txtDesc),
-                    Offer("store/lives-pack", Theme.Danger)
+                    Offer("store/lives-pack", 190, Theme.Danger)
                         .At(50, -22)
                         .With(
                             Kit.Button(null, Tone.Green, 200, 64, OnGem, "icons/gem")
@@ -27,7 +27,7 @@ public sealed partial class PopupLife
                                 .At(Anchor.Bottom, 0, 52)
                                 .Bind(out btnGem)
                         ),
-                    Offer("icons/life", Theme.Sky)
+                    Offer("icons/life", 130, Theme.Sky)
                         .At(310, -22)
                         .With(
                             RewardKit
@@ -41,10 +41,10 @@ public sealed partial class PopupLife
                 )
         );
 
-    private static Image Offer(string picture, Color color) =>
+    private static Image Offer(string picture, float size, Color color) =>
         Kit.Shape(Shapes.Card(color), 236, 340)
             .With(
-                Kit.Icon(picture, picture.StartsWith("store") ? 190 : 130).At(0, 62),
+                Kit.Icon(picture, size).At(0, 62),
                 Kit.Label(Theme.Title, 200, 48, "+" + Refill).At(0, -48)
             );
 }

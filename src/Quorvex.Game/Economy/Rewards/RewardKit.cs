@@ -6,7 +6,7 @@ public static class RewardKit
     /// <summary>Nearly hides what lies behind, for a reward that stands on no panel.</summary>
     public static Node Stage() =>
         Kit.Dim()
-            .Colored(Theme.Dim.WithAlpha(0.9f))
+            .Colored(Theme.Dim.WithAlpha(0.965f))
             .With(
                 new Image(Art.Glow).Colored(Theme.Violet.WithAlpha(0.4f)).Sized(1500, 950),
                 new Particles

@@ -31,6 +31,8 @@ public sealed class FighterFigure : Node
             Skeleton.Queue(IdleClip, true);
     }
 
+    public void Kneel() => Skeleton.Play("kneel", true);
+
     private FighterFigure Show(SkeletonData? data, string skin)
     {
         if (Skeleton.Data == data && Skeleton.SkinName == skin)

@@ -2,6 +2,7 @@ namespace Quorvex.Game.Screens;
 
 public sealed partial class TopUIMenu
 {
+    private const string PlusName = "Plus";
     private const float CoinX = -16;
 
     private readonly LayoutGroup tfCoin;
@@ -57,6 +58,14 @@ public sealed partial class TopUIMenu
             );
     }
 
+    /// <summary>Only the counters, for a dialog that hides the screen's own bar while rewards fly to it.</summary>
+    public TopUIMenu AsPicture()
+    {
+        foreach (var counter in tfCoin.Children.OfType<Button>())
+            counter.Interactable = counter.Children.OfType<Image>().Single(part => part.Name == PlusName).Active = false;
+        return this;
+    }
+
     private static Button Counter(
         string name,
         string art,
@@ -73,7 +82,7 @@ public sealed partial class TopUIMenu
                 Kit.Icon(art, 48).At(Anchor.Left, 22, 0).Bind(out icon),
                 Kit.Label(Theme.Number, width - 90, 26).At(3, 0).Bind(out amount),
                 Kit.Shape(Shapes.Face(Tone.Green), 42, 38)
-                    .At(Anchor.Right, -21, 0)
+                    .Named(PlusName).At(Anchor.Right, -21, 0)
                     .With(Kit.Icon("icons/plus", 24).At(0, 1))
             );
 }

@@ -4,7 +4,7 @@ public sealed partial class PopupFreeSpin
 {
     private const string Closing = "CloseFreeSpin";
 
-    private readonly CardItem2[] cardItem = [.. Enumerable.Range(0, PrizeWheel.Slots).Select(_ => new CardItem2(96))];
+    private readonly CardItem2[] cardItem = [.. Enumerable.Range(0, PrizeWheel.Slots).Select(_ => new CardItem2(92))];
     private readonly PrizeWheel wheel;
     private readonly KitButton btnVideo;
     private readonly KitButton btnClose;

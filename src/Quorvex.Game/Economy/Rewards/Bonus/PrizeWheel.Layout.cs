@@ -57,7 +57,7 @@ public sealed partial class PrizeWheel
                             .Hidden()
                             .Bind(out winner)
                     )
-                    .With(slots.Select((slot, i) => Placed(slot, SlotDegrees * i, diameter * 0.305f))),
+                    .With(slots.Select((slot, i) => Placed(slot, SlotDegrees * i, diameter * 0.315f))),
                 new Image(rim).Sized(diameter).With(bulbs),
                 Kit.Icon("store/wheel-hub", diameter * 0.25f),
                 Kit.Icon("store/wheel-pointer", diameter * 0.19f)

@@ -6,6 +6,10 @@ public class RewardFace : Image
     /// <summary>A card's height for each unit of its width.</summary>
     public const float Proportion = 1.4f;
 
+    /// <summary>Below this width a card has no room for a name, and shows the icon for the picture.</summary>
+    private const float SmallWidth = 120;
+
+    private readonly bool isSmall;
     private readonly Image imgIcon;
     private readonly Image imgIconFrag;
     private readonly Image plate;
@@ -14,10 +18,11 @@ public class RewardFace : Image
 
     public RewardFace(float width)
     {
-        var (rim, plateHeight) = (Math.Clamp(width * 0.035f, 3.5f, 7), MathF.Max(24, width * 0.17f));
-        var window = new Vector2(width - 2 * rim, width * Proportion - plateHeight - 2 * rim);
-        this.Sized(width, width * Proportion)
-            .With(
+        isSmall = width < SmallWidth;
+        var height = width * (isSmall ? 1.15f : Proportion);
+        var (rim, plateHeight) = (Math.Clamp(width * 0.035f, 3.5f, 7), isSmall ? 0 : MathF.Max(24, width * 0.17f));
+        var window = new Vector2(width - 2 * rim, height - plateHeight - 2 * rim);
+        this.Sized(width, height).With(
                 new Node { ClipsChildren = true, Size = window }
                     .Pivoted(Anchor.Top)
                     .At(Anchor.Top, 0, -rim)
@@ -48,7 +53,7 @@ public class RewardFace : Image
                             .At(0, 2)
                             .Bind(out txtName)
                     ),
-                Kit.Label(Theme.Title with { Size = MathF.Round(width * 0.19f) }, width - 20, width * 0.24f)
+                Kit.Label(Theme.Title with { Size = MathF.Round(MathF.Max(24, width * 0.19f)) }, width - 20, MathF.Max(30, width * 0.24f))
                     .At(Anchor.Bottom, 0, plateHeight + width * 0.17f)
                     .Bind(out txtValue),
                 new RankBadge(width * 0.34f).At(Anchor.TopLeft, width * 0.1f, -width * 0.1f).Bind(out rank),
@@ -66,10 +71,11 @@ public class RewardFace : Image
         (Sprite, plate.Sprite) = (Shapes.Card(reward.Color), Shapes.Tile(Tone.Of(reward.Color.Darker(0.15f))));
         imgIcon.Active = imgIconFrag.Active = reward.IsFragment;
         imgMoney.Active = !reward.IsFragment;
-        (reward.IsFragment ? imgIcon : imgMoney).Sprite = reward.Picture;
+        (reward.IsFragment ? imgIcon : imgMoney).Sprite = isSmall ? reward.Icon : reward.Picture;
+        plate.Active = !isSmall;
         txtValue.KillTweens();
         (txtValue.Text, txtName.Text) = ("x" + reward.Amount, reward.Name);
-        rank.Active = reward.Rank is not null;
+        rank.Active = reward.Rank is not null && !isSmall;
         if (reward.Rank is { } known)
             rank.Show(known);
     }

@@ -12,8 +12,9 @@ public sealed partial class BuyPackDialog
         this.With(
             RewardKit.Stage(),
             Kit.Shine(Theme.Amber, 1000).Faded(0.6f),
-            LayoutGroup.Grid(Columns, 40, 34).At(0, -8).With(slots).Bind(out grid),
-            Kit.Ribbon("Reward.YouGot", 540).At(0, 262).With(Motion.PopIn()),
+            LayoutGroup.Grid(Columns, 40, 34).At(0, -20).With(slots).Bind(out grid),
+            new TopUIMenu(showTickets: true).AsPicture(),
+ Kit.Ribbon("Reward.YouGot", 540).At(0, 250).With(Motion.PopIn()),
             Kit.Button("Common.Claim", Tone.Gold, 300, 76, OnCollect).At(0, -286).With(Motion.PopIn(0.15f))
         );
 }

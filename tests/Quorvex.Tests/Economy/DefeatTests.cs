@@ -1,0 +1,112 @@
+namespace Quorvex.Tests;
+
+public class DefeatTests
+{
+    private static DataManager Data => DataManager.I;
+
+    [Theory]
+    [InlineData("First revive", 0, 0, 150)]
+    [InlineData("Free revival", 2, 1, 150)]
+    [InlineData("Gem revive", 0, 0, 50)]
+    [InlineData("Video", 0, 0, 150)]
+    public void A_fallen_team_is_revived_once_in_a_fight(string button, int revivals, int revivalsLeft, int gemsLeft)
+    {
+        using var game = Fallen(gems: 150, revivals, isFirst: button == "First revive").Click(button);
+        if (button == "Video")
+            game.WatchVideo();
+        Assert.Equal((revivalsLeft, gemsLeft), (Data.saveData.freeRevival, Data.diamond));
+        Assert.Equal(1, Data.GetDailyMission(ConfigDailyMissionRecord.TypeMission.REVIVE).number);
+        game.WaitUntil(() => game.Battle.isFighting);
+        Assert.InRange(game.Player.HP, 0.29 * game.Player.MaxHP, 0.31 * game.Player.MaxHP);
+        Assert.True(game.FallInFight().Battle.HasEnded);
+    }
+
+    [Fact]
+    public void The_countdown_outlasts_a_refused_price_a_skipped_video_and_the_back_key_and_ends_in_defeat()
+    {
+        using var game = Fallen(gems: 99);
+        Assert.False(game.CanClick("No, thanks"));
+        game.Click("Gem revive").Click("Video").SkipAdvert().Back().Wait(9);
+        Assert.True(game.CanClick("No, thanks"));
+        game.Wait(1.1f);
+        Assert.Equal((true, 1, 99), (game.Battle.HasEnded, Frame.Scale, Data.diamond));
+    }
+
+    [Fact]
+    public void A_defeat_can_be_tried_again_and_the_back_key_leads_home()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 2);
+        game.OpenChapter(1).Click("Level 3").FillTeam().Click("Play");
+        AwaitFight(game).Lose().Click("Talents");
+        Assert.True(game.ShowsText("Win level 5 of chapter 1"));
+        game.Back().Click("Try again").Wait(0.5f).Click("Play");
+        AwaitFight(game).Lose();
+        Assert.Equal((2, 2), (SelectMapView.LevelSelected, Data.LevelCurrent));
+        if (DialogManager.IsShowing)
+            game.Back();
+        game.Back().SkipAdvert().WaitFor<MenuView>();
+    }
+
+    [Fact]
+    public void The_first_defeat_with_an_affordable_upgrade_points_at_the_roster()
+    {
+        using var game = TestGame.InFight(before: () =>
+        {
+            Data.AddCrelt(100_000, "test");
+            Data.AddFragment(0, 50, "test");
+        });
+        game.Lose().Wait(1.5f);
+        Assert.Equal(["Guide", "Result.Upgrade"], game.ReachableButtons().Select(button => button.Name));
+        game.Click("Upgrade").WaitUntil(() => ViewManager.I.currentView?.viewID == ViewIndex.ShopView);
+        Assert.Equal(TutorialView1.Done, Prefs.GetInt(PopupLose.UpgradeGuideKey));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_free_spin_pays_the_slot_it_stops_on_even_over_a_quit(bool quitsWhileItTurns)
+    {
+        using var game = TestGame.InFight(chapter: 2).FaceDummy();
+        var (before, popup) = (Holdings.Now, InGameGUI.I.Find<PopupFreeSpin>(includeInactive: true)!);
+        popup.Active = true;
+        game.Wait(1).Click("Video").WatchVideo().Wait(1);
+        Assert.False(game.CanClick("Cancel") || game.CanClick("Video"));
+        if (quitsWhileItTurns)
+        {
+            game.Restart().WaitForPrompt();
+        }
+        else
+        {
+            var won = game.WaitFor<CardItem>().Reward;
+            var top = popup.FindAll<CardItem2>().MaxBy(cell => cell.WorldPosition.Y)!;
+            Assert.Contains(top.FindAll<Image>(), image => image.Sprite == won.Icon);
+            Assert.Equal("x" + won.Amount, top.txtValue.Text);
+            game.Wait(2).Click("Close").WaitUntil(() => !popup.Active, 1);
+        }
+        Assert.InRange(before.Gain().Fragments, 6, 8);
+        Assert.Equal(1, Prefs.GetInt(DailyKeys.FreeSpins));
+    }
+
+    [Fact]
+    public void The_arcade_result_pays_once_when_it_is_left()
+    {
+        using var game = TestGame.InFight(mode: GameMode.ARCADE).FaceDummy();
+        var (before, reward) = (Holdings.Now, GameManager.I.GetCrelteReward());
+        (GameManager.I.isWin, GameManager.I.isPrefectWin) = (true, true);
+        game.Open(ViewIndex.RewardView).Back().Click("Video").WatchVideo().Click("Home");
+        Stage.Find<RewardView>()!.OnContinue();
+        game.SkipAdvert().WaitFor<SelectMapView>();
+        Assert.Equal(2 * (reward + 5), before.Gain().Coins);
+    }
+
+    private static TestGame AwaitFight(TestGame game) =>
+        game.SkipAdvert().WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle is { isFighting: true, HasEnded: false }, 30, "the fight");
+
+    private static TestGame Fallen(int gems, int revivals = 0, bool isFirst = false) =>
+        TestGame.InFight(before: () =>
+        {
+            Prefs.SetInt(PopupRevive.FirstOfferKey, isFirst ? 0 : 1);
+            Data.AddDiamond(gems - Data.diamond, "test");
+            Data.AddFreeRevival(revivals - Data.saveData.freeRevival, "test");
+        }).FallInFight().Wait(0.4f);
+}
