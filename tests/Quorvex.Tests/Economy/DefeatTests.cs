@@ -57,7 +57,7 @@ public class DefeatTests
         });
         game.Lose().Wait(1.5f);
         Assert.Equal(["Guide", "Result.Upgrade"], game.ReachableButtons().Select(button => button.Name));
-        game.Click("Upgrade").WaitUntil(() => ViewManager.I.currentView?.viewID == ViewIndex.ShopView);
+        game.Click("Result.Upgrade").WaitUntil(() => ViewManager.I.currentView?.viewID == ViewIndex.ShopView);
         Assert.Equal(TutorialView1.Done, Prefs.GetInt(PopupLose.UpgradeGuideKey));
     }
 

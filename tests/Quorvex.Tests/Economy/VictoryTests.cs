@@ -99,7 +99,7 @@ public class VictoryTests
         var before = Holdings.Now;
         game.PlayTutorial().CollectWin();
         Assert.Equal(["Guide", "Result.Home"], game.ReachableButtons().Select(button => button.Name));
-        game.Click("Home").SkipAdvert().WaitFor<MenuView>();
+        game.Click("Result.Home").SkipAdvert().WaitFor<MenuView>();
         Assert.Equal(new Holdings(1500, 10, 2), before.Gain());
         Assert.False(Data.GetCompletedLevel(0, 0, 0) || Data.GetCacheLevelWin().isWin);
     }

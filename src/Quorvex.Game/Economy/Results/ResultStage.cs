@@ -16,13 +16,12 @@ public sealed class ResultStage : Node
     private readonly Label caption;
 
     /// <summary>By team slot: the leader stands in front.</summary>
-    private readonly FighterFigure[] team =
-    [
-        new FighterFigure(290).At(0, -278), new FighterFigure(226).At(-184, -238), new FighterFigure(226, faceLeft: true).At(184, -238)];
+    private readonly FighterFigure[] team;
 
     public ResultStage(bool isWin)
     {
         this.isWin = isWin;
+        team = [new FighterFigure(290).At(isWin ? 0 : -26, -278), new FighterFigure(226).At(isWin ? -184 : -200, -238), new FighterFigure(226, faceLeft: isWin).At(184, -238)];
         var light = isWin ? Theme.Gold : Theme.Danger;
         this.Stretched().With(
             new Image { Resolution = 0.5f, Tint = isWin ? Color.White.Darker(0.2f) : Theme.Muted.Darker(0.45f), Gray = !isWin, BlocksPointer = true }.Stretched().Bind(out land),

@@ -26,12 +26,9 @@ public sealed partial class ViewManager
     // A quit between the last blow and the popup would complete the level without ever paying its first win.
     protected override void OnQuit()
     {
-        if (
-            _PopupWin is not null
-            || !InGameManager.IsInstanceValid()
-            || !InGameManager.I.HasEnded
-            || !DataManager.I.GetCacheLevelWin().isWin
-        )
+        if (_PopupWin is not null || !InGameManager.IsInstanceValid() || !InGameManager.I.HasEnded)
+            return;
+        if (!(TutorialScene.isTutorial ? InGameManager.I.NPC.isDead : DataManager.I.GetCacheLevelWin().isWin))
             return;
         ShowWin();
         _PopupWin!.Claim();

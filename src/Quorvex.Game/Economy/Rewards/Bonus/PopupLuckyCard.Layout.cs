@@ -30,7 +30,7 @@ public sealed partial class PopupLuckyCard
                 Kit.Text("Lucky.Hint", Theme.Heading, 700, 32).At(180, -272).With(Motion.Blink()).Bind(out txtHint),
                 Kit.Button("Common.NoThanks", Tone.Violet, 300, 64, () => StartRoutine(IEClose()))
                     .Named("Done")
-                    .At(180, -276)
+                    .At(400, -280)
                     .With(Motion.PopIn())
                     .Bind(out btnClose),
                 Kit.Glints(Theme.Gold, 170, 30).At(chestPlace.X, chestPlace.Y).Bind(out glints)
