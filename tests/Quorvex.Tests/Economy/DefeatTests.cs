@@ -33,17 +33,21 @@ public class DefeatTests
     }
 
     [Fact]
-    public void A_defeat_can_be_tried_again_and_the_back_key_leads_home()
+    public void A_defeat_can_be_tried_again()
     {
         using var game = TestGame.InMainMenu(levelsWon: 2);
         game.OpenChapter(1).Click("Level 3").FillTeam().Click("Play");
         AwaitFight(game).Lose().Click("Talents");
         Assert.True(game.ShowsText("Win level 5 of chapter 1"));
         game.Back().Click("Try again").Wait(0.5f).Click("Play");
-        AwaitFight(game).Lose();
+        AwaitFight(game);
         Assert.Equal((2, 2), (SelectMapView.LevelSelected, Data.LevelCurrent));
-        if (DialogManager.IsShowing)
-            game.Back();
+    }
+
+    [Fact]
+    public void The_back_key_leads_home_from_a_defeat()
+    {
+        using var game = TestGame.InFight().Lose();
         game.Back().SkipAdvert().WaitFor<MenuView>();
     }
 
@@ -57,7 +61,8 @@ public class DefeatTests
         });
         game.Lose().Wait(1.5f);
         Assert.Equal(["Guide", "Result.Upgrade"], game.ReachableButtons().Select(button => button.Name));
-        game.Click("Result.Upgrade").WaitUntil(() => ViewManager.I.currentView?.viewID == ViewIndex.ShopView);
+        game.Click("Result.Upgrade");
+        Assert.Equal((true, ViewIndex.ShopView), (GlobalGUI.I.IsCovering, GameManager.I.defaultViewIndex));
         Assert.Equal(TutorialView1.Done, Prefs.GetInt(PopupLose.UpgradeGuideKey));
     }
 
@@ -100,13 +105,21 @@ public class DefeatTests
     }
 
     private static TestGame AwaitFight(TestGame game) =>
-        game.SkipAdvert().WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle is { isFighting: true, HasEnded: false }, 30, "the fight");
+        game.SkipAdvert()
+            .WaitUntil(
+                () => InGameManager.IsInstanceValid() && game.Battle is { isFighting: true, HasEnded: false },
+                30,
+                "the fight"
+            );
 
     private static TestGame Fallen(int gems, int revivals = 0, bool isFirst = false) =>
-        TestGame.InFight(before: () =>
-        {
-            Prefs.SetInt(PopupRevive.FirstOfferKey, isFirst ? 0 : 1);
-            Data.AddDiamond(gems - Data.diamond, "test");
-            Data.AddFreeRevival(revivals - Data.saveData.freeRevival, "test");
-        }).FallInFight().Wait(0.4f);
+        TestGame
+            .InFight(before: () =>
+            {
+                Prefs.SetInt(PopupRevive.FirstOfferKey, isFirst ? 0 : 1);
+                Data.AddDiamond(gems - Data.diamond, "test");
+                Data.AddFreeRevival(revivals - Data.saveData.freeRevival, "test");
+            })
+            .FallInFight()
+            .Wait(0.4f);
 }

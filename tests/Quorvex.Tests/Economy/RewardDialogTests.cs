@@ -2,7 +2,12 @@ namespace Quorvex.Tests;
 
 public class RewardDialogTests
 {
-    public enum Exit { Button, BackKey, Quit }
+    public enum Exit
+    {
+        Button,
+        BackKey,
+        Quit,
+    }
 
     [Fact]
     public void A_claim_is_granted_once_however_often_it_is_uncovered_and_every_sixth_raise_triples()
@@ -30,7 +35,10 @@ public class RewardDialogTests
     {
         using var game = TestGame.InMainMenu();
         Prefs.SetInt(DailyKeys.DoubledRewards, 6);
-        game.Open(DialogIndex.BuyCreltDialog, new HeroFragmentDialogParams { value = 4, id = 5 }).Click("X2").WatchVideo().Click("Claim");
+        game.Open(DialogIndex.BuyCreltDialog, new HeroFragmentDialogParams { value = 4, id = 5 })
+            .Click("X2")
+            .WatchVideo()
+            .Click("Claim");
         game.Open(DialogIndex.BuyCreltDialog, new HeroFragmentDialogParams { value = 4, id = 5 });
         Assert.False(game.CanClick("Video"));
         Assert.Equal(12, DataManager.I.GetFragment(5));
@@ -89,20 +97,38 @@ public class RewardDialogTests
         using var game = TestGame.InMainMenu(levelsWon: 30);
         for (var i = 0; i < 50; i++)
         {
-            var (star, ten) = (new RewardParams().OnGetEpicData2().listData, new RewardParams().OnGetEpicDatax10().listData);
+            var (star, ten) = (
+                new RewardParams().OnGetEpicData2().listData,
+                new RewardParams().OnGetEpicDatax10().listData
+            );
             Assert.InRange(star[0].value, 6000, 8999);
             Assert.All(star[1..4], card => Assert.InRange(card.value, 7, 9));
             Assert.All(ten[1..4], card => Assert.Contains(card.value, (int[])[50, 60, 70, 80, 90]));
             Assert.Equal((CardItem.ItemType.STONE, 20), (ten[4].itemType, ten[4].value));
         }
-        Assert.All([-1, 6, 9], chapter => Assert.Equal(new Reward(RewardKind.Stone, 25, 6), new BuyPackDialogParams().OnGetPackKey("", chapter).listData[1].Reward));
+        Assert.All(
+            [-1, 6, 9],
+            chapter =>
+                Assert.Equal(
+                    new Reward(RewardKind.Stone, 25, 6),
+                    new BuyPackDialogParams().OnGetPackKey("", chapter).listData[1].Reward
+                )
+        );
     }
 
     [Fact]
     public void A_hero_card_cannot_be_closed_face_down_and_a_video_doubles_it()
     {
         using var game = TestGame.InMainMenu();
-        DialogManager.Show(DialogIndex.PopupShowCardHero, new PopupShowCardHeroParams { ID = 3, value = 5, isX2 = true });
+        DialogManager.Show(
+            DialogIndex.PopupShowCardHero,
+            new PopupShowCardHeroParams
+            {
+                ID = 3,
+                value = 5,
+                isX2 = true,
+            }
+        );
         Assert.True(game.Back().Click("Close").Shows<PopupShowCardHero>());
         game.Wait(1.5f).Click("Video").WatchVideo();
         Assert.False(game.CanClick("Video"));
@@ -127,5 +153,6 @@ public class RewardDialogTests
         Assert.True(game.ShowsText("Your lives are full"));
     }
 
-    private static void Leave(TestGame game, Exit exit) => (exit == Exit.Quit ? game.Restart().WaitForPrompt() : game.Back()).Wait(2);
+    private static void Leave(TestGame game, Exit exit) =>
+        (exit == Exit.Quit ? game.Restart().WaitForPrompt() : game.Back()).Wait(2);
 }

@@ -63,7 +63,10 @@ public class VictoryTests
         game.Restart().EnterMainMenu();
         Assert.Equal(Coins, before.Gain().Coins);
         Assert.InRange(before.Gain().Fragments, 2, 4);
-        Assert.Equal((true, 1, 1), (Data.GetCompletedLevel(2, 0, 0), Data.GetStarLevel(2, 0, 0, 2), Data.OnGetUnlockLevel(3, 0, 0)));
+        Assert.Equal(
+            (true, 1, 1),
+            (Data.GetCompletedLevel(2, 0, 0), Data.GetStarLevel(2, 0, 0, 2), Data.OnGetUnlockLevel(3, 0, 0))
+        );
         Assert.Equal(bar + 3, Data.StarReward);
     }
 
@@ -87,7 +90,10 @@ public class VictoryTests
     {
         using var game = TestGame.InFight(level: 14, before: () => GameManager.I.dif = dif);
         game.Win().CollectWin();
-        Assert.Equal((chapter, level), dif == 0 ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent));
+        Assert.Equal(
+            (chapter, level),
+            dif == 0 ? (Data.MapCurrent, Data.LevelCurrent) : (Data.MapHardCurrent, Data.LevelHardCurrent)
+        );
         game.Click("Next").FillTeam().Click("Play").SkipAdvert().WaitFor<SelectMapView>();
         Assert.True(Data.GetCompletedLevel(14, dif, 0));
     }
@@ -102,6 +108,15 @@ public class VictoryTests
         game.Click("Result.Home").SkipAdvert().WaitFor<MenuView>();
         Assert.Equal(new Holdings(1500, 10, 2), before.Gain());
         Assert.False(Data.GetCompletedLevel(0, 0, 0) || Data.GetCacheLevelWin().isWin);
+    }
+
+    [Fact]
+    public void Quitting_right_after_the_tutorials_last_blow_keeps_its_reward()
+    {
+        using var game = TestGame.InTutorial();
+        var before = Holdings.Now;
+        game.PlayTutorial().Wait(3).Restart().EnterMainMenu();
+        Assert.Equal(new Holdings(1500, 10, 2), before.Gain());
     }
 
     [Theory]
@@ -129,9 +144,17 @@ public class VictoryTests
         Assert.Equal(3000, before.Gain().Coins);
         game.Click("Video").WatchVideo().Wait(2);
         Assert.Equal(6000, before.Gain().Coins);
-        game.Click("Next").WaitUntil(() => ViewManager.I.currentView?.viewID == ViewIndex.TournamentView);
+        game.Click("Next");
+        Assert.Equal((true, ViewIndex.TournamentView), (GlobalGUI.I.IsCovering, GameManager.I.defaultViewIndex));
     }
 
     private static TestGame Fight(TestGame game) =>
-        game.FillTeam().Click("Play").SkipAdvert().WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle is { isFighting: true, HasEnded: false }, 30, "the fight");
+        game.FillTeam()
+            .Click("Play")
+            .SkipAdvert()
+            .WaitUntil(
+                () => InGameManager.IsInstanceValid() && game.Battle is { isFighting: true, HasEnded: false },
+                30,
+                "the fight"
+            );
 }

@@ -17,7 +17,7 @@ public sealed partial class PopupLose : LocalizedScreen
         Active = true;
         AudioManager.StopMusic();
         AudioManager.PlaySound(MenuSoundIndex.POPUP_LOSE);
-        stage.Show(chapter, ResultStage.LevelCaption(chapter, level));
+        stage.Show(ResultStage.LevelCaption);
         noteSpin.Active = !CurrentUser.main._FreeSpinVideoSchedule.IsCounDown();
         if (!RemoteConfig.isLockFeature() && CanUpgradeLeader() && Prefs.GetInt(UpgradeGuideKey) == 0)
             Prefs.SetInt(UpgradeGuideKey, TutorialView1.Pending);

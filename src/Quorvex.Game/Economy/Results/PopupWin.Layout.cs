@@ -58,9 +58,15 @@ public sealed partial class PopupWin
                             new RewardFace(CardWidth).Bind(out objGemReward),
                             new FlipCard(CardWidth, 1.8f)
                                 .Bind(out objHeroReward)
-                                .With(Kit.Shape(Shapes.Tile(Tone.Violet), CardWidth - 4, 30).At(0, -82).Bind(out objMystery).With(
- Kit.Text("Heroes.Fragment", Theme.Tag, CardWidth - 20, 20).At(0, 2),
- Kit.Label(Theme.Caption, 110, 36).At(0, 32).Bind(out txtValueHero)))
+                                .With(
+                                    Kit.Shape(Shapes.Tile(Tone.Violet), CardWidth - 4, 30)
+                                        .At(0, -82)
+                                        .Bind(out objMystery)
+                                        .With(
+                                            Kit.Text("Heroes.Fragment", Theme.Tag, CardWidth - 20, 20).At(0, 2),
+                                            Kit.Label(Theme.Caption, 110, 36).At(0, 32).Bind(out txtValueHero)
+                                        )
+                                )
                         ),
                     new Bar(Tone.Gold, 410, 32)
                         .At(-10, -166)

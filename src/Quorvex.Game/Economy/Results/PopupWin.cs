@@ -32,6 +32,7 @@ public sealed partial class PopupWin : LocalizedScreen
         if (ThisPlatform.IsTablet())
             (stage.Heading.Scale, tfButton.Scale) = (new Vector2(TabletScale), new Vector2(TabletButtonScale));
         battle.isFighting = false;
+        stage.Show(ResultStage.LevelCaption);
         if (isTutorial)
             game.player = 0;
         else
@@ -44,7 +45,6 @@ public sealed partial class PopupWin : LocalizedScreen
             battle.playerP1.AllRight
         );
         isFirstWin = !DataManager.I.GetCompletedLevel(LevelCurrent, dif, MapCurrent);
-        stage.Show(MapCurrent, ResultStage.LevelCaption(MapCurrent, LevelCurrent));
         ShowStars();
         OfferRewards();
         anim.Play(RewardClip);

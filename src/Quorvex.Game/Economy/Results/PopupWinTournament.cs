@@ -21,7 +21,7 @@ public sealed partial class PopupWinTournament : LocalizedScreen
         Active = objX2.Active = true;
         objNOThank.Active = objNext.Active = false;
         FollowLanguage();
-        stage.Show(data.MapCurrent, $"{Loc.Get("Tournament.Title")}: {Loc.Get(roundKeys[round])}");
+        stage.Show($"{Loc.Get("Tournament.Title")}: {Loc.Get(roundKeys[round])}");
         coinReward = tables.tournamentRounds[round] + tables.tournamentPerChapter * data.MapCurrent;
         SendCoins();
         txtCoinReward.CountUp(0, coinReward);

@@ -21,25 +21,48 @@ public sealed class ResultStage : Node
     public ResultStage(bool isWin)
     {
         this.isWin = isWin;
-        team = [new FighterFigure(290).At(isWin ? 0 : -26, -278), new FighterFigure(226).At(isWin ? -184 : -200, -238), new FighterFigure(226, faceLeft: isWin).At(184, -238)];
+        team =
+        [
+            new FighterFigure(290).At(isWin ? 0 : -26, -278),
+            new FighterFigure(226).At(isWin ? -184 : -200, -238),
+            new FighterFigure(226, faceLeft: isWin).At(184, -238),
+        ];
         var light = isWin ? Theme.Gold : Theme.Danger;
-        this.Stretched().With(
-            new Image { Resolution = 0.5f, Tint = isWin ? Color.White.Darker(0.2f) : Theme.Muted.Darker(0.45f), Gray = !isWin, BlocksPointer = true }.Stretched().Bind(out land),
-            (isWin ? Kit.Shine(light, 1100).Faded(0.6f) : Kit.Glow(light.WithAlpha(0.35f), 900)).At(TeamX, -20),
-            new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 130, 260).Rotated(180),
-            isWin ? Confetti() : Rain(),
-            new Node().At(TeamX, 0).With(
-                new Image(dais) { Tint = isWin ? Color.White : Theme.Muted.Darker(0.3f) }.At(0, -268),
-                Kit.Glow(light.WithAlpha(0.4f), 0).Sized(640, 130).At(0, -250),
-                new Node { Tint = isWin ? Color.White : Theme.Muted }.With(team[1], team[2], team[0]),
-                new Node().At(0, 216).Bind(out Heading).With(
-                    Kit.Shape(Shapes.Ribbon(isWin ? Tone.Red : Tone.Dark), 590, 100).Bind(out var banner).With(
-                        Kit.Text(isWin ? "Result.Victory" : "Result.Defeat", Theme.Banner, 410, 78).Colored(light).At(0, 5)
+        this.Stretched()
+            .With(
+                new Image
+                {
+                    Resolution = 0.5f,
+                    Tint = isWin ? Color.White.Darker(0.2f) : Theme.Muted.Darker(0.45f),
+                    Gray = !isWin,
+                    BlocksPointer = true,
+                }
+                    .Stretched()
+                    .Bind(out land),
+                (isWin ? Kit.Shine(light, 1100).Faded(0.6f) : Kit.Glow(light.WithAlpha(0.35f), 900)).At(TeamX, -20),
+                new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 130, 260).Rotated(180),
+                isWin ? Confetti() : Rain(),
+                new Node()
+                    .At(TeamX, 0)
+                    .With(
+                        new Image(dais) { Tint = isWin ? Color.White : Theme.Muted.Darker(0.3f) }.At(0, -268),
+                        Kit.Glow(light.WithAlpha(0.4f), 0).Sized(640, 130).At(0, -250),
+                        new Node { Tint = isWin ? Color.White : Theme.Muted }.With(team[1], team[2], team[0]),
+                        new Node()
+                            .At(0, 216)
+                            .Bind(out Heading)
+                            .With(
+                                Kit.Shape(Shapes.Ribbon(isWin ? Tone.Red : Tone.Dark), 590, 100)
+                                    .Bind(out var banner)
+                                    .With(
+                                        Kit.Text(isWin ? "Result.Victory" : "Result.Defeat", Theme.Banner, 410, 78)
+                                            .Colored(light)
+                                            .At(0, 5)
+                                    ),
+                                Kit.Label(Theme.Heading, 540, 32).At(0, -78).Bind(out caption)
+                            )
                     ),
-                    Kit.Label(Theme.Heading, 540, 32).At(0, -78).Bind(out caption)
-                )
-            ),
-            new ClipPlayer(
+                new ClipPlayer(
                     new Clip("Enter")
                         .Alpha(this, (0, 0), (0.25f, 1))
                         .Scale(banner, (0.1f, 2.2f), (0.35f, 1, Ease.InCubic), (0.42f, 1.05f), (0.52f, 1))
@@ -54,20 +77,28 @@ public sealed class ResultStage : Node
 
     public readonly Node Heading;
 
-    /// <summary>The caption of a story level, both counted from 0.</summary>
-    public static string LevelCaption(int chapter, int level) =>
-        TutorialScene.isTutorial ? Loc.Get("Result.Training") : Loc.Get("Result.Level", chapter + 1, level + 1);
+    /// <summary>Names the selected story level.</summary>
+    public static string LevelCaption =>
+        TutorialScene.isTutorial
+            ? Loc.Get("Result.Training")
+            : Loc.Get("Result.Level", SelectMapView.MapSelected + 1, SelectMapView.LevelSelected + 1);
 
-    public void Show(int chapter, string captionText)
+    /// <summary>Bakes a stage's art piece by piece while the fight closes, so that the result opens without a hitch.</summary>
+    public static IEnumerator<Wait> WarmUp(Canvas canvas, bool isWin)
     {
-        var game = GameManager.I;
-        (land.Sprite, caption.Text) = (Art.Get($"lands/{Math.Clamp(chapter, 0, Story.Chapters - 1)}"), captionText);
-        foreach (var (figure, hero) in team.Zip([game.player, game.player2, game.player3]))
+        var standIn = canvas.Add(new ResultStage(isWin).Hidden());
+        standIn.Dress();
+        foreach (var piece in standIn.FindAll<Node>(includeInactive: true).Where(node => node is Image or SkeletonView))
         {
-            figure.Active = hero != GameManager.EmptySlot;
-            if (figure.Active)
-                figure.ShowHero(hero, ConfigDataManager.configHeroData.records[hero].getRank_Upped());
+            yield return Wait.Seconds(0.2f);
+            Renderer.Prewarm(piece);
         }
+    }
+
+    public void Show(string captionText)
+    {
+        caption.Text = captionText;
+        Dress();
         StopRoutines();
         StartRoutine(Pose());
     }
@@ -81,7 +112,10 @@ public sealed class ResultStage : Node
             path.AddOval(new SKRect(inset, inset * 0.19f + down, w - inset, h - thickness - inset * 0.19f + down));
             return path.Detach();
         }
-        using SKPath foot = Oval(0, thickness), top = Oval(0, 0), ring = Oval(34, 0), seal = Oval(130, 0);
+        using SKPath foot = Oval(0, thickness),
+            top = Oval(0, 0),
+            ring = Oval(34, 0),
+            seal = Oval(130, 0);
         using var side = Brush.Rounded(0, (h - thickness) / 2, w, (h + thickness) / 2, 0);
         canvas.Stroke(foot, Theme.Ink, 7);
         canvas.Stroke(side, Theme.Ink, 7);
@@ -130,12 +164,28 @@ public sealed class ResultStage : Node
             Unscaled = true,
         }.Band(Anchor.Top, 20, 0);
 
+    private void Dress()
+    {
+        var game = GameManager.I;
+        var chapter = game.gameMode == GameMode.VERSUS ? SelectMapView.MapSelected : DataManager.I.MapCurrent;
+        land.Sprite = Art.Get($"lands/{Math.Clamp(chapter, 0, Story.Chapters - 1)}");
+        foreach (var (figure, hero) in team.Zip([game.player, game.player2, game.player3]))
+        {
+            figure.Active = hero != GameManager.EmptySlot;
+            if (figure.Active)
+                figure.ShowHero(hero, ConfigDataManager.configHeroData.records[hero].getRank_Upped());
+        }
+    }
+
     private IEnumerator<Wait> Pose()
     {
         foreach (var figure in team.Where(figure => figure.Active))
         {
             yield return Wait.RealSeconds(0.2f);
-            if (isWin) figure.Celebrate(hold: true); else figure.Kneel();
+            if (isWin)
+                figure.Celebrate(hold: true);
+            else
+                figure.Kneel();
         }
     }
 }

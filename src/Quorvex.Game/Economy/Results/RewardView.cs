@@ -46,7 +46,7 @@ public sealed partial class RewardView : View
             !isPaid && !canRevive
         );
         (BTN_REBORN.Active, BTN_REBORN_DIAMOND.Active, BTN_X2.Active) = (canRevive, canRevive, !canRevive);
-        (isPaid ? winStage : loseStage).Show(game.map, "");
+        (isPaid ? winStage : loseStage).Show("");
         BTN_X2.Caption.Text = isPaid ? Loc.Get("Result.DoubleCoins") : Loc.Get("Result.GetCoins", bonusWhenLose);
         BTN_REBORN_DIAMOND.ShowPrice(RevivePrice, DataManager.I.diamond >= RevivePrice);
         ShowAmounts();

@@ -43,8 +43,5 @@ public sealed partial class PopupLife
 
     private static Image Offer(string picture, float size, Color color) =>
         Kit.Shape(Shapes.Card(color), 236, 340)
-            .With(
-                Kit.Icon(picture, size).At(0, 62),
-                Kit.Label(Theme.Title, 200, 48, "+" + Refill).At(0, -48)
-            );
+            .With(Kit.Icon(picture, size).At(0, 62), Kit.Label(Theme.Title, 200, 48, "+" + Refill).At(0, -48));
 }

@@ -62,7 +62,8 @@ public sealed partial class TopUIMenu
     public TopUIMenu AsPicture()
     {
         foreach (var counter in tfCoin.Children.OfType<Button>())
-            counter.Interactable = counter.Children.OfType<Image>().Single(part => part.Name == PlusName).Active = false;
+            counter.Interactable = counter.Children.OfType<Image>().Single(part => part.Name == PlusName).Active =
+                false;
         return this;
     }
 
@@ -82,7 +83,8 @@ public sealed partial class TopUIMenu
                 Kit.Icon(art, 48).At(Anchor.Left, 22, 0).Bind(out icon),
                 Kit.Label(Theme.Number, width - 90, 26).At(3, 0).Bind(out amount),
                 Kit.Shape(Shapes.Face(Tone.Green), 42, 38)
-                    .Named(PlusName).At(Anchor.Right, -21, 0)
+                    .Named(PlusName)
+                    .At(Anchor.Right, -21, 0)
                     .With(Kit.Icon("icons/plus", 24).At(0, 1))
             );
 }

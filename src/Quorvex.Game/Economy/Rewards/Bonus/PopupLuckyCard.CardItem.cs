@@ -25,7 +25,11 @@ public sealed partial class PopupLuckyCard
                         .AsPicture()
                         .At(0, -196)
                         .Bind(out btnVideoAds),
-                    Kit.Shape(Shapes.Round(Tone.Green), 60, 60).At(0, -196).With(Kit.Icon("icons/check", 38).At(0, 2)).With(Motion.PopIn()).Bind(out objTick)  
+                    Kit.Shape(Shapes.Round(Tone.Green), 60, 60)
+                        .At(0, -196)
+                        .With(Kit.Icon("icons/check", 38).At(0, 2))
+                        .With(Motion.PopIn())
+                        .Bind(out objTick)
                 );
         }
 

@@ -22,7 +22,8 @@ public class RewardFace : Image
         var height = width * (isSmall ? 1.15f : Proportion);
         var (rim, plateHeight) = (Math.Clamp(width * 0.035f, 3.5f, 7), isSmall ? 0 : MathF.Max(24, width * 0.17f));
         var window = new Vector2(width - 2 * rim, height - plateHeight - 2 * rim);
-        this.Sized(width, height).With(
+        this.Sized(width, height)
+            .With(
                 new Node { ClipsChildren = true, Size = window }
                     .Pivoted(Anchor.Top)
                     .At(Anchor.Top, 0, -rim)
@@ -53,7 +54,14 @@ public class RewardFace : Image
                             .At(0, 2)
                             .Bind(out txtName)
                     ),
-                Kit.Label(Theme.Title with { Size = MathF.Round(MathF.Max(24, width * 0.19f)) }, width - 20, MathF.Max(30, width * 0.24f))
+                Kit.Label(
+                        Theme.Title with
+                        {
+                            Size = MathF.Round(MathF.Max(24, width * 0.19f)),
+                        },
+                        width - 20,
+                        MathF.Max(30, width * 0.24f)
+                    )
                     .At(Anchor.Bottom, 0, plateHeight + width * 0.17f)
                     .Bind(out txtValue),
                 new RankBadge(width * 0.34f).At(Anchor.TopLeft, width * 0.1f, -width * 0.1f).Bind(out rank),

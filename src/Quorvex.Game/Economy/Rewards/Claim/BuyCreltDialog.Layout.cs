@@ -16,7 +16,7 @@ public sealed partial class BuyCreltDialog
             new FlipCard(246, 3.6f).At(0, 16).Bind(out card),
             new FragmentBar(230).At(0, -184).Hidden().Bind(out objProgress),
             new TopUIMenu(showTickets: true).AsPicture(),
- Kit.Ribbon("Reward.YouGot", 540).At(0, 250).With(Motion.PopIn()),
+            Kit.Ribbon("Reward.YouGot", 540).At(0, 250).With(Motion.PopIn()),
             Kit.CloseButton(OnOK).At(320, 250).With(Motion.PopIn()).Bind(out btnExit),
             RewardKit.VideoButton(null, 280, 76, OnX2Rward).At(0, -256).With(Motion.PopIn(0.15f)).Bind(out btnVideo),
             Kit.Button("Common.Claim", Tone.Gold, 280, 76, OnClaim)

@@ -18,6 +18,7 @@ public sealed partial class InGameGUI
         startShowDeadOne = menuBtn.Active = false;
         if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
             RecordStoryWin();
+        StartRoutine(ResultStage.WarmUp(canvas, isPlayerWin));
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
 
