@@ -9,7 +9,7 @@ public static class BackKey
         if (!Keyboard.BackPressed)
             return false;
         Keyboard.Consume(Key.Escape);
-        return !GlobalGUI.I.IsCovering;
+        return !GlobalGUI.I.IsCovering && !ViewManager.IsSwitching;
     }
 
     /// <summary>

@@ -10,6 +10,7 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
         .Except([ViewIndex.None, ViewIndex.UnlockFighterView])
         .ToDictionary(index => index, index => index.ToString());
 
+    private readonly Node shield;
     private Action? switchAction;
     private ViewParams? paramSwitchView;
     private View? nextView;
@@ -19,8 +20,12 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
     public ViewManager()
     {
         this.Stretched();
+        shield = Add(new Node("Shield") { BlocksPointer = true }.Stretched().Hidden());
         view_Pool = Add(new UIPooling("ui/View", viewDictionary.Values, "MenuView", "SelectMapView", "SelectLevelView", "ShopView", "PauseView"));
     }
+
+    /// <summary>While a view walks out it takes no input, which could only undo or repeat the choice just made.</summary>
+    public static bool IsSwitching => I.shield.Active;
 
     public UIPooling view_Pool { get; }
 
@@ -86,6 +91,8 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
 
     private IEnumerator<Wait> WalkOut(View view)
     {
+        shield.Active = true;
+        shield.BringToFront();
         view.PreWalkOut();
         yield return Wait.Seconds(view.WalkOut());
         view.WalkedOut();
@@ -100,6 +107,7 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
 
     private void LoadNextView()
     {
+        shield.Active = false;
         if (nextView is not null)
             view_Pool.Despawn(nextView);
         var view = nextView = viewDictionary.TryGetValue(currentViewIndex, out var name) ? view_Pool.Spawn(name) as View : null;

@@ -18,7 +18,7 @@ public sealed class GatedButton : Button
                 new Image(Shapes.Face(tone))
                     .Stretched()
                     .Bind(out look)
-                    .With(Kit.Icon(icon, 80).At(Anchor.Left, 38, 8), Kit.Text(key, Theme.Caption, 178, 36).At(32, 5)),
+                    .With(Kit.Icon(icon, 80).At(Anchor.Left, 38, 8), Kit.Text(key, Theme.Caption, 168, 36).At(30, 5)),
                 Kit.Shape(Shapes.Pill(Theme.Well), 160, 24)
                     .At(Anchor.Bottom, 30, 5)
                     .Bind(out gate)

@@ -6,9 +6,9 @@ public sealed partial class MenuView
 
     private readonly HeroStand[] stands =
     [
-        new HeroStand(320).At(-40, -180),
-        new HeroStand(250).At(-290, -160),
-        new HeroStand(250).At(205, -160),
+        new HeroStand(320).At(-70, -180),
+        new HeroStand(245).At(-330, -160),
+        new HeroStand(245).At(175, -160),
     ];
     private readonly Node objChestNote = Kit.Badge();
     private readonly Node objOnlineRewardNote = Kit.Badge();
@@ -78,7 +78,7 @@ public sealed partial class MenuView
             Tile("Menu.HowToPlay", "icons/how-to-play", OnHowToPlay).At(Anchor.BottomLeft, 66, 58),
             LayoutGroup
                 .Row(26)
-                .At(Anchor.Bottom, -50, 56)
+                .At(Anchor.Bottom, -70, 56)
                 .With(
                     Kit.Button("Menu.Heroes", Tone.Violet, 250, 78, OnShop, "icons/heroes")
                         .With(objUpgradeHeroNote)
@@ -143,7 +143,7 @@ public sealed partial class MenuView
     {
         (tfSetting.X, tfShop.X) = ThisPlatform.IsIphoneX ? (90, 150) : (40, 100);
         logo.X = tfShop.X + 160;
-        tfTournament.Position = ThisPlatform.IsTablet() ? new(-146, 275) : new(-157, 268);
-        tfTalent.Position = ThisPlatform.IsTablet() ? new(-146, 410) : new(-150, 350);
+        tfTournament.Position = ThisPlatform.IsTablet() ? new(-146, 275) : new(-157, 280);
+        tfTalent.Position = ThisPlatform.IsTablet() ? new(-146, 410) : new(-150, 366);
     }
 }

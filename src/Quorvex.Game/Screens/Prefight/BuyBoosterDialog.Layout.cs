@@ -26,6 +26,7 @@ public sealed partial class BuyBoosterDialog
                     Kit.Ribbon(null, 460).At(Anchor.Top, 0, -2).Bind(out var ribbon)
                 )
         );
+        Add(new DoubleClickGuard());
         txtBoosterName = ribbon.Find<Label>()!;
     }
 }

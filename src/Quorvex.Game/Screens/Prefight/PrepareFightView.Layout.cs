@@ -20,11 +20,11 @@ public sealed partial class PrepareFightView
                 .At(Anchor.Bottom, 0, 42)
                 .With(Kit.Label(Theme.Caption, 260, 36).Bind(out txtStage)),
             new Node { Tag = "VS" }
-                .At(0, 205)
+                .At(0, 220)
                 .Bind(out objVS)
                 .With(
                     Kit.Shine(Theme.Gold, 520),
-                    Kit.Label(Theme.Banner with { Size = 190 }, 400, 240, "VS").Colored(Theme.Gold).Rotated(6),
+                    Kit.Label(Theme.Banner with { Size = 170, Outline = 0.06f, Shadow = 0.05f }, 400, 240, "VS").Colored(Theme.Gold).Rotated(6),
                     Kit.Glints(Theme.Gold, 200, 36).Bind(out var sparks)
                 ),
             new Node("Boss")
@@ -33,7 +33,7 @@ public sealed partial class PrepareFightView
                 .Bind(out skeletonBoss)
                 .With(
                     Kit.Shine(Theme.Danger, 620).At(0, 20),
-                    Kit.Icon("icons/boss", 190).At(0, 40).Bind(out var skull),
+                    Kit.Icon("icons/boss", 170).At(0, 40).Bind(out var skull),
                     Kit.Ribbon("Prefight.Boss", 380).At(0, -62)
                 ),
             new Image(Art.Solid) { Blend = Blend.Additive }

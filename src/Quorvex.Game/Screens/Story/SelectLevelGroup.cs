@@ -41,6 +41,8 @@ public sealed class SelectLevelGroup : Node
 
     public void OnSelectLevel(SelectLevelNode node)
     {
+        // The map can be reached without the menu's story button, as from the message of a locked feature.
+        GameManager.I.gameMode = GameMode.VERSUS;
         node.Team.Field();
         if (objTutorial is not null && CampaignGuide.State == CampaignGuide.Shown)
         {

@@ -16,7 +16,7 @@ public sealed class SelectLevelNode : Button
     public SelectLevelNode(int level, SelectLevelView.EIds team, Action<SelectLevelNode> onClick)
     {
         (levelId, Team, this.onClick, OnClick) = (level, team, onClick, OnTap);
-        var frame = isLevelBoss ? Theme.Danger : Theme.Violet;
+        
         this.Named($"Level {level + 1}")
             .Sized(140, 130)
             .Pivoted(new Vector2(0.5f, 0.35f))
@@ -25,9 +25,9 @@ public sealed class SelectLevelNode : Button
                     .At(0, 16)
                     .Bind(out enemies)
                     .With(
-                        Face(58, frame, out faces[1]).At(-48, -6).Rotated(10),
-                        Face(58, frame, out faces[2]).At(48, -6).Rotated(-10),
-                        Face(82, frame, out faces[0]).At(0, 6)
+                        Face(58, out faces[1]).At(-48, -6).Rotated(10),
+                        Face(58, out faces[2]).At(48, -6).Rotated(-10),
+                        Face(82, out faces[0]).At(0, 6)
                     ),
                 new Image()
                     .Sized(50, 36)
@@ -35,10 +35,10 @@ public sealed class SelectLevelNode : Button
                     .Named("num")
                     .With(Kit.Label(Theme.Heading, 40, 30, $"{level + 1}").At(0, 2))
                     .Bind(out num),
-                Kit.Icon("icons/boss", 48).At(0, -20).Bind(out renderBoss),
+                Kit.Icon("icons/boss", 42).At(0, -26).Bind(out renderBoss),
                 Kit.Icon("icons/chest", 46).At(54, 50).With(Motion.Sway(8)).Bind(out objReward),
                 Kit.Icon("icons/star", 36).At(-42, -36).Rotated(14).Bind(out starRenderers[0]),
-                Kit.Icon("icons/star", 38).At(0, -54).Bind(out starRenderers[1]),
+                Kit.Icon("icons/star", 38).At(0, -57).Bind(out starRenderers[1]),
                 Kit.Icon("icons/star", 36).At(42, -36).Rotated(-14).Bind(out starRenderers[2])
             );
         OnReset(Portrait(team.id), Portrait(team.id2), Portrait(team.id3));
@@ -54,8 +54,12 @@ public sealed class SelectLevelNode : Button
         var (data, dif) = (DataManager.I, GameManager.I.dif);
         var isDone = data.GetCompletedLevel(levelId, dif, mapId);
         unlock = data.OnGetUnlockLevel(levelId, dif, mapId) == 1;
-        enemies.Gray = renderBoss.Gray = !unlock;
-        enemies.Tint = Color.White.Darker(unlock ? 0 : 0.15f);
+        renderBoss.Gray = !unlock;
+        foreach (var face in faces)
+        {
+            face.Gray = !unlock;
+            ((Image)face.Parent!).Sprite = Shapes.Card(isLevelBoss ? Theme.Danger : isDone ? Theme.Violet : unlock ? Theme.Gold : Theme.Muted);
+        }
         num.Sprite = Shapes.Round(
             isDone ? Tone.Violet
             : unlock ? Tone.Gold
@@ -86,8 +90,7 @@ public sealed class SelectLevelNode : Button
 
     private static Sprite Portrait(int enemy) => Art.Get($"portraits/enemy/{enemy}");
 
-    private static Image Face(float size, Color frame, out Image face) =>
-        Kit.Shape(Shapes.Card(frame), size, size).With(new Image().Stretched(4).Bind(out face));
+    private static Image Face(float size, out Image face) => new Image().Sized(size).With(new Image().Stretched(4).Bind(out face));
 
     private void OnTap()
     {

@@ -30,7 +30,7 @@ public sealed partial class SelectMapView
                 .Stretched()
                 .Bind(out imgLand),
             new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 90, 180).Scaled(1, -1),
-            new MapScroll(LayoutGroup.Row(34).With(mapScrollItems)).Band(Anchor.Center, 8, 540).Bind(out magnetic),
+            new MapScroll(LayoutGroup.Row(34).With(mapScrollItems.Select(Page))).Band(Anchor.Center, 8, 540).Bind(out magnetic),
             new TopUIMenu("Menu.Story", OnBack).Bind(out var bar),
             new Node("Chapter")
                 .At(Anchor.Bottom, 0, 52)
@@ -60,6 +60,9 @@ public sealed partial class SelectMapView
         (tfBack, txtTitle) = (bar.Child("Back")!, bar.Children.OfType<Label>().Single());
         tutorialView = Add(new TutorialView1("SelectMapView", new GuideStep(tfMap1, "Guide.Chapter", 0.3f)));
     }
+
+    // A page of its own keeps the card's place while the guide lifts it out.
+    private static Node Page(MapScrollItem card) => new Node { Size = card.Size }.With(card);
 
     private void FitScreen()
     {

@@ -27,6 +27,10 @@ public sealed class GuideMessage : Node
         text.Keyed(key);
         hand.Active = withHand;
         (hand.Position, hand.Rotation) = (middle + new Vector2(half.X * 0.4f, half.Y * (isLow ? 0.4f : -0.4f)), isLow ? 110 : 0);
+        // A tall element in the middle leaves room only for a narrow bubble.
+        var isCramped = half.Y > RectSize.Y / 4 && RectSize.X / 2 + MathF.Abs(middle.X) - half.X < 640;
+        bubble.Size = isCramped ? new Vector2(360, 190) : new Vector2(500, 132);
+        text.Size = bubble.Size - new Vector2(120, 28);
         bubble.Position = PlaceBeside(middle, half);
         Active = true;
     }

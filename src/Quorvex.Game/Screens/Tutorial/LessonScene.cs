@@ -29,7 +29,7 @@ public sealed class LessonScene : Node
     public void Jump()
     {
         clip.X(hero, (0.2f, -Far), (1.4f, Near - 10, Ease.Linear), (1.8f, Near - 10), (2.5f, -Far, Ease.Linear));
-        clip.Y(hero.Skeleton, (0.65f, 0), (1.02f, 55, Ease.OutQuad), (1.4f, 0, Ease.InQuad));
+        clip.Y(hero.Skeleton, (0.65f, 0), (1.02f, 34, Ease.OutQuad), (1.4f, 0, Ease.InQuad));
         Play(hero, 0.2f, RUN, loop: true);
         Play(hero, 0.65f, JUMP_UP);
         Play(hero, 1.05f, JUMP_DOWN);
@@ -64,7 +64,7 @@ public sealed class LessonScene : Node
         (hero.X, foe.Active) = (0, false);
         Gather(2.1f);
         Play(hero, 2.1f, IDLE);
-        var bar = Add(new Bar(Tone.Blue, 200, 16).At(0, 88));
+        var bar = Add(new Bar(Tone.Blue, 120, 16).At(70, 84));
         clip.Track(share => bar.Level.Fill = share, (0.2f, 0.1f), (2.1f, 1, Ease.Linear));
     }
 
@@ -89,7 +89,7 @@ public sealed class LessonScene : Node
 
     public void Beam(float thickness)
     {
-        Fire(hero, Theme.Energy, thickness, (0.7f, -Far + 52), (0.9f, Far + 30));
+        Fire(hero, Theme.Energy, thickness, (0.7f, -Far + 52), (0.9f, Far + 70));
         for (var time = 0.88f; time < 1.9f; time += 0.25f)
             Hit(time, Far - 10);
     }

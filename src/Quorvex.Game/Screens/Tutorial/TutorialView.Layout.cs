@@ -5,8 +5,8 @@ public sealed partial class TutorialView
     private static readonly (string TitleKey, int Land)[] pages =
     [
         ("Help.PageBasics", 0),
-        ("Help.PageEnergy", 1),
-        ("Help.PageTeam", 2),
+        ("Help.PageEnergy", 5),
+        ("Help.PageTeam", 6),
         ("Help.PageMaster", 4),
     ];
 

@@ -1,0 +1,196 @@
+namespace Quorvex.Tests;
+
+public sealed class StoryRoadTests
+{
+    private static GameManager Match => GameManager.I;
+    private static int Lives => CurrentUser.main.lifeSystem.LifeCurrent;
+    private static int[] Team => [Match.player, Match.player2, Match.player3];
+    private static int[] Enemies => [Match.npc, Match.npc2, Match.npc3];
+    private static (int, int) Selection => (SelectMapView.MapSelected, SelectMapView.LevelSelected);
+
+    [Fact]
+    public void The_guides_lead_a_newcomer_into_level_1_even_across_a_restart()
+    {
+        using var game = TestGame.InMainMenu(arrange: () =>
+        {
+            foreach (var guide in (string[])["SelectMapView", "BoosterDialog", CampaignGuide.Key])
+                Prefs.SetInt(guide, TutorialView1.Pending);
+        });
+        game.Click("Story").WaitFor<GuideMessage>();
+        Assert.False(game.CanClick("Back"));
+        game.Click("Chapter 1").WaitFor<SelectLevelGroup>();
+
+        game.Wait(1).Restart().EnterMainMenu().OpenChapter(1).Back().Wait(1);
+        Assert.True(game.ShowsText("Choose level 1"));
+        game.Click("Level 1").WaitFor<GuideMessage>();
+        Assert.False(game.CanClick("Play"));
+        game.Click("Card Hadrum").WaitUntil(() => game.ShowsText("ready to fight"));
+        game.Click("Play").WaitFor<InGameManager>();
+
+        Assert.Equal([0, 10, 14], Team);
+        Assert.Equal(CampaignGuide.Done, CampaignGuide.State);
+    }
+
+    [Fact]
+    public void What_is_locked_says_why_and_stays_shut()
+    {
+        using var game = TestGame.InMainMenu();
+
+        game.Click("Story").Click("Hard").WaitFor<MessageDialog>();
+        Assert.Equal(Campaign.Easy, Match.dif);
+        game.Back().Click("Next").Wait(0.5f).Click("Chapter 2");
+        Assert.True(game.ShowsText("Finish the chapter before"));
+        game.Click("Option").Wait(0.5f);
+        Assert.True(game.ShowsText("Chapter 1") && game.ShowsText("1/15"));
+
+        game.Click("Chapter 1").Click("Level 2").Wait(0.5f);
+        Assert.False(DialogManager.IsShowing);
+    }
+
+    [Fact]
+    public void Hard_opens_the_finished_chapters_and_costs_seven_lives()
+    {
+        using var game = TestGame.InMainMenu(lives: 7, levelsWon: 47);
+
+        game.Click("Story").Click("Hard");
+        Assert.Equal([0, 1, 2], Stage.Find<SelectMapView>()!.FindAll<MapScrollItem>().Where(card => !card.isLocked).Select(card => card.mapId));
+        Assert.Equal((2, 0), Selection);
+        game.Click("Easy");
+        Assert.Equal((3, 2), Selection);
+
+        game.Click("Hard").Wait(0.5f).Click("Chapter 3").Wait(1).CloseDialogs().Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
+        Assert.Equal(0, Lives);
+        Assert.Equal(Campaign.Teams[2][0].Order(), Enemies.Order());
+    }
+
+    [Fact]
+    public void After_the_last_chapter_the_selection_stays_on_the_last_card()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 150, arrange: () => SelectMapView.MapSelected = 10);
+
+        game.Click("Story").Wait(1);
+        Assert.Equal((9, 14), Selection);
+        game.Click("Chapter 10").Click("Level 15").FillTeam().Click("Play").SkipAdvert().Wait(1);
+        Assert.True(game.ShowsText("The Hollow King") && game.ShowsText("Boss"));
+        Assert.Null(Stage.FindTagged("VS"));
+    }
+
+    [Fact]
+    public void A_chapters_pack_is_offered_once_and_a_level_fields_its_enemies_in_every_order()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 15);
+
+        game.Click("Story").Click("Chapter 2").Wait(1);
+        Assert.Equal(DialogIndex.PopupPackChap1, DialogManager.CurrentDialog() is { isShow: true } offer ? offer.dialogID : default);
+        game.Back().Click("Back").Click("Chapter 2").Wait(1);
+        Assert.False(DialogManager.IsShowing);
+
+        var orders = Enumerable.Range(0, 60).Select(_ => game.Click("Level 1").Back() is { } ? string.Join(' ', Enemies) : "");
+        Assert.Equal(6, orders.Distinct().Count());
+    }
+
+    [Fact]
+    public void Nothing_is_spent_without_a_full_team_or_enough_lives()
+    {
+        using var game = TestGame.InMainMenu(lives: 4, arrange: () => Match.player2 = 0).OpenChapter(1).Click("Level 1");
+
+        game.Click("Card Kitsu");
+        Assert.Equal([-1, -1, -1], Team);
+        game.Click("Card Hadrum").Click("Card Ulla").Click("Card Kitsu").Click("Slot 2").Click("Play");
+        Assert.Equal([14, -1, 0], Team);
+        Assert.True(game.ShowsText("not enought hero to continue"));
+
+        game.Back().Click("Card Ulla").Click("Play");
+        Assert.Equal((DialogIndex.PopupLife, 4), (DialogManager.CurrentDialog()!.dialogID, Lives));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(9)]
+    public void Hasty_input_neither_pays_by_accident_nor_twice(int stepsBetween)
+    {
+        using var game = TestGame.InMainMenu(lives: 50, levelsWon: 14, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1)).OpenChapter(1);
+
+        // Level 12 lies where the dialog has its Play button.
+        var point = Stage.Find<SelectLevelGroup>()!.levelNodes[11].WorldPosition;
+        game.ClickAt(point).Step(stepsBetween).ClickAt(point).Wait(0.5f);
+        Assert.Equal(50, Lives);
+
+        game.ClickAt(point).SkipAdvert().Step(stepsBetween - 1).ClickAt(point).Back();
+        Assert.False(DialogManager.IsShowing);
+        game.WaitUntil(() => game.ClickAt(point).Shows<InGameManager>(), seconds: 3);
+        Assert.Equal(45, Lives);
+    }
+
+    [Fact]
+    public void Boosters_cost_gems_by_progress_or_a_video_watched_to_its_end()
+    {
+        using var game = TestGame.InMainMenu(gems: 159, levelsWon: 45).OpenChapter(1).Click("Level 1");
+
+        game.Click("Booster DMG").Click("Gems").Click("Booster HP").Click("Gems");
+        Assert.True(game.ShowsText("Not enough Gems"));
+        game.Back().Click("Video").Wait(1).SkipAdvert().Back();
+        game.Click("Booster KI").Wait(5).Click("Video").WatchVideo().Wait(0.5f);
+
+        Assert.Equal((79, true, false, true), (DataManager.I.diamond, Match.BoostPower, Match.BoostHp, Match.BoostKi));
+        Assert.Equal([DialogIndex.BoosterDialog], DialogManager.I.dialogStack.Select(dialog => dialog.dialogID));
+        Assert.True(game.ShowsText("+30% HP") && game.CanClick("Booster HP") && !game.CanClick("Booster DMG"));
+    }
+
+    [Fact]
+    public void A_replay_survives_the_booster_shop_and_names_the_level_it_starts()
+    {
+        using var game = AfterWinning(level: 2, lives: 20);
+
+        game.Click("Replay").Click("Booster HP").Click("Close");
+        Assert.True(game.ShowsText("Level 1-2"));
+        game.Click("Play").SkipAdvert().WaitFor<PrepareFightView>();
+
+        Assert.Equal(((0, 1), 10), (Selection, Lives));
+        Assert.Equal(Campaign.Teams[0][1].Order(), Enemies.Order());
+    }
+
+    [Fact]
+    public void Next_fields_the_next_levels_team()
+    {
+        using var game = AfterWinning(level: 2, lives: 20);
+
+        game.Click("Next").Click("Play").SkipAdvert().WaitFor<PrepareFightView>();
+
+        Assert.Equal(((0, 2), 10), (Selection, Lives));
+        Assert.Equal(Campaign.Teams[0][2].Order(), Enemies.Order());
+    }
+
+    [Fact]
+    public void Next_after_a_chapters_last_level_takes_no_lives()
+    {
+        using var game = AfterWinning(level: 15, lives: 6);
+
+        game.Click("Next").Click("Play").SkipAdvert().WaitFor<SelectMapView>();
+
+        Assert.Equal(1, Lives);
+    }
+
+    [Fact]
+    public void A_tournament_round_costs_a_ticket_and_its_name_stays_within_the_four()
+    {
+        using var game = TestGame.InMainMenu(lives: 0);
+        (Match.gameMode, DataManager.I.TournamentTicket, DataManager.I.tournamentData.roundCurrent) = (GameMode.TOURNAMENT, 0, 5);
+
+        game.Open(DialogIndex.BoosterDialog).FillTeam().Click("Play").Wait(0.5f);
+        Assert.True(game.ShowsText("Final") && game.Shows<BoosterDialog>());
+
+        DataManager.I.TournamentTicket = 1;
+        game.Click("Play").WaitFor<PrepareFightView>();
+        Assert.Equal(0, DataManager.I.TournamentTicket);
+    }
+
+    /// <summary>At the victory popup of a level of the first chapter that had been won before.</summary>
+    private static TestGame AfterWinning(int level, int lives)
+    {
+        var game = TestGame.InMainMenu(lives: lives, levelsWon: level, arrange: () => DataManager.I.saveData.ratingCounter = 12);
+        game.OpenChapter(1).Click($"Level {level}").FillTeam().Click("Play").SkipAdvert().WaitFor<InGameManager>();
+        game.WaitUntil(() => game.Battle.isFighting).FaceDummy().FellLastEnemy();
+        return game.WaitUntil(() => game.CloseDialogs().CanClick("Next"), 30, "the victory popup");
+    }
+}
