@@ -32,10 +32,10 @@ public sealed class MainMenuTests
     }
 
     [Theory]
-    [InlineData(0, 14, 9, 149, 150, 2)]
-    [InlineData(0, 3, 0, 32, 32, 2)]
-    [InlineData(1, 3, 0, 32, 32, 4)]
-    public void A_win_left_in_the_cache_is_committed_once(int dif, int level, int map, int won, int total, int hardLevel)
+    [InlineData(0, 14, 9, 149, 150, 2, 2)]
+    [InlineData(0, 3, 0, 32, 32, 2, 1)]
+    [InlineData(1, 3, 0, 32, 32, 4, 2)]
+    public void A_win_left_in_the_cache_is_committed_once(int dif, int level, int map, int won, int total, int hardLevel, int newStars)
     {
         using var game = TestGame.InMainMenu(
             levelsWon: won,
@@ -45,7 +45,7 @@ public sealed class MainMenuTests
                 Data.CacheLevelWin(new WinCache { level = level, map = map, dif = dif, isWin = true, isStars = [true, false, true] });
             }
         );
-        var newStars = dif == 0 && level == 3 ? 1 : 2;
+        
 
         game.Restart().EnterMainMenu();
 
@@ -73,9 +73,11 @@ public sealed class MainMenuTests
     {
         using var game = TestGame.InMainMenu(arrange: () => Data.isCollectDailyGift = true);
 
-        var offers = Enumerable.Range(0, 5).Select(_ => game.CloseDialogs().Click("Story").Click("Back").Wait(1) is { } && DialogManager.IsShowing);
-
-        Assert.Equal([false, false, false, true, false], offers);
+        for (var visit = 1; visit <= 5; visit++)
+        {
+            game.CloseDialogs().Click("Story").Click("Back").Wait(1);
+            Assert.Equal(visit == 4, DialogManager.IsShowing);
+        }
     }
 
     [Fact]

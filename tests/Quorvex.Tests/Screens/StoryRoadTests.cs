@@ -85,8 +85,13 @@ public sealed class StoryRoadTests
         game.Back().Click("Back").Click("Chapter 2").Wait(1);
         Assert.False(DialogManager.IsShowing);
 
-        var orders = Enumerable.Range(0, 60).Select(_ => game.Click("Level 1").Back() is { } ? string.Join(' ', Enemies) : "");
-        Assert.Equal(6, orders.Distinct().Count());
+        var orders = new HashSet<string>();
+        for (var tap = 0; tap < 60; tap++)
+        {
+            game.Click("Level 1").Back();
+            orders.Add(string.Join(' ', Enemies));
+        }
+        Assert.Equal(6, orders.Count);
     }
 
     [Fact]

@@ -9,8 +9,15 @@ public sealed partial class TestGame
         Click("Story").WaitUntil(() => CanClick("Easy"), what: "the chapter screen");
         Stage.Find<SelectMapView>()!.OnGotoMap(chapter - 1);
         Wait(0.5f).Click($"Chapter {chapter}").WaitFor<SelectLevelGroup>();
-        Wait(0.5f);
-        return DialogManager.IsShowing ? Back() : this;
+        return Wait(0.5f).CloseDialogs();
+    }
+
+    /// <summary>Presses the back key for each dialog that is up.</summary>
+    public TestGame CloseDialogs()
+    {
+        for (var left = DialogManager.I.dialogStack.Count; left > 0 && DialogManager.IsShowing; left--)
+            Back();
+        return this;
     }
 
     /// <summary>In the pre-fight dialog, fills the team's empty places with the first free heroes.</summary>
