@@ -4,7 +4,7 @@ public sealed class StoryRoadTests
 {
     private static GameManager Match => GameManager.I;
     private static int Lives => CurrentUser.main.lifeSystem.LifeCurrent;
-    private static int[] Team => [Match.player, Match.player2, Match.player3];
+    private static int[] Team => [TeamSlots.Get(0), TeamSlots.Get(1), TeamSlots.Get(2)];
     private static int[] Enemies => [Match.npc, Match.npc2, Match.npc3];
     private static (int, int) Selection => (SelectMapView.MapSelected, SelectMapView.LevelSelected);
 
@@ -195,7 +195,6 @@ public sealed class StoryRoadTests
     {
         var game = TestGame.InMainMenu(lives: lives, levelsWon: level, arrange: () => DataManager.I.saveData.ratingCounter = 12);
         game.OpenChapter(1).Click($"Level {level}").FillTeam().Click("Play").SkipAdvert().WaitFor<InGameManager>();
-        game.WaitUntil(() => game.Battle.isFighting).FaceDummy().FellLastEnemy();
-        return game.WaitUntil(() => game.CloseDialogs().CanClick("Next"), 30, "the victory popup");
+        return game.WaitUntil(() => game.Battle.isFighting).Win().CollectWin();
     }
 }

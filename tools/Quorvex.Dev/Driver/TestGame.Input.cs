@@ -89,8 +89,9 @@ public sealed partial class TestGame
                 Names(button).Contains(name, StringComparer.OrdinalIgnoreCase) && PointOn(button) is not null
             );
 
+    // A guide holds the button it has lifted, but does not go by that button's caption.
     private static IEnumerable<string> Names(Button button) =>
-        button.FindAll<Label>().Select(label => label.Text).Prepend(button.Name);
+        (button is TutorialView1 ? [] : button.FindAll<Label>()).Select(label => label.Text).Prepend(button.Name);
 
     private string DescribeScreen() =>
         $"Within reach: {string.Join(", ", ReachableButtons().Select(button => string.Join("=", Names(button).Take(2))))}. "

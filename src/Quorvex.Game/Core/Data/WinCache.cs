@@ -9,9 +9,9 @@ public struct WinCache()
     public bool isWin;
     public bool[] isStars = new bool[Story.StarsPerLevel];
 
-    // The tutorial is won before any level has been chosen.
+    // The tutorial is won before any level has been chosen, and a tournament may be after the last one.
     public readonly bool IsSound() =>
-        (level, map) is (-1, -1) or (>= 0 and < Story.LevelsPerChapter, >= 0 and < Story.Chapters)
+        (level, map) is (-1, -1) or (>= 0, >= 0)
         && dif is >= 0 and < Story.Difficulties
         && isStars is { Length: Story.StarsPerLevel };
 }

@@ -42,7 +42,10 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     public ViewIndex defaultViewIndex;
     public ViewParams? viewParams;
 
-    /// <summary>The hero in the team's first slot, which is never empty.</summary>
+    /// <summary>The player has emptied the first slot while changing the team.</summary>
+    public bool IsFirstSlotEmpty => Prefs.GetInt(PlayerKey) == EmptySlot;
+
+    /// <summary>The hero in the team's first slot; the default hero while it is empty, so that there is always a leader.</summary>
     public int player
     {
         get => Stored(PlayerKey, 0, HeroCount, fallback: 0);

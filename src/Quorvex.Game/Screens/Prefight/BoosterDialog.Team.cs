@@ -16,7 +16,7 @@ public sealed partial class BoosterDialog
         tutorialView.OnNextTutorial?.Invoke();
         if (card.isSelected)
         {
-            while (TeamSlots.IndexOf(card.fighterIndex) is >= 0 and var slot)
+            foreach (var slot in Enumerable.Range(0, TeamSlots.Count).Where(slot => TeamSlots.Get(slot) == card.fighterIndex))
                 TeamSlots.Set(slot, TeamSlots.Empty);
         }
         else if (TeamSlots.IndexOf(TeamSlots.Empty) is >= 0 and var free)

@@ -11,7 +11,7 @@ public static class TeamSlots
     public static int Get(int slot) =>
         slot switch
         {
-            0 => GameManager.I.player,
+            0 => GameManager.I.IsFirstSlotEmpty ? Empty : GameManager.I.player,
             1 => GameManager.I.player2,
             _ => GameManager.I.player3,
         };
