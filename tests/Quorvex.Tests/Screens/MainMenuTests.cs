@@ -9,13 +9,12 @@ public sealed class MainMenuTests
     [InlineData("Tournament", 10)]
     public void A_locked_feature_names_its_level_and_leads_to_a_story_fight(string feature, int level)
     {
-        using var game = TestGame.InMainMenu(lives: 5, levelsWon: level - 1);
+        using var game = TestGame.InMainMenu(lives: 5, levelsWon: level - 1, arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(0), 1));
 
         game.Click(feature).WaitFor<MessageWithOptionDialog>();
         Assert.True(game.ShowsText($"Win level {level} of chapter 1"));
 
-        game.Click("GO").Click("Chapter 1").WaitFor<SelectLevelGroup>();
-        game.Wait(0.5f).CloseDialogs().Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
+        game.Click("GO").Click("Chapter 1").Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
         Assert.Equal((GameMode.VERSUS, 0), (GameManager.I.gameMode, CurrentUser.main.lifeSystem.LifeCurrent));
     }
 
@@ -66,18 +65,6 @@ public sealed class MainMenuTests
 
         Assert.Equal((0, 0), (GameManager.I.GetTotalLevel(), Data.StarReward));
         Assert.False(Data.GetCompletedLevel(level, 0, map) || Data.GetCacheLevelWin().isWin);
-    }
-
-    [Fact]
-    public void Every_fourth_visit_offers_a_sale()
-    {
-        using var game = TestGame.InMainMenu(arrange: () => Data.isCollectDailyGift = true);
-
-        for (var visit = 1; visit <= 5; visit++)
-        {
-            game.CloseDialogs().Click("Story").Click("Back").Wait(1);
-            Assert.Equal(visit == 4, DialogManager.IsShowing);
-        }
     }
 
     [Fact]

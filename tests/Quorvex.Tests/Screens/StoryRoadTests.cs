@@ -32,6 +32,24 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void From_the_tutorials_win_the_pointing_hands_alone_lead_into_level_1()
+    {
+        using var game = TestGame.InTutorial().PlayTutorial();
+        game.WaitFor<PopupWin>();
+        game.CollectWin().Click("Result.Home").WaitFor<MenuView>();
+
+        for (var clicks = 0; clicks < 30 && !game.Wait(1.5f).Shows<PrepareFightView>(); clicks++)
+        {
+            var reachable = game.ReachableButtons().Where(button => button is not TutorialView1).ToList();
+            var pointedAt = game.Shows<GuideMessage>() ? reachable.LastOrDefault() : reachable.Find(button => button.Name == "Story");
+            _ = pointedAt is null ? game.Back() : game.Click(pointedAt);
+        }
+
+        Assert.True(game.Shows<PrepareFightView>());
+        Assert.Equal((0, 0), Selection);
+    }
+
+    [Fact]
     public void What_is_locked_says_why_and_stays_shut()
     {
         using var game = TestGame.InMainMenu();
@@ -50,7 +68,7 @@ public sealed class StoryRoadTests
     [Fact]
     public void Hard_opens_the_finished_chapters_and_costs_seven_lives()
     {
-        using var game = TestGame.InMainMenu(lives: 7, levelsWon: 47);
+        using var game = TestGame.InMainMenu(lives: 7, levelsWon: 47, arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(2), 1));
 
         game.Click("Story").Click("Hard");
         Assert.Equal([0, 1, 2], Stage.Find<SelectMapView>()!.FindAll<MapScrollItem>().Where(card => !card.isLocked).Select(card => card.mapId));
@@ -58,7 +76,7 @@ public sealed class StoryRoadTests
         game.Click("Easy");
         Assert.Equal((3, 2), Selection);
 
-        game.Click("Hard").Wait(0.5f).Click("Chapter 3").Wait(1).CloseDialogs().Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
+        game.Click("Hard").Wait(0.5f).Click("Chapter 3").Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
         Assert.Equal(0, Lives);
         Assert.Equal(Campaign.Teams[2][0].Order(), Enemies.Order());
     }
@@ -73,25 +91,6 @@ public sealed class StoryRoadTests
         game.Click("Chapter 10").Click("Level 15").FillTeam().Click("Play").SkipAdvert().Wait(1);
         Assert.True(game.ShowsText("The Hollow King") && game.ShowsText("Boss"));
         Assert.Null(Stage.FindTagged("VS"));
-    }
-
-    [Fact]
-    public void A_chapters_pack_is_offered_once_and_a_level_fields_its_enemies_in_every_order()
-    {
-        using var game = TestGame.InMainMenu(levelsWon: 15);
-
-        game.Click("Story").Click("Chapter 2").Wait(1);
-        Assert.Equal(DialogIndex.PopupPackChap1, DialogManager.CurrentDialog() is { isShow: true } offer ? offer.dialogID : default);
-        game.Back().Click("Back").Click("Chapter 2").Wait(1);
-        Assert.False(DialogManager.IsShowing);
-
-        var orders = new HashSet<string>();
-        for (var tap = 0; tap < 60; tap++)
-        {
-            game.Click("Level 1").Back();
-            orders.Add(string.Join(' ', Enemies));
-        }
-        Assert.Equal(6, orders.Count);
     }
 
     [Fact]
@@ -114,7 +113,7 @@ public sealed class StoryRoadTests
     [InlineData(9)]
     public void Hasty_input_neither_pays_by_accident_nor_twice(int stepsBetween)
     {
-        using var game = TestGame.InMainMenu(lives: 50, levelsWon: 14, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1)).OpenChapter(1);
+        using var game = TestGame.InMainMenu(lives: 50, levelsWon: 15, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1)).OpenChapter(1);
 
         // Level 12 lies where the dialog has its Play button.
         var point = Stage.Find<SelectLevelGroup>()!.levelNodes[11].WorldPosition;

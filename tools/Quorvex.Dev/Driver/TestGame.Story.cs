@@ -6,7 +6,7 @@ public sealed partial class TestGame
     /// <summary>From the main menu to a chapter's map, counted from 1; closes an offer that opens there.</summary>
     public TestGame OpenChapter(int chapter)
     {
-        Click("Story").WaitUntil(() => CanClick("Easy"), what: "the chapter screen");
+        Click("Story").WaitUntil(() => CanClick("Other.Easy"), what: "the chapter screen");
         Stage.Find<SelectMapView>()!.OnGotoMap(chapter - 1);
         Wait(0.5f).Click($"Chapter {chapter}").WaitFor<SelectLevelGroup>();
         return Wait(0.5f).CloseDialogs();

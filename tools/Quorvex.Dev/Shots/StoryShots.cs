@@ -83,7 +83,7 @@ internal sealed class StoryShots : IShotSet
 
     private static TestGame Slide(Machine machine, int page)
     {
-        var game = Veteran(machine).Click("How to Play").Click("Previous");
+        var game = Veteran(machine).Click("Menu.HowToPlay").Click("Previous");
         for (var turn = 0; turn <= page; turn++)
             game.Click("Next");
         return game.Wait(1);

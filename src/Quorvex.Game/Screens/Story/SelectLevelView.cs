@@ -103,7 +103,7 @@ public sealed partial class SelectLevelView : View
     {
         var seenKey = $"SelectLevelView.{level}.{chapter}";
         var isMoment = chapter == 0 ? level > FirstBossLevel : level == 0;
-        if (isMoment && Prefs.GetInt(seenKey) == 0 && Prefs.GetInt("buy_pack_chap" + chapter) == 0)
+        if (isMoment && Prefs.GetInt(seenKey) == 0 && Prefs.GetInt(OfferKeys.ChapterPackTaken(chapter)) == 0)
             DialogManager.Show(DialogIndex.PopupPackChap1, new PopupPackChapterParams { chapter = chapter });
         Prefs.SetInt(seenKey, 1);
     }
