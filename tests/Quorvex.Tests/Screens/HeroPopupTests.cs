@@ -34,7 +34,10 @@ public sealed class HeroPopupTests
         using var game = TestGame.InMainMenu(arrange: () => ConfigDataManager.configHeroData.records[0].OnUpRank());
 
         game.Open(DialogIndex.PopupInforRank, new InforRankParams { ID = hero });
-        Assert.Equal(locked, Stage.Find<InforRankDialog>()!.FindAll<InforRankDialog.HeroData>().Count(card => card.IsLocked));
+        Assert.Equal(
+            locked,
+            Stage.Find<InforRankDialog>()!.FindAll<InforRankDialog.HeroData>().Count(card => card.IsLocked)
+        );
         for (var turn = 0; turn < turns; turn++)
             game.Click("Next");
         Assert.False(game.CanClick("Next"));

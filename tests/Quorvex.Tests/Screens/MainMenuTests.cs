@@ -9,7 +9,11 @@ public sealed class MainMenuTests
     [InlineData("Tournament", 10)]
     public void A_locked_feature_names_its_level_and_leads_to_a_story_fight(string feature, int level)
     {
-        using var game = TestGame.InMainMenu(lives: 5, levelsWon: level - 1, arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(0), 1));
+        using var game = TestGame.InMainMenu(
+            lives: 5,
+            levelsWon: level - 1,
+            arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(0), 1)
+        );
 
         game.Click(feature).WaitFor<MessageWithOptionDialog>();
         Assert.True(game.ShowsText($"Win level {level} of chapter 1"));
@@ -34,21 +38,40 @@ public sealed class MainMenuTests
     [InlineData(0, 14, 9, 149, 150, 2, 2)]
     [InlineData(0, 3, 0, 32, 32, 2, 1)]
     [InlineData(1, 3, 0, 32, 32, 4, 2)]
-    public void A_win_left_in_the_cache_is_committed_once(int dif, int level, int map, int won, int total, int hardLevel, int newStars)
+    public void A_win_left_in_the_cache_is_committed_once(
+        int dif,
+        int level,
+        int map,
+        int won,
+        int total,
+        int hardLevel,
+        int newStars
+    )
     {
         using var game = TestGame.InMainMenu(
             levelsWon: won,
             arrange: () =>
             {
                 Data.LevelHardCurrent = 2;
-                Data.CacheLevelWin(new WinCache { level = level, map = map, dif = dif, isWin = true, isStars = [true, false, true] });
+                Data.CacheLevelWin(
+                    new WinCache
+                    {
+                        level = level,
+                        map = map,
+                        dif = dif,
+                        isWin = true,
+                        isStars = [true, false, true],
+                    }
+                );
             }
         );
-        
 
         game.Restart().EnterMainMenu();
 
-        Assert.Equal((total, hardLevel, newStars), (GameManager.I.GetTotalLevel(), Data.LevelHardCurrent, Data.StarReward));
+        Assert.Equal(
+            (total, hardLevel, newStars),
+            (GameManager.I.GetTotalLevel(), Data.LevelHardCurrent, Data.StarReward)
+        );
         Assert.True(Data.GetCompletedLevel(level, dif, map));
         Assert.Equal(1, Data.OnGetUnlockLevel((level + 1) % 15, dif, map + level / 14));
     }
@@ -59,8 +82,16 @@ public sealed class MainMenuTests
     [InlineData(0, 10)]
     public void A_cached_win_outside_the_story_is_cleared(int level, int map)
     {
-        using var game = TestGame.InMainMenu(
-            arrange: () => Data.CacheLevelWin(new WinCache { level = level, map = map, isWin = true, isStars = [true, true, true] })
+        using var game = TestGame.InMainMenu(arrange: () =>
+            Data.CacheLevelWin(
+                new WinCache
+                {
+                    level = level,
+                    map = map,
+                    isWin = true,
+                    isStars = [true, true, true],
+                }
+            )
         );
 
         Assert.Equal((0, 0), (GameManager.I.GetTotalLevel(), Data.StarReward));

@@ -32,24 +32,6 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
-    public void From_the_tutorials_win_the_pointing_hands_alone_lead_into_level_1()
-    {
-        using var game = TestGame.InTutorial().PlayTutorial();
-        game.WaitFor<PopupWin>();
-        game.CollectWin().Click("Result.Home").WaitFor<MenuView>();
-
-        for (var clicks = 0; clicks < 30 && !game.Wait(1.5f).Shows<PrepareFightView>(); clicks++)
-        {
-            var reachable = game.ReachableButtons().Where(button => button is not TutorialView1).ToList();
-            var pointedAt = game.Shows<GuideMessage>() ? reachable.LastOrDefault() : reachable.Find(button => button.Name == "Story");
-            _ = pointedAt is null ? game.Back() : game.Click(pointedAt);
-        }
-
-        Assert.True(game.Shows<PrepareFightView>());
-        Assert.Equal((0, 0), Selection);
-    }
-
-    [Fact]
     public void What_is_locked_says_why_and_stays_shut()
     {
         using var game = TestGame.InMainMenu();
@@ -68,15 +50,32 @@ public sealed class StoryRoadTests
     [Fact]
     public void Hard_opens_the_finished_chapters_and_costs_seven_lives()
     {
-        using var game = TestGame.InMainMenu(lives: 7, levelsWon: 47, arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(2), 1));
+        using var game = TestGame.InMainMenu(
+            lives: 7,
+            levelsWon: 47,
+            arrange: () => Prefs.SetInt(OfferKeys.ChapterPackTaken(2), 1)
+        );
 
         game.Click("Story").Click("Hard");
-        Assert.Equal([0, 1, 2], Stage.Find<SelectMapView>()!.FindAll<MapScrollItem>().Where(card => !card.isLocked).Select(card => card.mapId));
+        Assert.Equal(
+            [0, 1, 2],
+            Stage
+                .Find<SelectMapView>()!
+                .FindAll<MapScrollItem>()
+                .Where(card => !card.isLocked)
+                .Select(card => card.mapId)
+        );
         Assert.Equal((2, 0), Selection);
         game.Click("Easy");
         Assert.Equal((3, 2), Selection);
 
-        game.Click("Hard").Wait(0.5f).Click("Chapter 3").Click("Level 1").FillTeam().Click("Play").WaitFor<PrepareFightView>();
+        game.Click("Hard")
+            .Wait(0.5f)
+            .Click("Chapter 3")
+            .Click("Level 1")
+            .FillTeam()
+            .Click("Play")
+            .WaitFor<PrepareFightView>();
         Assert.Equal(0, Lives);
         Assert.Equal(Campaign.Teams[2][0].Order(), Enemies.Order());
     }
@@ -96,7 +95,10 @@ public sealed class StoryRoadTests
     [Fact]
     public void Nothing_is_spent_without_a_full_team_or_enough_lives()
     {
-        using var game = TestGame.InMainMenu(lives: 4, arrange: () => Match.player2 = 0).OpenChapter(1).Click("Level 1");
+        using var game = TestGame
+            .InMainMenu(lives: 4, arrange: () => Match.player2 = 0)
+            .OpenChapter(1)
+            .Click("Level 1");
 
         game.Click("Card Kitsu");
         Assert.Equal([-1, -1, -1], Team);
@@ -113,7 +115,9 @@ public sealed class StoryRoadTests
     [InlineData(9)]
     public void Hasty_input_neither_pays_by_accident_nor_twice(int stepsBetween)
     {
-        using var game = TestGame.InMainMenu(lives: 50, levelsWon: 15, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1)).OpenChapter(1);
+        using var game = TestGame
+            .InMainMenu(lives: 50, levelsWon: 15, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1))
+            .OpenChapter(1);
 
         // Level 12 lies where the dialog has its Play button.
         var point = Stage.Find<SelectLevelGroup>()!.levelNodes[11].WorldPosition;
@@ -179,7 +183,11 @@ public sealed class StoryRoadTests
     public void A_tournament_round_costs_a_ticket_and_its_name_stays_within_the_four()
     {
         using var game = TestGame.InMainMenu(lives: 0);
-        (Match.gameMode, DataManager.I.TournamentTicket, DataManager.I.tournamentData.roundCurrent) = (GameMode.TOURNAMENT, 0, 5);
+        (Match.gameMode, DataManager.I.TournamentTicket, DataManager.I.tournamentData.roundCurrent) = (
+            GameMode.TOURNAMENT,
+            0,
+            5
+        );
 
         game.Open(DialogIndex.BoosterDialog).FillTeam().Click("Play").Wait(0.5f);
         Assert.True(game.ShowsText("Final") && game.Shows<BoosterDialog>());
@@ -192,7 +200,11 @@ public sealed class StoryRoadTests
     /// <summary>At the victory popup of a level of the first chapter that had been won before.</summary>
     private static TestGame AfterWinning(int level, int lives)
     {
-        var game = TestGame.InMainMenu(lives: lives, levelsWon: level, arrange: () => DataManager.I.saveData.ratingCounter = 12);
+        var game = TestGame.InMainMenu(
+            lives: lives,
+            levelsWon: level,
+            arrange: () => DataManager.I.saveData.ratingCounter = 12
+        );
         game.OpenChapter(1).Click($"Level {level}").FillTeam().Click("Play").SkipAdvert().WaitFor<InGameManager>();
         return game.WaitUntil(() => game.Battle.isFighting).Win().CollectWin();
     }

@@ -14,5 +14,7 @@ public static class OfferKeys
 
     public static string ComboTaken(int pack) => $"combo.pack{pack}";
 
+    public static string ChapterPackTaken(int chapter) => $"buy_pack_chap{chapter}";
+
     public static bool IsSet(string key) => Prefs.GetInt(key) == 1;
 }

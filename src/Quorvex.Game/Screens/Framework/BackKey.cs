@@ -16,7 +16,8 @@ public static class BackKey
     /// Lets a press advance a running guide, or else close the shown dialog. True when it is left for the screen's own
     /// back action.
     /// </summary>
-    public static bool IsForScreen(params ReadOnlySpan<TutorialView1> guides) => Take() && !Advance(guides) && !CloseDialog();
+    public static bool IsForScreen(params ReadOnlySpan<TutorialView1> guides) =>
+        Take() && !Advance(guides) && !CloseDialog();
 
     /// <summary>Advances the first guide that runs, and tells whether one does.</summary>
     public static bool Advance(params ReadOnlySpan<TutorialView1> guides)

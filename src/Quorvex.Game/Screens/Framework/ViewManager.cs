@@ -20,8 +20,22 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
     public ViewManager()
     {
         this.Stretched();
-        shield = Add(new Node("Shield") { BlocksPointer = true }.Stretched().Hidden());
-        view_Pool = Add(new UIPooling("ui/View", viewDictionary.Values, "MenuView", "SelectMapView", "SelectLevelView", "ShopView", "PauseView"));
+        shield = Add(
+            new Node("Shield") { BlocksPointer = true }
+                .Stretched()
+                .Hidden()
+        );
+        view_Pool = Add(
+            new UIPooling(
+                "ui/View",
+                viewDictionary.Values,
+                "MenuView",
+                "SelectMapView",
+                "SelectLevelView",
+                "ShopView",
+                "PauseView"
+            )
+        );
     }
 
     /// <summary>While a view walks out it takes no input, which could only undo or repeat the choice just made.</summary>
@@ -42,7 +56,8 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
     public static void SwitchView(ViewIndex viewID, ViewParams? viewParams, Action? switchAction) =>
         I.Switch(viewID, viewParams, switchAction);
 
-    public static void SwitchView(ViewIndex viewID, Action? switchAction = null) => SwitchView(viewID, null, switchAction);
+    public static void SwitchView(ViewIndex viewID, Action? switchAction = null) =>
+        SwitchView(viewID, null, switchAction);
 
     public static void SwitchView(Action? switchAction) => SwitchView(ViewIndex.EmptyView, null, switchAction);
 
@@ -110,7 +125,9 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
         shield.Active = false;
         if (nextView is not null)
             view_Pool.Despawn(nextView);
-        var view = nextView = viewDictionary.TryGetValue(currentViewIndex, out var name) ? view_Pool.Spawn(name) as View : null;
+        var view = nextView = viewDictionary.TryGetValue(currentViewIndex, out var name)
+            ? view_Pool.Spawn(name) as View
+            : null;
         if (view is null)
         {
             Log.Error("[ViewManager] Not found " + currentViewIndex);

@@ -25,7 +25,8 @@ public sealed partial class MenuView
     private static bool CanUpgrade(int id)
     {
         var prices = ConfigDataManager.configHeroUpgrade.records[0];
-        return Heroes[id].isShowUpgrade() && Data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
+        return Heroes[id].isShowUpgrade()
+            && Data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
             && prices.GetCostUpgrade(id).GetCoin() switch
             {
                 { currencyType: CurrencyType.CRELTE } cost => Data.crelt >= cost.value,

@@ -90,7 +90,9 @@ public sealed partial class BoosterDialog
                                 .At(LeftX, -254)
                                 .With(
                                     Kit.Icon("icons/trophy", 58).At(Anchor.Left, 44, 0),
-                                    Kit.Paragraph("Prefight.TicketRule", 630, 60, Theme.Body with { Size = 20 }).Aligned(Anchor.Left).At(34, 0)
+                                    Kit.Paragraph("Prefight.TicketRule", 630, 60, Theme.Body with { Size = 20 })
+                                        .Aligned(Anchor.Left)
+                                        .At(34, 0)
                                 ),
                             Heading("Prefight.Tickets").At(RightX, -36),
                             Kit.Inset(380, 120)

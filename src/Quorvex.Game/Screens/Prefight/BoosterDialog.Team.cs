@@ -16,7 +16,9 @@ public sealed partial class BoosterDialog
         tutorialView.OnNextTutorial?.Invoke();
         if (card.isSelected)
         {
-            foreach (var slot in Enumerable.Range(0, TeamSlots.Count).Where(slot => TeamSlots.Get(slot) == card.fighterIndex))
+            foreach (
+                var slot in Enumerable.Range(0, TeamSlots.Count).Where(slot => TeamSlots.Get(slot) == card.fighterIndex)
+            )
                 TeamSlots.Set(slot, TeamSlots.Empty);
         }
         else if (TeamSlots.IndexOf(TeamSlots.Empty) is >= 0 and var free)

@@ -24,7 +24,9 @@ public sealed partial class PrepareFightView
                 .Bind(out objVS)
                 .With(
                     Kit.Shine(Theme.Gold, 520),
-                    Kit.Label(Theme.Banner with { Size = 170, Outline = 0.06f, Shadow = 0.05f }, 400, 240, "VS").Colored(Theme.Gold).Rotated(6),
+                    Kit.Label(Theme.Banner with { Size = 170, Outline = 0.06f, Shadow = 0.05f }, 400, 240, "VS")
+                        .Colored(Theme.Gold)
+                        .Rotated(6),
                     Kit.Glints(Theme.Gold, 200, 36).Bind(out var sparks)
                 ),
             new Node("Boss")

@@ -16,7 +16,7 @@ public sealed class SelectLevelNode : Button
     public SelectLevelNode(int level, SelectLevelView.EIds team, Action<SelectLevelNode> onClick)
     {
         (levelId, Team, this.onClick, OnClick) = (level, team, onClick, OnTap);
-        
+
         this.Named($"Level {level + 1}")
             .Sized(140, 130)
             .Pivoted(new Vector2(0.5f, 0.35f))
@@ -58,7 +58,12 @@ public sealed class SelectLevelNode : Button
         foreach (var face in faces)
         {
             face.Gray = !unlock;
-            ((Image)face.Parent!).Sprite = Shapes.Card(isLevelBoss ? Theme.Danger : isDone ? Theme.Violet : unlock ? Theme.Gold : Theme.Muted);
+            ((Image)face.Parent!).Sprite = Shapes.Card(
+                isLevelBoss ? Theme.Danger
+                : isDone ? Theme.Violet
+                : unlock ? Theme.Gold
+                : Theme.Muted
+            );
         }
         num.Sprite = Shapes.Round(
             isDone ? Tone.Violet
@@ -90,7 +95,8 @@ public sealed class SelectLevelNode : Button
 
     private static Sprite Portrait(int enemy) => Art.Get($"portraits/enemy/{enemy}");
 
-    private static Image Face(float size, out Image face) => new Image().Sized(size).With(new Image().Stretched(4).Bind(out face));
+    private static Image Face(float size, out Image face) =>
+        new Image().Sized(size).With(new Image().Stretched(4).Bind(out face));
 
     private void OnTap()
     {

@@ -30,7 +30,9 @@ public sealed partial class SelectMapView
                 .Stretched()
                 .Bind(out imgLand),
             new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 90, 180).Scaled(1, -1),
-            new MapScroll(LayoutGroup.Row(34).With(mapScrollItems.Select(Page))).Band(Anchor.Center, 8, 540).Bind(out magnetic),
+            new MapScroll(LayoutGroup.Row(34).With(mapScrollItems.Select(Page)))
+                .Band(Anchor.Center, 8, 540)
+                .Bind(out magnetic),
             new TopUIMenu("Menu.Story", OnBack).Bind(out var bar),
             new Node("Chapter")
                 .At(Anchor.Bottom, 0, 52)

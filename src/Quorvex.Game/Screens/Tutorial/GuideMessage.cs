@@ -10,14 +10,17 @@ public sealed class GuideMessage : Node
     private readonly Node hand;
 
     public GuideMessage() =>
-        this.Stretched().With(
-            Kit.Shape(Shapes.Bubble, 500, 132).Bind(out bubble).With(
-                Kit.Icon("emblem", 124).At(Anchor.Left, 34, 14),
-                Kit.Paragraph(null, 380, 104).Colored(Theme.Ink).At(42, 3).Bind(out text),
-                Motion.PopIn()
-            ),
-            Kit.Hand().Bind(out hand)
-        );
+        this.Stretched()
+            .With(
+                Kit.Shape(Shapes.Bubble, 500, 132)
+                    .Bind(out bubble)
+                    .With(
+                        Kit.Icon("emblem", 124).At(Anchor.Left, 34, 14),
+                        Kit.Paragraph(null, 380, 104).Colored(Theme.Ink).At(42, 3).Bind(out text),
+                        Motion.PopIn()
+                    ),
+                Kit.Hand().Bind(out hand)
+            );
 
     public void Show(string key, Node element, bool withHand)
     {
@@ -26,7 +29,10 @@ public sealed class GuideMessage : Node
         var isLow = middle.Y < -RectSize.Y / 2 + 110;
         text.Keyed(key);
         hand.Active = withHand;
-        (hand.Position, hand.Rotation) = (middle + new Vector2(half.X * 0.4f, half.Y * (isLow ? 0.4f : -0.4f)), isLow ? 110 : 0);
+        (hand.Position, hand.Rotation) = (
+            middle + new Vector2(half.X * 0.4f, half.Y * (isLow ? 0.4f : -0.4f)),
+            isLow ? 110 : 0
+        );
         // A tall element in the middle leaves room only for a narrow bubble.
         var isCramped = half.Y > RectSize.Y / 4 && RectSize.X / 2 + MathF.Abs(middle.X) - half.X < 640;
         bubble.Size = isCramped ? new Vector2(360, 190) : new Vector2(500, 132);
@@ -42,7 +48,10 @@ public sealed class GuideMessage : Node
         var above = middle + new Vector2(0, step.Y + 10);
         var below = middle - new Vector2(0, step.Y + 50);
         var beside = middle + new Vector2(middle.X > 0 ? -step.X : step.X + 40, 0);
-        var place = above.Y <= room.Y ? above : MathF.Abs(beside.X) <= room.X ? beside : below;
+        var place =
+            above.Y <= room.Y ? above
+            : MathF.Abs(beside.X) <= room.X ? beside
+            : below;
         return Vector2.Clamp(place, -room, room);
     }
 }

@@ -1,0 +1,56 @@
+using Quorvex.Desktop;
+
+namespace Quorvex.Dev;
+
+/// <summary>The longest frame while each screen of the story road opens for the first time.</summary>
+internal sealed class OpeningBenchmark : IBenchmark
+{
+    private const int FramesPerScreen = 70;
+
+    private static readonly string[] clicks =
+    [
+        "Menu.HowToPlay",
+        "Next",
+        "Back",
+        "Story",
+        "Next",
+        "Previous",
+        "Chapter 3",
+        "Level 5",
+        "Booster HP",
+        "Close",
+        "Play",
+    ];
+
+    public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
+        game.FailAdvertLoads();
+
+        // The menu itself opens behind a loading screen.
+        LongestFrame(game, window);
+        var slowest = 0.0;
+        foreach (var button in clicks)
+        {
+            var longest = LongestFrame(game, window, () => game.Click(button));
+            Console.WriteLine($"  {button}: {longest:0} ms");
+            slowest = Math.Max(slowest, longest);
+        }
+        return [("slowest_open_ms", slowest)];
+    }
+
+    private static double LongestFrame(TestGame game, GameWindow window, Action? first = null)
+    {
+        var frames = new Timings();
+        for (var frame = 0; frame < FramesPerScreen; frame++)
+        {
+            frames.Time(() =>
+            {
+                if (frame == 0)
+                    first?.Invoke();
+                window.Show(game.Step().Launch);
+            });
+        }
+        return frames.Percentile(100);
+    }
+}
