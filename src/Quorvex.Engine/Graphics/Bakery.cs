@@ -20,6 +20,9 @@ internal sealed class Bake(SKImage image, Vector2 size, float density, int margi
     public int Width { get; } = image.Width;
     public int Height { get; } = image.Height;
     public long Bytes => 4L * Width * Height;
+
+    /// <summary>The parts that are not empty.</summary>
+    public required SKRect[] Painted { get; init; }
     public long LastDrawn { get; set; }
 
     public void Dispose()
@@ -135,12 +138,13 @@ internal sealed class Bakery : IDisposable
         Log.Guard(() => sprite.Paint(canvas, size.X, size.Y));
         using var picture = recorder.EndRecording();
         PaintInBands(picture, pixels);
+        var painted = Patches.Of(pixels);
         var image = surface.Snapshot();
         if (Context is not null && image.ToTextureImage(Context, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();
             image = texture;
         }
-        return new Bake(image, size, density, margin);
+        return new Bake(image, size, density, margin) { Painted = painted };
     }
 }

@@ -15,6 +15,10 @@ internal readonly record struct DrawState(Matrix3x2 Matrix, Color Tint, bool Gra
 public sealed class Painter : IDisposable
 {
     private const int MostFilters = 2048;
+
+    /// <summary>From this many pixels on screen it pays to leave out an image's empty parts.</summary>
+    private const int PatchedPixels = 30_000;
+
     private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
 
@@ -84,7 +88,13 @@ public sealed class Painter : IDisposable
             && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
         SetMatrix(isExact ? Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)) : matrix);
         Prepare(color, blend);
-        Canvas.DrawImage(bake.Image, 0, 0, isExact ? exact : smooth, imagePaint);
+        if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
+        {
+            Canvas.DrawImage(bake.Image, 0, 0, isExact ? exact : smooth, imagePaint);
+            return;
+        }
+        foreach (var patch in bake.Painted)
+            Canvas.DrawImage(bake.Image, patch, patch, isExact ? exact : smooth, imagePaint);
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>

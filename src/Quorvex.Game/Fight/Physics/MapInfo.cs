@@ -18,4 +18,7 @@ public class MapInfo : Node
         p2SpawmPoint = Add(new Node("P2").At(70, 30));
         p1SpawmPoint = Add(new Node("P1").At(-70, 30));
     }
+
+    /// <summary>Sets the opacity of all but the ground.</summary>
+    public virtual void FadeScenery(float alpha) { }
 }

@@ -13,6 +13,12 @@ public sealed class Arena : MapInfo
         this.With(Land.All[land].Air.Select(drift => drift.Build().At(0, sky / 2 - 20).Sized(right - left + 100, sky)));
     }
 
+    public override void FadeScenery(float alpha)
+    {
+        for (var i = 0; i < Children.Count; i++)
+            Children[i].Alpha = Children[i] is ArenaFloor ? 1 : alpha;
+    }
+
     [Resource("Map/Arena")]
     private static object? Load(string number) =>
         Land.Number(number) is { } land ? new Template($"Map/Arena{land}", () => new Arena(land)) : null;

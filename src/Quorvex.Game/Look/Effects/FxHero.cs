@@ -36,7 +36,7 @@ public sealed class FxHero : Node
     {
         var level = (int)rank;
         if (rank >= ERank.C)
-            p.At(0, 4).Glow(0, 0, 80 + level * 3, 110 + level * 4, (0.24f + level * 0.05f) * p.Throb(0.6f, 0.2f));
+            p.At(0, 4).Glow(0, 0, 58 + level * 2, 86 + level * 2, (0.3f + level * 0.06f) * p.Throb(0.6f, 0.2f));
         if (rank >= ERank.SS)
             PaintWings(p, rank == ERank.SSS ? 5 : 3);
         if (rank >= ERank.S)

@@ -9,6 +9,7 @@ public sealed class HighLightSkill : Node
 
     private Sprite imgBG = sprites_bg[0];
     private float shownFor;
+    private MapInfo? arena;
 
     public HighLightSkill()
     {
@@ -19,6 +20,8 @@ public sealed class HighLightSkill : Node
 
     public SkillCutIn CutIn { get; } = new();
 
+    private float Opacity => Maths.Clamp01(shownFor * 7);
+
     public void OnShowFx(bool isPlayer)
     {
         CutIn.Play(isPlayer ? InGameManager.I.Player : InGameManager.I.NPC, isPlayer);
@@ -27,7 +30,15 @@ public sealed class HighLightSkill : Node
         shownFor = 0;
     }
 
-    protected override void Update() => shownFor += Frame.Scale > 0 ? Frame.UnscaledDelta : 0;
+    // Little of the scenery would show through, and these are the frames that can least afford to draw it.
+    protected override void Update()
+    {
+        shownFor += Frame.Scale > 0 ? Frame.UnscaledDelta : 0;
+        arena = InGameManager.I.currentMap;
+        arena.FadeScenery(1 - Opacity);
+    }
+
+    protected override void OnDisable() => arena?.FadeScenery(1);
 
     // Placed as it is drawn, so that it never lags behind the camera.
     protected override void Draw(Painter painter)
@@ -44,7 +55,7 @@ public sealed class HighLightSkill : Node
         // Flipping the speed lines every few frames makes them rush.
         var beat = (int)(shownFor * 14);
         var flip = Matrix3x2.CreateScale(beat % 2 * 2 - 1, beat / 2 % 2 * 2 - 1, view.Center);
-        painter.Draw(imgBG, view, flip, Color.White.WithAlpha(Maths.Clamp01(shownFor * 7)));
+        painter.Draw(imgBG, view, flip, Color.White.WithAlpha(Opacity));
     }
 
     private static DrawnSprite Backdrop(string art) =>
