@@ -136,6 +136,16 @@ public class VictoryTests
     }
 
     [Fact]
+    public void The_fourth_level_asks_for_a_rating_and_the_first_boss_points_home_to_the_talents()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 3);
+        Fight(game.OpenChapter(1).Click("Level 4")).Win().Click("Claim").Wait(4).Click("Close").WaitFor<RatingDialog>();
+        Fight(game.Back().Click("Next")).Win().CollectWin();
+        Assert.Equal(["Guide", "Result.Home"], game.ReachableButtons().Select(button => button.Name));
+        Assert.Equal(TutorialView1.Pending, Prefs.GetInt(MenuView.TalentsGuideKey));
+    }
+
+    [Fact]
     public void A_tournament_round_pays_at_once_and_again_for_a_video()
     {
         using var game = TestGame.InFight(mode: GameMode.TOURNAMENT, before: () => Data.MapCurrent = 2);
