@@ -120,6 +120,17 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_help_page_returns_to_the_pause_screen_by_its_button_and_by_the_back_key()
+    {
+        using var game = TestGame.InFight();
+
+        game.Click("Pause").Click("Help").Click("Close").Click("Help").WaitFor<HelpView>();
+        game.Wait(3).Back().Click("Resume").Wait(0.5f);
+
+        Assert.Equal((ViewIndex.EmptyView, 1), (ViewManager.I.currentViewIndex, Frame.Scale));
+    }
+
+    [Fact]
     public void The_slideshow_wraps_and_resumes_where_it_was_left()
     {
         using var game = TestGame.InMainMenu();

@@ -5,6 +5,7 @@ namespace Quorvex.Dev;
 /// <summary>The longest frame while each screen of the story road opens for the first time.</summary>
 internal sealed class OpeningBenchmark : IBenchmark
 {
+    private const int WarmUpFrames = 400;
     private const int FramesPerScreen = 70;
 
     private static readonly string[] clicks =
@@ -27,8 +28,9 @@ internal sealed class OpeningBenchmark : IBenchmark
         using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
         game.FailAdvertLoads();
 
-        // The menu itself opens behind a loading screen.
-        LongestFrame(game, window);
+        // In play, the boot screen's wait covers the reading of the scenery, and a loading screen the menu's opening.
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+            window.Show(game.Step().Launch);
         var slowest = 0.0;
         foreach (var button in clicks)
         {
