@@ -125,6 +125,11 @@ public abstract partial class BaseCharacter
         return null;
     }
 
+    private static ERank RankOf(BaseCharInfo member) =>
+        member.isHero
+            ? ConfigDataManager.configHeroData.records[member.charId].getRank()
+            : ConfigDataManager.configFighterNPC.records[member.charId].rank;
+
     private void LoadMember(BaseCharInfo member)
     {
         (levelPowerInfo, Level, rankUp) = (member.levelPowerInfo, member.level, member.rankUp);
@@ -137,11 +142,7 @@ public abstract partial class BaseCharacter
 
     private void ShowMember(BaseCharInfo member)
     {
-        fxHero.OnShow(
-            member.isHero
-                ? ConfigDataManager.configHeroData.records[member.charId].getRank()
-                : ConfigDataManager.configFighterNPC.records[member.charId].rank
-        );
+        fxHero.OnShow(RankOf(member));
         hub.SetAvatar(member.charId, member.isHero);
         var pose = animator.CurrentClip;
         Dress(member.charId);

@@ -8,14 +8,11 @@ namespace Quorvex.Game.Look;
 /// </summary>
 public sealed class FxHero : Node
 {
+    private readonly List<ERank> expected = [];
     private readonly Effect aura;
     private ERank rank;
 
-    public FxHero()
-    {
-        aura = Add(new Effect(Color.White, Paint, Effect.Behind - 5).Hidden());
-        Renderer.Prewarm(this);
-    }
+    public FxHero() => aura = Add(new Effect(Color.White, Paint, Effect.Behind - 5).Hidden());
 
     public void OnShow(ERank rank)
     {
@@ -24,12 +21,19 @@ public sealed class FxHero : Node
         aura.Active = true;
     }
 
+    /// <summary>Has the aura of a rank baked ahead of its showing.</summary>
+    public void Preload(ERank coming)
+    {
+        expected.Add(coming);
+        Renderer.Prewarm(this);
+    }
+
     private void Paint(Pen p)
     {
         if (!p.IsPrewarming)
             Paint(p, rank, Parent is not BaseCharacter { moveHandler.isGrounded: false });
-        for (var any = ERank.dd; p.IsPrewarming && any <= ERank.SSS; any++)
-            Paint(p.In(Theme.Rank((int)any)), any, isStanding: true);
+        for (var i = 0; p.IsPrewarming && i < expected.Count; i++)
+            Paint(p.In(Theme.Rank((int)expected[i])), expected[i], isStanding: true);
     }
 
     private static void Paint(Pen p, ERank rank, bool isStanding)

@@ -86,25 +86,26 @@ public sealed class Glyph(int pixels, Action<SKCanvas, Palette> paint)
         );
 
     /// <summary>A drawing redone in the palette. A ghost has its ink lines burning white.</summary>
-    public static Glyph Drawing(string art, bool isGhost) =>
-        new(
-            isGhost ? 448 : 320,
+    public static Glyph Drawing(string art, bool isGhost)
+    {
+        var pixels = isGhost ? 448 : 320;
+        return new(
+            pixels,
             (canvas, palette) =>
             {
-                Color[] ramp = isGhost
-                    ? [Color.White, palette.Deep, Color.Lerp(palette.Deep, palette.Main, 0.45f), palette.Main]
-                    : [palette.Deep, palette.Main, palette.Light, Color.White];
-                float[] stops = isGhost ? [0.08f, 0.16f, 0.6f, 1] : [0.06f, 0.42f, 0.72f, 0.92f];
-                using var recolor = ByBrightness(ramp, stops);
-                using var shades = SKImageFilter.CreateColorFilter(recolor);
-                using var halo = SKImageFilter.CreateDropShadow(0, 0, 4, 4, palette.Main, shades);
-                using var paint = new SKPaint { ImageFilter = halo };
-                canvas.SaveLayer(paint);
-                canvas.Translate(-55, -55);
-                Art.Get(art).Paint(canvas, 110, 110);
-                canvas.Restore();
+                using var picture = Render(Art.Get(art), pixels);
+                if (isGhost)
+                    Recolor(picture, [Color.White, palette.Deep, Color.Lerp(palette.Deep, palette.Main, 0.45f), palette.Main], [0.08f, 0.16f, 0.6f, 1]);
+                else
+                    Recolor(picture, [palette.Deep, palette.Main, palette.Light, Color.White], [0.06f, 0.42f, 0.72f, 0.92f]);
+                using var figure = SKImage.FromBitmap(picture);
+                using var halo = Halo(figure, palette.Main);
+                canvas.ResetMatrix();
+                canvas.DrawImage(halo, SKRect.Create(pixels, pixels), new SKSamplingOptions(SKFilterMode.Linear));
+                canvas.DrawImage(figure, 0, 0, SKSamplingOptions.Default);
             }
         );
+    }
 
     internal static void Ink(SKCanvas canvas, SKPath path, Color color, float stroke = 0, float blur = 0)
     {
@@ -124,7 +125,19 @@ public sealed class Glyph(int pixels, Action<SKCanvas, Palette> paint)
 
     private static SKPath Parse(string data) => SKPath.ParseSvgPathData(data);
 
-    private static SKColorFilter ByBrightness(Color[] ramp, float[] stops)
+    private static SKBitmap Render(Sprite art, int pixels)
+    {
+        const float margin = 0.08f;
+        var bitmap = new SKBitmap(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(pixels * margin, pixels * margin);
+        art.Paint(canvas, pixels * (1 - 2 * margin), pixels * (1 - 2 * margin));
+        return bitmap;
+    }
+
+    /// <summary>Gives each pixel the ramp's colour at its brightness. By hand, as a colour filter is ten times slower.</summary>
+    private static void Recolor(SKBitmap bitmap, Color[] ramp, float[] stops)
     {
         var shades = new SKColor[256];
         for (var i = 0; i < shades.Length; i++)
@@ -134,14 +147,29 @@ public sealed class Glyph(int pixels, Action<SKCanvas, Palette> paint)
             var share = (brightness - stops[band - 1]) / (stops[band] - stops[band - 1]);
             shades[i] = Color.Lerp(ramp[band - 1], ramp[band], share);
         }
-        float[] luma = [0.3f, 0.59f, 0.11f, 0, 0];
-        using var gray = SKColorFilter.CreateColorMatrix([.. luma, .. luma, .. luma, 0, 0, 0, 1, 0]);
-        using var table = SKColorFilter.CreateTable(
-            Enumerable.Range(0, 256).Select(alpha => (byte)alpha).ToArray(),
-            Array.ConvertAll(shades, shade => shade.Red),
-            Array.ConvertAll(shades, shade => shade.Green),
-            Array.ConvertAll(shades, shade => shade.Blue)
-        );
-        return SKColorFilter.CreateCompose(table, gray);
+        var bytes = bitmap.GetPixelSpan();
+        for (var i = 0; i < bytes.Length; i += 4)
+        {
+            int alpha = bytes[i + 3];
+            if (alpha == 0)
+                continue;
+            var shade = shades[Math.Min(255, (77 * bytes[i] + 150 * bytes[i + 1] + 28 * bytes[i + 2]) / alpha)];
+            bytes[i] = (byte)(shade.Red * alpha / 255);
+            bytes[i + 1] = (byte)(shade.Green * alpha / 255);
+            bytes[i + 2] = (byte)(shade.Blue * alpha / 255);
+        }
+    }
+
+    // Blurred small and stretched afterwards, which costs next to nothing.
+    private static SKImage Halo(SKImage figure, Color color)
+    {
+        const int side = 56;
+        using var surface = SKSurface.Create(new SKImageInfo(side, side));
+        using var blur = SKImageFilter.CreateDropShadowOnly(0, 0, 1.8f, 1.8f, color);
+        using var paint = new SKPaint { ImageFilter = blur };
+        surface.Canvas.SaveLayer(paint);
+        surface.Canvas.DrawImage(figure, SKRect.Create(side, side), SKSamplingOptions.Default);
+        surface.Canvas.Restore();
+        return surface.Snapshot();
     }
 }
