@@ -33,7 +33,7 @@ internal sealed class SkillShots : IShotSet
         yield return new("skill-wind-up-special", machine => Range(machine, 8).Press(Key.I).Wait(0.8f));
         yield return new("skill-wind-up-ultra", machine => Range(machine, 0).Press(Key.O).Wait(0.8f));
         yield return new("skill-leftward", machine => InFlight(machine, 8, Key.O, 0.33f, distance: -170));
-        yield return new("skill-finish", machine => InFlight(machine, 13, Key.O, 1.25f));
+        yield return new("skill-finish", machine => InFlight(machine, 0, Key.O, 0.4f, distance: 90));
         yield return new(
             "skill-blasts",
             machine => Range(machine, 0).Press(Key.U).Wait(0.35f).Press(Key.U).Wait(0.19f)

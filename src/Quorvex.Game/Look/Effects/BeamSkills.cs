@@ -332,7 +332,7 @@ public static class BeamSkills
     private static void Clash(Pen p)
     {
         var size = p.Throb(9, 0.1f);
-        p.Rays(260, 0.9f);
+        p.Rays(210, 1);
         p.Wave(44, 170, p.Cycle(0.3f));
         p.Wave(44, 170, p.Cycle(0.3f, 1, 2));
         p.Crackle(4, 72, 1.2f);

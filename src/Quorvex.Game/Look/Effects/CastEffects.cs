@@ -63,7 +63,7 @@ public static class CastEffects
             {
                 var rise = p.Span(0, 0.3f, Ease.OutBack);
                 p.Opacity = p.Span(0, 0.1f) * (1 - p.Span(0.85f, 1.25f));
-                p.At(-14, 10 + 22 * rise).Rays(260 * rise, 0.6f);
+                p.At(-14, 10 + 22 * rise).Rays(200 * rise, 0.7f);
                 p.Put(Seal, 124 * rise, p.T * 40, 0.6f);
                 p.Put(style.Ghost, 88 * rise + 8 * p.T, 0, 0.8f);
                 p.At(0, -FighterEffects.Waist).Wave(190, 28, p.Cycle(0.4f));

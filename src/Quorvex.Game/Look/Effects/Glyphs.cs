@@ -131,6 +131,18 @@ public static class Glyphs
             + Around(24, angle => Line(angle, 44.5f, angle + 5, 47.5f) + Line(angle + 5, 47.5f, angle + 8, 44.5f))
     );
 
+    /// <summary>Plain light that fades to the edge of its sprite.</summary>
+    public static readonly Glyph Haze = new(
+        64,
+        (canvas, palette) =>
+        {
+            SKColor[] falloff = [palette.Main, palette.Main.WithAlpha(0.56f), palette.Main.WithAlpha(0.18f), palette.Main.WithAlpha(0)];
+            using var shader = SKShader.CreateRadialGradient(default, 64, falloff, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { Shader = shader };
+            canvas.DrawPaint(paint);
+        }
+    );
+
     /// <summary>Shafts of light that fade outward.</summary>
     public static readonly Glyph Rays = new(
         192,

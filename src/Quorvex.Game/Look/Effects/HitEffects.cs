@@ -25,7 +25,7 @@ public static class HitEffects
             0.4f,
             p =>
             {
-                p.At(0, 8).Rays(170, 1 - p.Out);
+                p.At(0, 8).Rays(130, 1 - p.U * 2.5f);
                 p.Wave(50, 104, p.U);
                 p.Scatter(Flame, 6, 42, 20, 10);
                 p.Scatter(Glint, 6, 60, 9, 9, fall: 14);
@@ -123,10 +123,10 @@ public static class HitEffects
     private static void Explode(Pen p, float size)
     {
         var core = p.Span(0, 0.06f) * (1 - p.Span(0.08f, 0.3f, Ease.InQuad));
-        p.Rays(230 * size, 0.8f - p.U * 1.6f);
+        p.Rays(180 * size, 0.9f - p.U * 2.4f);
         p.Scatter(Flame, 9, 78 * size, 38 * size, 20 * size);
         p.Scatter(Billow, 8, 48 * size, 36 * size, 36 * size, fall: -16);
-        p.Wave(170 * size, 170 * size, p.U);
+        p.Wave(80 * size, 150 * size, p.U);
         p.Scatter(Needle, 12, 125 * size, 26 * size, 4);
         p.Scatter(Pebble, 6, 110 * size, 7, 7, heading: 90, fan: 150, fall: 80);
         p.Put(Burst, 130 * size * core, p.Flicker());

@@ -3,6 +3,9 @@ namespace Quorvex.Game.Look;
 /// <summary>Draws one moment of an effect out of glyphs. Sizes are world units, angles degrees, and x points forward.</summary>
 public sealed class Pen
 {
+    /// <summary>The faint rim of a glow is left out: it would be half of its pixels.</summary>
+    private const float HazeShare = 0.72f;
+
     private static readonly Rect unit = Rect.Around(default, Vector2.One);
 
     private Painter painter = null!;
@@ -89,7 +92,7 @@ public sealed class Pen
     public void Glow(float size, float alpha = 0.8f) => Glow(0, 0, size, size, alpha);
 
     public void Glow(float x, float y, float width, float height, float alpha) =>
-        Draw(Art.Glow, Place(x, y, width, height, 0), palette.Main, alpha, Blend.Additive);
+        Draw(palette[Glyphs.Haze], Place(x, y, width * HazeShare, height * HazeShare, 0), Color.White, alpha, Blend.Additive);
 
     public void Flash(float size, float alpha = 1) =>
         Draw(Art.Glow, Place(0, 0, size, size, 0), Color.White, alpha, Blend.Additive);
