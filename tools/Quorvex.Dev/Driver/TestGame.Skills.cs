@@ -14,10 +14,10 @@ public sealed partial class TestGame
         Machine? machine = null
     )
     {
-        int[] team = [hero, (hero + 1) % 15, (hero + 2) % 15];
+        int[] team = [hero, (hero + 1) % Cast.Heroes, (hero + 2) % Cast.Heroes];
         var game = InFight(
             team,
-            [enemy, enemy + 1, enemy - 1 < 0 ? 2 : enemy - 1],
+            [enemy, enemy + 1, enemy + 2],
             chapter,
             level: 13,
             heroLevel: UltraLevel,

@@ -18,10 +18,10 @@ public abstract partial class BaseCharacter
         MakeFighter();
         MakeFSM();
         foreach (var reserve in baseCharInfos.Skip(1))
-            {
-animator.Preload(reserve.isHero, reserve.charId, SkinOf(reserve.charId));
-fxHero.Preload(RankOf(reserve));
-}
+        {
+            animator.Preload(reserve.isHero, reserve.charId, SkinOf(reserve.charId));
+            fxHero.Preload(RankOf(reserve));
+        }
         isIniting = false;
     }
 

@@ -95,9 +95,17 @@ public sealed class Glyph(int pixels, Action<SKCanvas, Palette> paint)
             {
                 using var picture = Render(Art.Get(art), pixels);
                 if (isGhost)
-                    Recolor(picture, [Color.White, palette.Deep, Color.Lerp(palette.Deep, palette.Main, 0.45f), palette.Main], [0.08f, 0.16f, 0.6f, 1]);
+                    Recolor(
+                        picture,
+                        [Color.White, palette.Deep, Color.Lerp(palette.Deep, palette.Main, 0.45f), palette.Main],
+                        [0.08f, 0.16f, 0.6f, 1]
+                    );
                 else
-                    Recolor(picture, [palette.Deep, palette.Main, palette.Light, Color.White], [0.06f, 0.42f, 0.72f, 0.92f]);
+                    Recolor(
+                        picture,
+                        [palette.Deep, palette.Main, palette.Light, Color.White],
+                        [0.06f, 0.42f, 0.72f, 0.92f]
+                    );
                 using var figure = SKImage.FromBitmap(picture);
                 using var halo = Halo(figure, palette.Main);
                 canvas.ResetMatrix();

@@ -136,7 +136,13 @@ public static class Glyphs
         64,
         (canvas, palette) =>
         {
-            SKColor[] falloff = [palette.Main, palette.Main.WithAlpha(0.56f), palette.Main.WithAlpha(0.18f), palette.Main.WithAlpha(0)];
+            SKColor[] falloff =
+            [
+                palette.Main,
+                palette.Main.WithAlpha(0.56f),
+                palette.Main.WithAlpha(0.18f),
+                palette.Main.WithAlpha(0),
+            ];
             using var shader = SKShader.CreateRadialGradient(default, 64, falloff, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
             canvas.DrawPaint(paint);

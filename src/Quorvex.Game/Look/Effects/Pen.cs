@@ -92,7 +92,13 @@ public sealed class Pen
     public void Glow(float size, float alpha = 0.8f) => Glow(0, 0, size, size, alpha);
 
     public void Glow(float x, float y, float width, float height, float alpha) =>
-        Draw(palette[Glyphs.Haze], Place(x, y, width * HazeShare, height * HazeShare, 0), Color.White, alpha, Blend.Additive);
+        Draw(
+            palette[Glyphs.Haze],
+            Place(x, y, width * HazeShare, height * HazeShare, 0),
+            Color.White,
+            alpha,
+            Blend.Additive
+        );
 
     public void Flash(float size, float alpha = 1) =>
         Draw(Art.Glow, Place(0, 0, size, size, 0), Color.White, alpha, Blend.Additive);

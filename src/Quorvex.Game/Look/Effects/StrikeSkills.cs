@@ -216,7 +216,7 @@ public static class StrikeSkills
             (p, radius) =>
             {
                 p.Glow(radius * 2.8f, 0.6f);
-                p.Put(Swirl, radius * 2, p.T * 420, 0.55f);
+                p.Put(Seal, radius * 1.5f, p.T * 90, 0.45f);
                 for (var i = 0; i < 4; i++)
                     p.Disc(Swirl, 0, -26 + i * 26, radius * (2 - i * 0.28f), 34, p.T * -640 + i * 70, 0.9f);
                 p.At(0, -14).Orbit(Shard, 9, 0.7f, radius * 1.9f, 30, 24, 11);
