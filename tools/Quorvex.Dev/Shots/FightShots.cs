@@ -45,10 +45,13 @@ internal sealed class FightShots : IShotSet
     private static TestGame KnockOut(Machine machine)
     {
         var game = Sparring(machine, 5, 45);
-        foreach (var member in game.Enemy.baseCharInfos)
-            member.hp = 0;
+        foreach (var _ in game.Enemy.baseCharInfos.Skip(1))
+        {
+            game.Enemy.HP = 0;
+            game.Wait(2);
+        }
         game.Enemy.HP = 1;
-        Strike(game);
+        Strike(game.Wait(4));
         return game.Wait(1.4f);
     }
 }
