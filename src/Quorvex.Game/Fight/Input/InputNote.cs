@@ -16,9 +16,7 @@ public sealed partial class InputNote : SingletonMono<InputNote>
     public void SetIconSkill()
     {
         var hero = ConfigDataManager.configHeroData.records[GameManager.I.player];
-        var (special, ultra) = hero.useIconSkillWithRank
-            ? (hero.btnPyrelSprites[hero.getRank_Upped()], hero.btnUltraSprites[hero.getRank_Upped()])
-            : (hero.btnPyrelSprite, hero.btnUltraSprite);
+        var (special, ultra) = EmblemsOf(hero);
         lockPyrel.normalSprite = special.normal;
         lockPyrel.spriteLock = special.locked;
         lockUltra.normalSprite = ultra.normal;
@@ -43,5 +41,27 @@ public sealed partial class InputNote : SingletonMono<InputNote>
         coolDownPyrel.Active(0, false);
         coolDownUltra.Active(0, false);
         SetIconSkill();
+        foreach (var id in (int[])[GameManager.I.player, GameManager.I.player2, GameManager.I.player3])
+        {
+            if (id == GameManager.EmptySlot)
+                continue;
+            var (special, ultra) = EmblemsOf(ConfigDataManager.configHeroData.records[id]);
+            BakeAhead(Pyrel, special);
+            BakeAhead(Ultra, ultra);
+        }
+    }
+
+    private static (HeroDataRecord.ButtonSkillSprite Special, HeroDataRecord.ButtonSkillSprite Ultra) EmblemsOf(
+        HeroDataRecord hero
+    ) =>
+        hero.useIconSkillWithRank
+            ? (hero.btnPyrelSprites[hero.getRank_Upped()], hero.btnUltraSprites[hero.getRank_Upped()])
+            : (hero.btnPyrelSprite, hero.btnUltraSprite);
+
+    // Reading an emblem's file at a member switch would cost that frame its place.
+    private static void BakeAhead(TouchButton button, HeroDataRecord.ButtonSkillSprite emblem)
+    {
+        foreach (var face in (Sprite?[])[emblem.normal, emblem.locked, emblem.locked_LV])
+            Renderer.Prewarm(button.Add(new Image(face) { Size = button.Face.Size }.Hidden()));
     }
 }
