@@ -27,6 +27,7 @@ public static class Theme
     public static readonly TextStyle Heading = Lettering(24);
     public static readonly TextStyle Number = Lettering(21);
     public static readonly TextStyle Tag = Lettering(16);
+    public static readonly TextStyle Fine = Lettering(14);
     public static readonly TextStyle Body = new(23) { Heavy = false };
     public static readonly TextStyle Small = new(17) { Heavy = false };
 

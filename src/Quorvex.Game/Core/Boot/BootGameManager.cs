@@ -27,6 +27,7 @@ public sealed partial class BootGameManager : Node
     {
         objFakeLoading.Active = false;
         StartOffers();
+        PopupPackCombo.GrantWhatIsOwed();
         var isFirstLaunch = !Prefs.Has(LaunchedKey) && !isTest;
         Prefs.SetInt(LaunchedKey, 1);
         if (isFirstLaunch)

@@ -17,8 +17,8 @@ public static class DailyKeys
     /// <summary>How often the double-value sale may show itself in a day.</summary>
     public const int SuperSaleAllowance = 50;
 
-    private const int OfferAllowance = 3;
-    private const int ComboAllowance = 30;
+    public const int OfferAllowance = 3;
+    public const int ComboAllowance = 30;
 
     public static string MissionChest(int index) => $"mission.complete.id{index}";
 

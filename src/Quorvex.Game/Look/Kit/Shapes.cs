@@ -96,6 +96,16 @@ public static class Shapes
     /// <summary>The ground of a card or an item cell, in its rank's or kind's colour.</summary>
     public static Sprite Card(Color color) => Sliced(color, (canvas, w, h) => PaintCard(canvas, w, h, color));
 
+    /// <summary>A card's rim alone, to lay over a picture's edges.</summary>
+    public static Sprite Frame(Color color) =>
+        Sliced(color, (canvas, w, h) =>
+        {
+            using var rim = Rounded(5, 5, w - 5, h - 5, 13);
+            canvas.Stroke(rim, Theme.Ink, 13);
+            canvas.Stroke(rim, color, 7);
+            canvas.Stroke(rim, color.Lighter(0.55f), 2);
+        });
+
     /// <summary>The slanted hollow of a bar or a counter.</summary>
     public static Sprite Track =>
         Sliced(null, (canvas, w, h) =>

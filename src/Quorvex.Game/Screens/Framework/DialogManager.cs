@@ -69,6 +69,13 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
 
     public static void Hide(BaseDialog? dialog) => HideAndRun(dialog, null);
 
+    /// <summary>Closes the dialogs from the top down, before a change of screen.</summary>
+    public static void HideAll()
+    {
+        for (var left = I.dialogStack.Count; left > 0 && IsShowing; left--)
+            Hide(CurrentDialog());
+    }
+
     /// <summary>Hides the dialog, which must be the current one, and then calls back.</summary>
     public static void HideAndRun(BaseDialog? dialog, Action? callback)
     {

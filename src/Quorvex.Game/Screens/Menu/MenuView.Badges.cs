@@ -46,11 +46,7 @@ public sealed partial class MenuView
     private void OnRefreshItem()
     {
         var user = CurrentUser.main;
-        objChestNote.Active =
-            !user._CommonChestSchedule.IsCounDown()
-            || !user._EpicChestSchedule.IsCounDown()
-            || Data.commonkey > 0
-            || Data.epickey > 0;
+        objChestNote.Active = PopupIAP.IsChestWaiting;
         objOnlineRewardNote.Active = IsOnlineGiftReady || AreFreeGiftsLeft;
         objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
         objTalentNote.Active = Data.CanUpgradeTalent;

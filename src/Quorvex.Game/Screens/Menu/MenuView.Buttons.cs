@@ -64,8 +64,8 @@ public sealed partial class MenuView
     public void OnShowStarterPack()
     {
         Click();
-        if (Prefs.GetInt(comboKeys[StarterPack]) == 0)
-            DialogManager.Show(DialogIndex.PackCombo, new PopupComboParams { id = StarterPack });
+        if (PopupCombo.Offered().IndexOf(StarterPack) is >= 0 and var place)
+            DialogManager.Show(DialogIndex.PackCombo, new PopupComboParams { id = place });
     }
 
     /// <summary>Opens an offer by its number: 6, 16, 20 or 21.</summary>

@@ -6,13 +6,13 @@ public sealed partial class MenuView : View
 {
     private const string MigratedKey = "version_2.2.71";
     public const string FirstVisitKey = "3vs3.menu.show.first";
-    private const string EpicKeyGuideKey = "epic_key_tutorial";
+    public const string EpicKeyGuideKey = "epic_key_tutorial";
     public const string TalentsGuideKey = "TutorialTalents";
     private const string TalentBoardGuideKey = "PopupTalent";
     private const int TalentsLevel = 5;
     private const int TournamentLevel = 10;
     private const int VisitsBetweenSales = 3;
-    private const int StarterPack = 5;
+    private const int StarterPack = PopupCombo.StarterPack;
 
     private static readonly string[] comboKeys =
     [

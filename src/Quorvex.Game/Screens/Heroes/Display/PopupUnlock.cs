@@ -44,7 +44,10 @@ public sealed partial class PopupUnlock : BaseDialog
         txtName.Text = $"{Loc.Get("Other.YouUnlock")} {record.name.ToUpperInvariant()}";
         record.setUnlocked();
         DataManager.I.SaveGameData();
-        GameManager.I.player = ID;
+
+        // A pack may bring a hero that is on the team already, and nobody takes two places.
+        if (TeamSlots.IndexOf(ID) < 0)
+            GameManager.I.player = ID;
     }
 
     public void OnShowRankup(HeroDataRecord record) =>
