@@ -31,13 +31,30 @@ public static class Theme
     public static readonly TextStyle Body = new(23) { Heavy = false };
     public static readonly TextStyle Small = new(17) { Heavy = false };
 
-    private static readonly int[] ranks = [0x8a8fa8, 0xb9c4d6, 0x6fdc4a, 0x3fa9ff, 0xb266ff, 0xff6fd0, 0xffb52e, 0xff5a3c, 0x7dfcff];
+    private static readonly int[] ranks =
+    [
+        0x8a8fa8,
+        0xb9c4d6,
+        0x6fdc4a,
+        0x3fa9ff,
+        0xb266ff,
+        0xff6fd0,
+        0xffb52e,
+        0xff5a3c,
+        0x7dfcff,
+    ];
 
     /// <summary>The colour of a rank's badge, card and aura, by the rank's value.</summary>
     public static Color Rank(int rank) => Color.Hex(ranks[rank]);
 
     private static TextStyle Lettering(float size, bool italic = false) =>
-        new(size) { Italic = italic, Outline = size < 24 ? 0.15f : 0.12f, Shadow = 0.07f, OutlineColor = Ink };
+        new(size)
+        {
+            Italic = italic,
+            Outline = size < 24 ? 0.15f : 0.12f,
+            Shadow = 0.07f,
+            OutlineColor = Ink,
+        };
 }
 
 /// <summary>The two colours of a face, lit from above.</summary>

@@ -10,13 +10,30 @@ internal sealed class StoreShots : IShotSet
             new("PopupIAP-packs", machine => Store(machine, TypePopup.PACKS).Click("Next").Click("Next").Wait(1)),
             new("PopupIAP-packs-taken", machine => Store(machine, TypePopup.PACKS, TakeAllPacks)),
             new("PopupIAP-gems", machine => Store(machine, TypePopup.GEMS)),
-            new("PopupIAP-gems-sale", machine => Store(OnSaturday(machine), TypePopup.GEMS, () => User._freeGemVideoSchedule.OnResetTimer())),
+            new(
+                "PopupIAP-gems-sale",
+                machine => Store(OnSaturday(machine), TypePopup.GEMS, () => User._freeGemVideoSchedule.OnResetTimer())
+            ),
             new("PopupIAP-coins", machine => Store(machine, TypePopup.COINS)),
             new("PopupIAP-chests", machine => Store(machine, TypePopup.CHEST)),
-            new("PopupIAP-chests-opening", machine => Store(machine, TypePopup.CHEST, SwapFreeChests).Click("Free epic chest").Wait(0.25f)),
-            new("PopupIAP-chests-guide", machine => Store(machine, TypePopup.CHEST, () => Prefs.SetInt(MenuView.EpicKeyGuideKey, TutorialView1.Done))),
+            new(
+                "PopupIAP-chests-opening",
+                machine => Store(machine, TypePopup.CHEST, SwapFreeChests).Click("Free epic chest").Wait(0.25f)
+            ),
+            new(
+                "PopupIAP-chests-guide",
+                machine =>
+                    Store(machine, TypePopup.CHEST, () => Prefs.SetInt(MenuView.EpicKeyGuideKey, TutorialView1.Done))
+            ),
             new("IAPShopView", machine => Shopper(machine).Open(ViewIndex.IAPShopView)),
-            .. Enumerable.Range(0, OfferKeys.ComboPacks).Select(id => Offer(DialogIndex.PackCombo, new PopupComboParams { id = id }) with { Name = $"PackCombo-{id:00}" }),
+            .. Enumerable
+                .Range(0, OfferKeys.ComboPacks)
+                .Select(id =>
+                    Offer(DialogIndex.PackCombo, new PopupComboParams { id = id }) with
+                    {
+                        Name = $"PackCombo-{id:00}",
+                    }
+                ),
             Offer(DialogIndex.PopupPackChap1, new PopupPackChapterParams { chapter = 6 }),
             Offer(DialogIndex.PopupPackMoney),
             Offer(DialogIndex.PopupRemoveAds),
@@ -27,7 +44,10 @@ internal sealed class StoreShots : IShotSet
             Offer(DialogIndex.BuyStarterPackDialog),
             Offer(DialogIndex.NoelPackDialog),
             new("PopupSuperSale", machine => Shopper(OnSaturday(machine)).Open(DialogIndex.PopupSuperSale)),
-            new("PopupHeroSale", machine => Shopper(machine, () => User._SaleHeroSchedule.OnResetTimer()).Open(DialogIndex.PopupHeroSale)),
+            new(
+                "PopupHeroSale",
+                machine => Shopper(machine, () => User._SaleHeroSchedule.OnResetTimer()).Open(DialogIndex.PopupHeroSale)
+            ),
             Unlisted<BuyComboPack1Dialog>(),
             Unlisted<BuyComboPack2Dialog>(),
             Unlisted<BuyPoorComboPack1Dialog>(),
@@ -49,19 +69,27 @@ internal sealed class StoreShots : IShotSet
     private static TestGame Store(Machine machine, TypePopup panel, Action? then = null) =>
         Shopper(machine, then).Open(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = panel }).Wait(1.2f);
 
-    private static Shot Offer(DialogIndex dialog, DialogParams? record = null) => new($"{dialog}", machine => Shopper(machine).Open(dialog, record));
+    private static Shot Offer(DialogIndex dialog, DialogParams? record = null) =>
+        new($"{dialog}", machine => Shopper(machine).Open(dialog, record));
 
     private static Shot Unlisted<T>()
         where T : BaseDialog, new() =>
-        new(typeof(T).Name, machine =>
-        {
-            var game = Shopper(machine);
-            DialogManager.I.Add(new T()).WalkIn();
-            return game.Wait(0.5f);
-        });
+        new(
+            typeof(T).Name,
+            machine =>
+            {
+                var game = Shopper(machine);
+                DialogManager.I.Add(new T()).WalkIn();
+                return game.Wait(0.5f);
+            }
+        );
 
     private static TestGame Shortage(Machine machine) =>
-        Shopper(machine).Open(DialogIndex.MessageShopViewDialog, new MessageShopViewDialogParams(12, 20, Loc.Get("Heroes.NotiValue", Loc.Get("Heroes.Fragment"))));
+        Shopper(machine)
+            .Open(
+                DialogIndex.MessageShopViewDialog,
+                new MessageShopViewDialogParams(12, 20, Loc.Get("Heroes.NotiValue", Loc.Get("Heroes.Fragment")))
+            );
 
     private static Machine OnSaturday(Machine machine)
     {
@@ -77,7 +105,12 @@ internal sealed class StoreShots : IShotSet
 
     private static void TakeAllPacks()
     {
-        foreach (var mark in Enumerable.Range(0, Story.Chapters).Select(OfferKeys.ChapterTaken).Append(OfferKeys.MoneyPackTaken))
+        foreach (
+            var mark in Enumerable
+                .Range(0, Story.Chapters)
+                .Select(OfferKeys.ChapterPackTaken)
+                .Append(OfferKeys.MoneyPackTaken)
+        )
             Prefs.SetInt(mark, 1);
     }
 }

@@ -19,7 +19,5 @@ public static class OfferKeys
     /// <summary>Set from a combo pack's confirmation until all of it has been handed out.</summary>
     public static string ComboOwed(int pack) => $"combo.owed{pack}";
 
-    public static string ChapterTaken(int chapter) => $"buy_pack_chap{chapter}";
-
     public static bool IsSet(string key) => Prefs.GetInt(key) == 1;
 }

@@ -30,6 +30,8 @@ public sealed class RewardTables
     public sealed record Amount(int min, int limit, int perChapter = 0)
     {
         public int Draw(int chapter) => Rng.Game.Range(min, limit) + perChapter * chapter;
+
+        public int Most(int chapter) => limit - 1 + perChapter * chapter;
     }
 
     public sealed record Chest(Amount coins, int heroCards, Amount fragments, int stones);

@@ -20,7 +20,11 @@ public sealed class Contents(float cellSize, float room) : LayoutGroup(int.MaxVa
         }
         foreach (var item in items)
         {
-            var cell = new ItemCell(size).Show(item.Icon, item.Kind == RewardKind.NoAdverts ? "" : $"x{item.Amount}", item.Color);
+            var cell = new ItemCell(size).Show(
+                item.Icon,
+                item.Kind == RewardKind.NoAdverts ? "" : $"x{item.Amount}",
+                item.Color
+            );
             if (item.IsFragment)
                 cell.Add(Kit.Icon("icons/fragment", 34).At(Anchor.TopRight, -9, -9));
             Add(Entry(cell, item.Name, width));
@@ -29,8 +33,13 @@ public sealed class Contents(float cellSize, float room) : LayoutGroup(int.MaxVa
     }
 
     private static Node Entry(ItemCell cell, string name, float width) =>
-        new Node().Sized(width, cell.Size.Y + NameHeight).With(
-            cell.At(0, NameHeight / 2),
-            new Label(name.ToUpperInvariant(), Theme.Fine) { Wrap = true }.Sized(width - 4, NameHeight - 3).Aligned(Anchor.Top).At(0, -cell.Size.Y / 2 - 2)
-        );
+        new Node()
+            .Sized(width, cell.Size.Y + NameHeight)
+            .With(
+                cell.At(0, NameHeight / 2),
+                new Label(name.ToUpperInvariant(), Theme.Fine) { Wrap = true }
+                    .Sized(width - 4, NameHeight - 3)
+                    .Aligned(Anchor.Top)
+                    .At(0, -cell.Size.Y / 2 - 2)
+            );
 }

@@ -6,7 +6,7 @@ public static class Packs
     public static string ChapterTitle(int chapter) => Loc.Get("Pack.Chapter", chapter + 1).ToUpperInvariant();
 
     public static void TakeChapter(string location, int chapter) =>
-        Take(new BuyPackDialogParams().OnGetPackKey(location, chapter), OfferKeys.ChapterTaken(chapter));
+        Take(new BuyPackDialogParams().OnGetPackKey(location, chapter), OfferKeys.ChapterPackTaken(chapter));
 
     // The second mark is the one that keeps the offer from coming back.
     public static void TakeMoney(string location) =>
@@ -15,9 +15,11 @@ public static class Packs
     public static void TakeRemoveAds(string location) =>
         Take(new BuyPackDialogParams().OnGetPackRemoveAds(location), OfferKeys.RemoveAdsTaken);
 
-    public static IEnumerable<Reward> Rewards(this IEnumerable<BuyPackDialogParams.PackData> pack) => pack.Select(entry => entry.Reward);
+    public static IEnumerable<Reward> Rewards(this IEnumerable<BuyPackDialogParams.PackData> pack) =>
+        pack.Select(entry => entry.Reward);
 
-    public static IEnumerable<Reward> OfChapter(int chapter) => new BuyPackDialogParams().OnGetPackKey("", chapter).listData.Rewards();
+    public static IEnumerable<Reward> OfChapter(int chapter) =>
+        new BuyPackDialogParams().OnGetPackKey("", chapter).listData.Rewards();
 
     private static void Take(BuyPackDialogParams pack, params string[] marks)
     {

@@ -10,15 +10,21 @@ public sealed class Poster : Image
     public Poster(float width, float height, Color frame)
         : base(Shapes.Card(frame))
     {
-        this.Sized(width, height).With(
-            new Node { ClipsChildren = true }.Sized(width - 2 * Rim, height - 2 * Rim).With(
-                new Image().Stretched().Bind(out land),
-                new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.75f)).Band(Anchor.Top, -45, 90),
-                new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.6f)).Band(Anchor.Bottom, 50, 100).Rotated(180),
-                new Node().Bind(out var scene)
-            ),
-            new Image(Shapes.Frame(frame)).Stretched()
-        );
+        this.Sized(width, height)
+            .With(
+                new Node { ClipsChildren = true }
+                    .Sized(width - 2 * Rim, height - 2 * Rim)
+                    .With(
+                        new Image().Stretched().Bind(out land),
+                        new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.75f)).Band(Anchor.Top, -45, 90),
+                        new Image(Shapes.Fade)
+                            .Colored(Theme.Ink.WithAlpha(0.6f))
+                            .Band(Anchor.Bottom, 50, 100)
+                            .Rotated(180),
+                        new Node().Bind(out var scene)
+                    ),
+                new Image(Shapes.Frame(frame)).Stretched()
+            );
         Scene = scene;
     }
 
@@ -49,7 +55,9 @@ public sealed class Poster : Image
 
     /// <summary>One treasure in the middle, between two lesser ones.</summary>
     public Poster Hoard(string main, string left, string right) =>
-        Treasure(left, Size.Y * 0.48f, -Size.X * 0.29f).Treasure(right, Size.Y * 0.48f, Size.X * 0.29f).Treasure(main, Size.Y * 0.74f, 0);
+        Treasure(left, Size.Y * 0.48f, -Size.X * 0.29f)
+            .Treasure(right, Size.Y * 0.48f, Size.X * 0.29f)
+            .Treasure(main, Size.Y * 0.74f, 0);
 
     public Poster Hero(int id, int rankUps, float height, float x)
     {
@@ -80,15 +88,19 @@ public sealed class Poster : Image
         var height = Size.Y;
         In(chapter).Treasure("store/keys-pack", height * 0.6f, -Size.X * 0.2f);
         Scene.With(
-            Kit.Icon(new Reward(RewardKind.Gem, 500).Picture, height * 0.3f).At(-Size.X * 0.2f - height * 0.27f, Floor + height * 0.11f),
-            new FighterFigure(height * 0.5f, faceLeft: true).ShowEnemy(Campaign.Teams[chapter][^1][0]).At(Size.X * 0.2f, Floor)
+            Kit.Icon(new Reward(RewardKind.Gem, 500).Picture, height * 0.3f)
+                .At(-Size.X * 0.2f - height * 0.27f, Floor + height * 0.11f),
+            new FighterFigure(height * 0.5f, faceLeft: true)
+                .ShowEnemy(Campaign.Teams[chapter][^1][0])
+                .At(Size.X * 0.2f, Floor)
         );
         return this;
     }
 
     private static Node NamePlate(HeroDataRecord hero) =>
-        Kit.Shape(Shapes.Track, 140, 26).With(
-            Kit.Label(Theme.Number, 104, 24, hero.name).At(8, 0),
-            new RankBadge(46).Show(hero.getRank()).At(Anchor.Left, 0, 3)
-        );
+        Kit.Shape(Shapes.Track, 140, 26)
+            .With(
+                Kit.Label(Theme.Number, 104, 24, hero.name).At(8, 0),
+                new RankBadge(46).Show(hero.getRank()).At(Anchor.Left, 0, 3)
+            );
 }

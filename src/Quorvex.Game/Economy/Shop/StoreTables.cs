@@ -4,7 +4,8 @@ namespace Quorvex.Game.Economy;
 public sealed class StoreTables
 {
     private static readonly PerLaunch<StoreTables> current = new(() =>
-        Resources.Load<StoreTables>("DataTable/Store") ?? throw new ContentException("DataTable/Store.json is missing"));
+        Resources.Load<StoreTables>("DataTable/Store") ?? throw new ContentException("DataTable/Store.json is missing")
+    );
 
     public static StoreTables Current => current.Value;
 
@@ -24,7 +25,13 @@ public sealed class StoreTables
     public sealed record CoinPack(int coinsPack, int costGem);
 
     /// <param name="strSaleDefault">The key of the caption while the pack is not doubled.</param>
-    public sealed record GemPack(int value_gem, int value_gemX2, int ValueBonus_Default, int ValueBonus_X2, string? strSaleDefault = null);
+    public sealed record GemPack(
+        int value_gem,
+        int value_gemX2,
+        int ValueBonus_Default,
+        int ValueBonus_X2,
+        string? strSaleDefault = null
+    );
 
     /// <summary>Heroes with the gems and coins that follow them, or stones; the starter pack and pack 10 are reward tables.</summary>
     public sealed class ComboPack

@@ -32,12 +32,14 @@ public static class BackKey
         return false;
     }
 
-    /// <summary>Hides the shown dialog unless it ignores the key, and tells whether one is shown.</summary>
+    /// <summary>Advances the shown dialog's guide, else hides it unless it ignores the key, and tells whether one is shown.</summary>
     public static bool CloseDialog()
     {
         if (DialogManager.CurrentDialog() is not { isShow: true } dialog)
             return false;
-        if (!dialog.isSkipDevice)
+        if (dialog.Find<TutorialView1>() is { isTutorialRunning: true } guide)
+            guide.NextTutorial();
+        else if (!dialog.isSkipDevice)
             DialogManager.Hide();
         return true;
     }

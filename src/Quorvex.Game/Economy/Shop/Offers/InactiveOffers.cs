@@ -82,4 +82,5 @@ public sealed class BuyComboPack1Dialog() : InactiveOffer("Offer.Large", 3, "pac
 
 public sealed class BuyComboPack2Dialog() : InactiveOffer("Offer.Large", 9, "pack-5", "coins-3", "gems-3");
 
-public sealed class BuyFighterPackDialog() : InactiveOffer("Offer.Fighter", 7, "chest-star-open", "lives-pack", "keys-pack");
+public sealed class BuyFighterPackDialog()
+    : InactiveOffer("Offer.Fighter", 7, "chest-star-open", "lives-pack", "keys-pack");

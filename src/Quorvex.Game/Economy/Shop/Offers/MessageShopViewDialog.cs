@@ -11,18 +11,25 @@ public sealed class MessageShopViewDialog : BaseDialog
     public MessageShopViewDialog() =>
         this.With(
             Kit.Dim(),
-            Kit.Window("Heroes.Fragment", 740, 430, OnBack).With(
-                Kit.Inset(660, 230).At(0, 40).With(
-                    Kit.Shine(Theme.Violet, 260).At(-220, 0),
-                    Kit.Icon("icons/fragment", 150).At(-220, 0).With(Motion.Bob(4)),
-                    Kit.Paragraph(null, 420, 130).At(96, 32).Bind(out msg),
-                    new Bar(Tone.Green, 390, 36).At(96, -70).Bind(out imgProgress)
+            Kit.Window("Heroes.Fragment", 740, 430, OnBack)
+                .With(
+                    Kit.Inset(660, 230)
+                        .At(0, 40)
+                        .With(
+                            Kit.Shine(Theme.Violet, 260).At(-220, 0),
+                            Kit.Icon("icons/fragment", 150).At(-220, 0).With(Motion.Bob(4)),
+                            Kit.Paragraph(null, 420, 130).At(96, 32).Bind(out msg),
+                            new Bar(Tone.Green, 390, 36).At(96, -70).Bind(out imgProgress)
+                        ),
+                    LayoutGroup
+                        .Row(20)
+                        .At(Anchor.Bottom, 0, 76)
+                        .With(
+                            Kit.Button("Menu.Convert", Tone.Violet, 300, 72, OnOpenConvert, "icons/convert"),
+                            Kit.Button("Menu.Chests", Tone.Gold, 300, 72, OnOpenChest, "icons/chest").With(objChestNote)
+                        )
                 ),
-                LayoutGroup.Row(20).At(Anchor.Bottom, 0, 76).With(
-                    Kit.Button("Menu.Convert", Tone.Violet, 300, 72, OnOpenConvert, "icons/convert"),
-                    Kit.Button("Menu.Chests", Tone.Gold, 300, 72, OnOpenChest, "icons/chest").With(objChestNote)
-                )
-            )
+            new DoubleClickGuard()
         );
 
     public override void Setup(DialogParams? dialogParams)
@@ -37,7 +44,8 @@ public sealed class MessageShopViewDialog : BaseDialog
 
     public void OnBack() => Leave(MenuSoundIndex.BACK, null);
 
-    public void OnOpenChest() => Leave(MenuSoundIndex.CLICK, () => DialogManager.ShowStore(PopupIapParams.TypePopup.CHEST));
+    public void OnOpenChest() =>
+        Leave(MenuSoundIndex.CLICK, () => DialogManager.ShowStore(PopupIapParams.TypePopup.CHEST));
 
     public void OnOpenConvert() => Leave(MenuSoundIndex.CLICK, () => DialogManager.Show(DialogIndex.PopupConvert));
 

@@ -8,7 +8,7 @@ public abstract class OfferDialog : BaseDialog
     protected OfferDialog(string? titleKey, string lineKey, string buttonKey = "Common.Claim")
     {
         Page = new OfferPage(titleKey, lineKey, OnConfirm, buttonKey);
-        this.With(Kit.Dim(), OfferKit.Window(OnBack).With(Page));
+        this.With(Kit.Dim(), OfferKit.Window(OnBack).With(Page), new DoubleClickGuard());
     }
 
     protected OfferPage Page { get; }
@@ -16,7 +16,8 @@ public abstract class OfferDialog : BaseDialog
     protected virtual MenuSoundIndex ConfirmSound => MenuSoundIndex.CHOOSE;
 
     /// <summary>Lowers an offer's stored show counter.</summary>
-    public static void CountShowing(string key, int allowance, int cost = 1) => Prefs.SetInt(key, Prefs.GetInt(key, allowance) - cost);
+    public static void CountShowing(string key, int allowance, int cost = 1) =>
+        Prefs.SetInt(key, Prefs.GetInt(key, allowance) - cost);
 
     public void OnBack()
     {

@@ -6,14 +6,16 @@ public static class OfferKit
     /// <summary>The window that an <see cref="OfferPage"/> fills.</summary>
     public static Image Window(Action onClose) => Kit.Window(null, 900, 600, onClose).At(0, -22);
 
-    public static Button Previous(Action onClick) => Kit.IconButton("Previous", "icons/arrow-left", Tone.Violet, 70, onClick);
+    public static Button Previous(Action onClick) =>
+        Kit.IconButton("Previous", "icons/arrow-left", Tone.Violet, 70, onClick);
 
     public static Button Next(Action onClick) => Kit.IconButton("Next", "icons/arrow-right", Tone.Violet, 70, onClick);
 
     /// <summary>A clock and the time that is left.</summary>
     public static Image Countdown(float width, out Label time) =>
-        Kit.Shape(Shapes.Track, width, 42).With(
-            Kit.Icon("icons/clock", 52).At(Anchor.Left, 14, 0),
-            Kit.Label(Theme.Heading, width - 62, 30).Colored(Theme.Gold).At(16, 0).Bind(out time)
-        );
+        Kit.Shape(Shapes.Track, width, 42)
+            .With(
+                Kit.Icon("icons/clock", 52).At(Anchor.Left, 14, 0),
+                Kit.Label(Theme.Heading, width - 62, 30).Colored(Theme.Gold).At(16, 0).Bind(out time)
+            );
 }

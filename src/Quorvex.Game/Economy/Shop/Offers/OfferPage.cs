@@ -9,7 +9,10 @@ public sealed class OfferPage : Node
             new Poster(844, 386, Theme.Amber).At(0, 79).Bind(out var poster),
             Kit.Ribbon(titleKey, 600).At(0, 298).Bind(out var ribbon),
             Kit.Text(lineKey, Theme.Number, 780, 28).At(0, 238).Bind(out var line),
-            Kit.Inset(580, 150).At(-132, -199).Bind(out var shelf).With(new Contents(96, 568).At(0, -6).Bind(out var contents)),
+            Kit.Inset(580, 150)
+                .At(-132, -199)
+                .Bind(out var shelf)
+                .With(new Contents(96, 568).At(0, -6).Bind(out var contents)),
             Kit.Button(buttonKey, Tone.Gold, 250, 88, onConfirm).At(296, -199).With(Motion.Pulse(0.02f))
         );
         (Poster, Title, Line, Shelf, Contents) = (poster, ribbon.Find<Label>()!, line, shelf, contents);

@@ -50,7 +50,10 @@ public sealed class PopupRemoveAds() : OfferDialog("Reward.NoAdverts", "Offer.No
     {
         base.Setup(dialogParams);
         CountShowing(DailyKeys.RemoveAdsOffers, DailyKeys.OfferAllowance);
-        Page.Poster.In(2).Treasure("store/gems-3", 170, 290).Treasure("store/no-ads-pack", 280, 40).Hero(0, 1, 220, -230);
+        Page.Poster.In(2)
+            .Treasure("store/gems-3", 170, 290)
+            .Treasure("store/no-ads-pack", 280, 40)
+            .Hero(0, 1, 220, -230);
         Page.Contents.Show(RewardTables.Current.removeAdsPack.Rewards());
     }
 
@@ -80,5 +83,8 @@ public sealed class PopupTicketSpin() : OfferDialog("Heroes.TicketSpin", "Offer.
     }
 
     protected override void Accept() =>
-        DialogManager.Show(DialogIndex.BuyCreltDialog, new TicketSpinDialogParams { value = Tickets, location = nameof(PopupTicketSpin) });
+        DialogManager.Show(
+            DialogIndex.BuyCreltDialog,
+            new TicketSpinDialogParams { value = Tickets, location = nameof(PopupTicketSpin) }
+        );
 }

@@ -21,7 +21,8 @@ public sealed partial class PopupCombo : BaseDialog
     public int idCurrent { get; private set; }
 
     /// <summary>The ids of the packs still offered, ascending.</summary>
-    public static List<int> Offered() => [.. Enumerable.Range(0, OfferKeys.ComboPacks).Where(id => Prefs.GetInt(OfferKeys.ComboTaken(id)) == 0)];
+    public static List<int> Offered() =>
+        [.. Enumerable.Range(0, OfferKeys.ComboPacks).Where(id => Prefs.GetInt(OfferKeys.ComboTaken(id)) == 0)];
 
     public override void Setup(DialogParams? dialogParams)
     {
@@ -71,7 +72,12 @@ public sealed partial class PopupCombo : BaseDialog
     private int FirstPlace()
     {
         var place = Rng.Game.Range(0, listIDPack.Count);
-        if (DataManager.I.saveData.playedDay <= EarlyDays && listIDPack.Contains(StarterPack) && Rng.Game.Value > 0.5f && GameManager.I.player == 0)
+        if (
+            DataManager.I.saveData.playedDay <= EarlyDays
+            && listIDPack.Contains(StarterPack)
+            && Rng.Game.Value > 0.5f
+            && GameManager.I.player == 0
+        )
             place = listIDPack.IndexOf(StarterPack);
         return idPack >= 0 ? Math.Min(idPack, listIDPack.Count - 1) : place;
     }

@@ -20,7 +20,8 @@ public sealed class PopupHeroSale : OfferDialog
         Page.Contents.Show([], Hero);
     }
 
-    protected override void Update() => txtTimer.Text = CurrentUser.main._SaleHeroSchedule.GetTimerMinutesAndHourAndSecond();
+    protected override void Update() =>
+        txtTimer.Text = CurrentUser.main._SaleHeroSchedule.GetTimerMinutesAndHourAndSecond();
 
     protected override void Accept()
     {
@@ -39,7 +40,13 @@ public sealed class PopupSuperOffer : OfferDialog
         : base("Timer.SaleTitle", "Offer.SaleLine", "Common.Go")
     {
         Page.Poster.In(8).Hero(13, 3, 220, -240).Treasure("store/gems-5", 290, 40);
-        Page.Poster.Add(Kit.Label(Theme.Banner with { Size = 130 }, 210, 160, "x2").Colored(Theme.Gold).Rotated(8).At(290, 10).With(Motion.Pulse()));
+        Page.Poster.Add(
+            Kit.Label(Theme.Banner with { Size = 130 }, 210, 160, "x2")
+                .Colored(Theme.Gold)
+                .Rotated(8)
+                .At(290, 10)
+                .With(Motion.Pulse())
+        );
         Page.Shelf.Add(Kit.Paragraph("Offer.SaleRule", 530, 120));
         txtTimer = Page.AddCountdown();
     }
@@ -73,7 +80,12 @@ public sealed class PopupCardHeroSale : OfferDialog
     public PopupCardHeroSale()
         : base("Offer.HeroCard", "Offer.HeroCardLine", "Common.Ok")
     {
-        Page.Poster.Add(Kit.Shape(Shapes.Card(Theme.Amber), 214, 270).Rotated(-6).At(190, -20).With(Kit.Icon((Sprite?)null, 250).At(0, -3).Bind(out imgIconHero)));
+        Page.Poster.Add(
+            Kit.Shape(Shapes.Card(Theme.Amber), 214, 270)
+                .Rotated(-6)
+                .At(190, -20)
+                .With(Kit.Icon((Sprite?)null, 250).At(0, -3).Bind(out imgIconHero))
+        );
         txtName = Page.Shelf.Add(Kit.Label(Theme.Banner, 520, 90).Colored(Theme.Gold));
     }
 

@@ -21,10 +21,12 @@ public sealed class ChestFigure : Node
         this.With(
             Kit.Shine(color, 520).At(0, Side / 2).Bind(out light),
             new Image(Art.Glow).Colored(Theme.Ink).Sized(Side * 1.3f, 56).At(0, 4),
-            new Node().Bind(out body).With(
-                Kit.Icon(picture, Side).At(0, Side * 0.44f).Bind(out closed),
-                Kit.Icon(picture + "-open", Side).At(0, Side * 0.44f).Hidden().Bind(out opened)
-            ),
+            new Node()
+                .Bind(out body)
+                .With(
+                    Kit.Icon(picture, Side).At(0, Side * 0.44f).Bind(out closed),
+                    Kit.Icon(picture + "-open", Side).At(0, Side * 0.44f).Hidden().Bind(out opened)
+                ),
             Kit.Glints(color, 150, 34).At(0, Side / 2).Bind(out glints)
         );
         player = Add(new ClipPlayer(Appearing(), Opening(), Rattling(), Resting()));
@@ -82,5 +84,7 @@ public sealed class ChestFigure : Node
             .Alpha(light, (0, 0.7f), (1.2f, 1), (2, 0.7f));
 
     private Clip Resting() =>
-        new Clip(LockedClip, loop: true).Track(Squash, (0, 0), (1.5f, 0.015f), (3, 0)).Alpha(light, (0, 0.25f), (3, 0.25f));
+        new Clip(LockedClip, loop: true)
+            .Track(Squash, (0, 0), (1.5f, 0.015f), (3, 0))
+            .Alpha(light, (0, 0.25f), (3, 0.25f));
 }

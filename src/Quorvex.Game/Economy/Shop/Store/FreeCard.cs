@@ -18,6 +18,9 @@ public sealed class FreeCard : PackCard
             return;
         wasReady = objNoteFree.Active = isReady;
         Light(Theme.Edge.Darker(0.3f), isReady);
-        (Action.Tone, Action.Icon.Sprite) = (isReady ? Tone.Blue : Tone.Dark, Art.Get(isReady ? "icons/video" : "icons/clock"));
+        (Action.Tone, Action.Icon.Sprite) = (
+            isReady ? Tone.Blue : Tone.Dark,
+            Art.Get(isReady ? "icons/video" : "icons/clock")
+        );
     }
 }

@@ -21,7 +21,13 @@ public sealed partial class PopupIAP
     public PopupIAP()
     {
         var epic = new TabChestEpic(this);
-        panels = [new TabPacks(), new TabGems(), new TabCoins(this), new Node("Chests").With(new TabChestCommon(this).At(-282, 0), epic.At(282, 0))];
+        panels =
+        [
+            new TabPacks(),
+            new TabGems(),
+            new TabCoins(this),
+            new Node("Chests").With(new TabChestCommon(this).At(-282, 0), epic.At(282, 0)),
+        ];
         toggles =
         [
             Tab(0, "store/pack-2", objPacksNote, out _),
@@ -32,20 +38,41 @@ public sealed partial class PopupIAP
         this.With(
             Backdrop.Shop(),
             Kit.Dim().Colored(Theme.Dim.WithAlpha(0.45f)),
-            new Node("Panels").At(64, -TopUIMenu.Height / 2).With(panels.Select(panel => panel.Hidden().With(SlideIn(panel)))),
+            new Node("Panels")
+                .At(64, -TopUIMenu.Height / 2)
+                .With(panels.Select(panel => panel.Hidden().With(SlideIn(panel)))),
             LayoutGroup.Column(14).At(Anchor.Left, 0, -TopUIMenu.Height / 2).With(toggles).Bind(out tfTab),
             new TopUIMenu(showTickets: true),
-            Kit.Button(null, Tone.Violet, 80, 50, Back, "icons/back").Named("Back").At(Anchor.TopLeft, 0, -32).Bind(out tfButtonBack),
-            Kit.Label(Theme.Title with { Size = 34 }, 400, 44).Aligned(Anchor.Left).Pivoted(Anchor.Left).At(Anchor.TopLeft, 0, -32).Bind(out txtTitle),
-            epic.tutorialKey
+            Kit.Button(null, Tone.Violet, 80, 50, Back, "icons/back")
+                .Named("Back")
+                .At(Anchor.TopLeft, 0, -32)
+                .Bind(out tfButtonBack),
+            Kit.Label(Theme.Title with { Size = 34 }, 400, 44)
+                .Aligned(Anchor.Left)
+                .Pivoted(Anchor.Left)
+                .At(Anchor.TopLeft, 0, -32)
+                .Bind(out txtTitle),
+            epic.tutorialKey,
+            new DoubleClickGuard()
         );
     }
 
     private static ClipPlayer SlideIn(Node panel) =>
-        new(new Clip("Appear").Y(panel, (0, -26), (0.25f, 0, Ease.OutBack)).Alpha(panel, (0, 0.2f), (0.12f, 1))) { AutoPlay = true };
+        new(new Clip("Appear").Y(panel, (0, -26), (0.25f, 0, Ease.OutBack)).Alpha(panel, (0, 0.2f), (0.12f, 1)))
+        {
+            AutoPlay = true,
+        };
 
     private Toggle Tab(int index, string picture, Node badge, out Image icon) =>
-        new Toggle(new Image(Shapes.Tile(Tone.Violet)).Stretched().With(new Image(Shapes.Highlight(Theme.Gold, 16)).Stretched()), new Image(Shapes.Tile(Tone.Dark)).Stretched()) { OnClick = () => GoToPanel(index) }
+        new Toggle(
+            new Image(Shapes.Tile(Tone.Violet))
+                .Stretched()
+                .With(new Image(Shapes.Highlight(Theme.Gold, 16)).Stretched()),
+            new Image(Shapes.Tile(Tone.Dark)).Stretched()
+        )
+        {
+            OnClick = () => GoToPanel(index),
+        }
             .Named(nameTab[index])
             .Sized(112, 143)
             .With(

@@ -12,7 +12,10 @@ public sealed partial class PopupIAP : BaseDialog
 
     /// <summary>Whether some chest opens for free or with a key that the player holds.</summary>
     public static bool IsChestWaiting =>
-        !User._CommonChestSchedule.IsCounDown() || !User._EpicChestSchedule.IsCounDown() || DataManager.I.commonkey > 0 || DataManager.I.epickey > 0;
+        !User._CommonChestSchedule.IsCounDown()
+        || !User._EpicChestSchedule.IsCounDown()
+        || DataManager.I.commonkey > 0
+        || DataManager.I.epickey > 0;
 
     public int startingPanel { get; private set; }
     public int targetPanel { get; private set; }

@@ -29,22 +29,36 @@ public abstract partial class TabChest
             Kit.Shape(Shapes.Row, 548, 616),
             new Poster(548, 420, kind.Color).In(kind.Land).At(0, 98).Bind(out poster),
             Kit.Ribbon(kind.TitleKey, 460, Tone.Of(kind.Color)).Scaled(0.85f).At(0, 284),
-            Kit.Button("Common.Free", Tone.Gold, 400, 64, OnOpenFree, "icons/chest").Named($"Free {kind.Art} chest").At(0, -156).Bind(out objFree),
-            Kit.Inset(496, 56).At(0, -154).Bind(out objTimer).With(
-                Kit.Icon("icons/clock", 42).At(Anchor.Left, 34, 0),
-                Kit.Label(Theme.Heading, 400, 32).Colored(Theme.Energy).At(16, 0).Bind(out txtTimeSchedule)
-            ),
+            Kit.Button("Common.Free", Tone.Gold, 400, 64, OnOpenFree, "icons/chest")
+                .Named($"Free {kind.Art} chest")
+                .At(0, -156)
+                .Bind(out objFree),
+            Kit.Inset(496, 56)
+                .At(0, -154)
+                .Bind(out objTimer)
+                .With(
+                    Kit.Icon("icons/clock", 42).At(Anchor.Left, 34, 0),
+                    Kit.Label(Theme.Heading, 400, 32).Colored(Theme.Energy).At(16, 0).Bind(out txtTimeSchedule)
+                ),
             LayoutGroup.Row(4).At(0, -246).Bind(out ways)
         );
         poster.Scene.With(
-            new ChestFigure("store/chest-" + kind.Art, kind.Color.Lighter(0.3f)).At(-98, -160).Bind(out skeletonGraphic),
-            Kit.Shape(Shapes.Pill(Theme.Danger), 54, 44).At(10, 62).With(Kit.Label(Theme.Heading, 44, 30).Bind(out txtKey2), Motion.Pulse()).Bind(out objHasKey),
+            new ChestFigure("store/chest-" + kind.Art, kind.Color.Lighter(0.3f))
+                .At(-98, -160)
+                .Bind(out skeletonGraphic),
+            Kit.Shape(Shapes.Pill(Theme.Danger), 54, 44)
+                .At(10, 62)
+                .With(Kit.Label(Theme.Heading, 44, 30).Bind(out txtKey2), Motion.Pulse())
+                .Bind(out objHasKey),
             Kit.Icon("icons/lock", 62).At(16, -140).Bind(out objNokey),
-            LayoutGroup.Column(10).At(166, -30).With(
-                Line("icons/coin", "Heroes.Coin", out txtCoins),
-                Line("icons/fragment", "Heroes.Fragment", out txtFragments),
-                Line("icons/stone-2", "Other.Soul", out txtStones)
-            )
+            LayoutGroup
+                .Column(10)
+                .At(166, -30)
+                .With(
+                    Line("icons/coin", "Heroes.Coin", out txtCoins),
+                    Line("icons/fragment", "Heroes.Fragment", out txtFragments),
+                    Line("icons/stone-2", "Other.Soul", out txtStones)
+                )
         );
         btnKey = AddWay($"Key for {kind.Art} chest", "icons/key-" + kind.Art, OnOpenKey, out txtOpenKey);
         btnGem = AddWay($"Gems for {kind.Art} chest", "icons/gem", OnOpenGem, out txtOpen1);
@@ -55,14 +69,19 @@ public abstract partial class TabChest
     protected KitButton AddWay(string name, string icon, Action onClick, out Label caption)
     {
         var button = Kit.Button(null, Tone.Violet, wayWidth, 60, onClick, icon).Named(name).At(0, -13);
-        ways.Add(new Node().Sized(wayWidth, 88).With(Kit.Label(Theme.Tag, wayWidth - 16, 22).Colored(Theme.Muted).At(4, 32).Bind(out caption), button));
+        ways.Add(
+            new Node()
+                .Sized(wayWidth, 88)
+                .With(Kit.Label(Theme.Tag, wayWidth - 16, 22).Colored(Theme.Muted).At(4, 32).Bind(out caption), button)
+        );
         return button;
     }
 
     private static Image Line(string icon, string nameKey, out Label amount) =>
-        Kit.Inset(184, 66).With(
-            Kit.Icon(icon, 48).At(Anchor.Left, 30, 0),
-            Kit.Text(nameKey, Theme.Tag, 120, 20).Colored(Theme.Muted).Aligned(Anchor.Left).At(28, 14),
-            Kit.Label(Theme.Number, 120, 26).Aligned(Anchor.Left).At(28, -11).Bind(out amount)
-        );
+        Kit.Inset(184, 66)
+            .With(
+                Kit.Icon(icon, 48).At(Anchor.Left, 30, 0),
+                Kit.Text(nameKey, Theme.Tag, 120, 20).Colored(Theme.Muted).Aligned(Anchor.Left).At(28, 14),
+                Kit.Label(Theme.Number, 120, 26).Aligned(Anchor.Left).At(28, -11).Bind(out amount)
+            );
 }

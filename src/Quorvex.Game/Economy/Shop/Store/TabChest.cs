@@ -62,7 +62,11 @@ public abstract partial class TabChest : Node
     {
         var (isFree, keys) = (IsFree, Keys);
         (objFree.Active, objHasKey.Active, objNokey.Active) = (isFree, !isFree && keys > 0, !isFree && keys <= 0);
-        (txtKey.Text, txtKey.Color, txtKey2.Text) = ($"{keys}/1", keys > 0 ? Color.White : Theme.Unaffordable, $"{keys}");
+        (txtKey.Text, txtKey.Color, txtKey2.Text) = (
+            $"{keys}/1",
+            keys > 0 ? Color.White : Theme.Unaffordable,
+            $"{keys}"
+        );
         btnKey.Tone = keys > 0 ? Tone.Green : Tone.Dark;
         btnGem.ShowPrice(kind.Price, DataManager.I.diamond >= kind.Price);
         skeletonGraphic.CanOpen = isFree || keys > 0;
@@ -113,8 +117,13 @@ public abstract partial class TabChest : Node
     private void ShowContents()
     {
         var (chest, chapter) = (kind.Contents, DataManager.I.MapCurrent);
-        string Range(RewardTables.Amount amount, int times) => $"{times * (amount.min + amount.perChapter * chapter)}–{times * amount.Most(chapter)}";
-        (txtCoins.Text, txtFragments.Text, txtStones.Text) = (Range(chest.coins, 1), Range(chest.fragments, chest.heroCards), $"x{chest.stones}");
+        string Range(RewardTables.Amount amount, int times) =>
+            $"{times * (amount.min + amount.perChapter * chapter)}–{times * amount.Most(chapter)}";
+        (txtCoins.Text, txtFragments.Text, txtStones.Text) = (
+            Range(chest.coins, 1),
+            Range(chest.fragments, chest.heroCards),
+            $"x{chest.stones}"
+        );
     }
 
     /// <summary>What sets one chest apart from the other.</summary>

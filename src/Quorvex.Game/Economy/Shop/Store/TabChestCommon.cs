@@ -6,7 +6,16 @@ public sealed class TabChestCommon : TabChest
     public TabChestCommon(PopupIAP iapView)
         : base(
             iapView,
-            new Kind("Chest.Common", "common", Land: 1, Theme.Amber, StoreTables.Current.commonChestGems, RewardTables.Current.commonChest, ConfigDailyMissionRecord.TypeMission.CHEST_COMMON, "common_key"),
+            new Kind(
+                "Chest.Common",
+                "common",
+                Land: 1,
+                Theme.Amber,
+                StoreTables.Current.commonChestGems,
+                RewardTables.Current.commonChest,
+                ConfigDailyMissionRecord.TypeMission.CHEST_COMMON,
+                "common_key"
+            ),
             wayCount: 2
         ) => (objFree.Tone, objFree.Icon.Sprite) = (Tone.Blue, Art.Get("icons/video"));
 

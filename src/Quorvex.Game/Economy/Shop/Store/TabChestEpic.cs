@@ -13,12 +13,25 @@ public sealed class TabChestEpic : TabChest
     public TabChestEpic(PopupIAP iapView)
         : base(
             iapView,
-            new Kind("Chest.Epic", "epic", Land: 5, Theme.Rank((int)ERank.A), StoreTables.Current.epicChestGems, RewardTables.Current.epicChest, ConfigDailyMissionRecord.TypeMission.CHEST_EPIC, "epic_key"),
+            new Kind(
+                "Chest.Epic",
+                "epic",
+                Land: 5,
+                Theme.Rank((int)ERank.A),
+                StoreTables.Current.epicChestGems,
+                RewardTables.Current.epicChest,
+                ConfigDailyMissionRecord.TypeMission.CHEST_EPIC,
+                "epic_key"
+            ),
             wayCount: 3
         )
     {
         btnGemx10 = AddWay("Gems for ten epic chests", "icons/gem", OnOpenGemx10, out txtOpen2);
-        objFree.Add(Kit.Shape(Shapes.Pill(Theme.Danger), 42, 32).At(Anchor.TopRight, -8, -4).With(Kit.Label(Theme.Number, 34, 24).Bind(out txtKeyFree2)));
+        objFree.Add(
+            Kit.Shape(Shapes.Pill(Theme.Danger), 42, 32)
+                .At(Anchor.TopRight, -8, -4)
+                .With(Kit.Label(Theme.Number, 34, 24).Bind(out txtKeyFree2))
+        );
         tutorialKey = new TutorialView1(nameof(TabChestEpic), new GuideStep(btnKey, "Guide.OpenEpicChest", 0.5f));
     }
 

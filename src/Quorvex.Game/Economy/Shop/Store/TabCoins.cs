@@ -19,8 +19,16 @@ public sealed class TabCoins : Node
         this.popup = popup;
         btnFreeCoinVideo = new FreeCard("Free coins", "store/coins-0", OnFreeCoinVideo);
         btnTicket = new PackCard("Coins for a ticket", "store/coins-1", ExchangeTicket, "icons/ticket-spin");
-        packs = [.. Table.coinPacks.Select((_, i) => new PackCard($"Coin pack {i + 1}", $"store/coins-{i + 2}", () => OnBuyCoin(i), "icons/gem"))];
-        this.With(PackCard.Keeper(land: 3, hero: 1, Theme.Amber, "Coin.Line"), PackCard.Shelf([btnFreeCoinVideo, btnTicket, .. packs]));
+        packs =
+        [
+            .. Table.coinPacks.Select(
+                (_, i) => new PackCard($"Coin pack {i + 1}", $"store/coins-{i + 2}", () => OnBuyCoin(i), "icons/gem")
+            ),
+        ];
+        this.With(
+            PackCard.Keeper(land: 3, hero: 1, Theme.Amber, "Coin.Line"),
+            PackCard.Shelf([btnFreeCoinVideo, btnTicket, .. packs])
+        );
     }
 
     private static StoreTables Table => StoreTables.Current;
@@ -46,11 +54,14 @@ public sealed class TabCoins : Node
         AudioManager.PlaySound(Cooldown.IsCounDown() ? MenuSoundIndex.CLICK : MenuSoundIndex.CHOOSE);
         if (Cooldown.IsCounDown())
             return;
-        RewardKit.AfterVideo("IAPCoin", () =>
-        {
-            Give(coin_rewardvideo);
-            Cooldown.OnResetTimer();
-        });
+        RewardKit.AfterVideo(
+            "IAPCoin",
+            () =>
+            {
+                Give(coin_rewardvideo);
+                Cooldown.OnResetTimer();
+            }
+        );
     }
 
     public void ExchangeTicket()
@@ -82,7 +93,10 @@ public sealed class TabCoins : Node
     protected override void Update() => OnReset();
 
     private static void Give(int coins) =>
-        DialogManager.Show(DialogIndex.BuyCreltDialog, new BuyCreltDialogParams { crelt = coins, location = nameof(TabCoins) });
+        DialogManager.Show(
+            DialogIndex.BuyCreltDialog,
+            new BuyCreltDialogParams { crelt = coins, location = nameof(TabCoins) }
+        );
 
     private static void Refuse(string lackingKey, Action getMore)
     {
@@ -96,8 +110,7 @@ public sealed class TabCoins : Node
         if (InGameManager.IsInstanceValid())
         {
             DialogManager.HideAll();
-            GameManager.I.ClearToMenu(ViewIndex.CasinoView, null);
-            InGameManager.I.ChangeScene();
+            ResultFlow.LeaveTo(ViewIndex.CasinoView);
             return;
         }
         GlobalGUI.I.loadUIView.StartoadView(() =>

@@ -13,12 +13,20 @@ public sealed class TabGems : Node
     public TabGems()
     {
         btnFreeGemVideo = new FreeCard("Free gems", "store/gems-0", OnFreeGemVideo);
-        packs = [.. Table.gemPacks.Select((_, i) => new PackCard($"Gem pack {i + 1}", $"store/gems-{i + 1}", () => OnTakePack(i)))];
+        packs =
+        [
+            .. Table.gemPacks.Select(
+                (_, i) => new PackCard($"Gem pack {i + 1}", $"store/gems-{i + 1}", () => OnTakePack(i))
+            ),
+        ];
         foreach (var pack in packs)
             pack.Action.Caption.Keyed("Common.Claim");
         this.With(
             PackCard.Keeper(land: 4, hero: 3, Theme.Sky, "Gem.Line").Bind(out objgirl_default),
-            PackCard.Keeper(land: 8, hero: 13, Theme.Amber, "Gem.SaleLine").Bind(out objgirl_x2).With(OfferKit.Countdown(220, out txtTimerX2).At(0, 138)),
+            PackCard
+                .Keeper(land: 8, hero: 13, Theme.Amber, "Gem.SaleLine")
+                .Bind(out objgirl_x2)
+                .With(OfferKit.Countdown(220, out txtTimerX2).At(0, 138)),
             PackCard.Shelf([btnFreeGemVideo, .. packs])
         );
     }
@@ -32,11 +40,14 @@ public sealed class TabGems : Node
         AudioManager.PlaySound(MenuSoundIndex.CHOOSE);
         if (Cooldown.IsCounDown())
             return;
-        RewardKit.AfterVideo("IAPGem", () =>
-        {
-            Give(Table.videoGems, "TabGems_Free", btnFreeGemVideo);
-            Cooldown.OnResetTimer();
-        });
+        RewardKit.AfterVideo(
+            "IAPGem",
+            () =>
+            {
+                Give(Table.videoGems, "TabGems_Free", btnFreeGemVideo);
+                Cooldown.OnResetTimer();
+            }
+        );
     }
 
     public void OnRefeshUI()
@@ -76,7 +87,16 @@ public sealed class TabGems : Node
     private static bool IsDoubled(int pack) => OfferKeys.IsSet(OfferKeys.DoubleGems(pack));
 
     private static void Give(int gems, string location, Node? tfGem = null) =>
-        DialogManager.Show(DialogIndex.BuyCreltDialog, new GemDialogParams { value = gems, location = location, tfGem = tfGem, isX2 = false });
+        DialogManager.Show(
+            DialogIndex.BuyCreltDialog,
+            new GemDialogParams
+            {
+                value = gems,
+                location = location,
+                tfGem = tfGem,
+                isX2 = false,
+            }
+        );
 
     private void OnTakePack(int index)
     {

@@ -32,12 +32,17 @@ public sealed partial class TabPacks : Node
         poster.Chapter(chapter);
         contents.Show(Packs.OfChapter(chapter));
         (txtTileChappter.Text, txtLand.Text) = (Packs.ChapterTitle(chapter), Loc.Get(Campaign.NameKey(chapter)));
-        (btnLeft.Active, btnRight.Active) = (ListIDPackChapterAvailable[0] < chapter, chapter < ListIDPackChapterAvailable[^1]);
+        (btnLeft.Active, btnRight.Active) = (
+            ListIDPackChapterAvailable[0] < chapter,
+            chapter < ListIDPackChapterAvailable[^1]
+        );
     }
 
-    public void OnNextPackChapter() => OnGotoChapter(ListIDPackChapterAvailable.FirstOrDefault(chapter => chapter > chapter_current, chapter_current));
+    public void OnNextPackChapter() =>
+        OnGotoChapter(ListIDPackChapterAvailable.FirstOrDefault(chapter => chapter > chapter_current, chapter_current));
 
-    public void OnPrevPackChapter() => OnGotoChapter(ListIDPackChapterAvailable.LastOrDefault(chapter => chapter < chapter_current, chapter_current));
+    public void OnPrevPackChapter() =>
+        OnGotoChapter(ListIDPackChapterAvailable.LastOrDefault(chapter => chapter < chapter_current, chapter_current));
 
     public void OnSetBlock()
     {
@@ -74,7 +79,8 @@ public sealed partial class TabPacks : Node
     }
 
     private static bool IsOffered(int chapter) =>
-        Prefs.GetInt(OfferKeys.ChapterTaken(chapter)) == 0 && (chapter <= DataManager.I.MapCurrent || RemoteConfig.isTest_IAP());
+        Prefs.GetInt(OfferKeys.ChapterPackTaken(chapter)) == 0
+        && (chapter <= DataManager.I.MapCurrent || RemoteConfig.isTest_IAP());
 
     private void TakeOnce(string mark, Action<string> take)
     {
