@@ -99,6 +99,18 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Every_fourth_visit_offers_a_sale()
+    {
+        using var game = TestGame.InMainMenu(arrange: () => Data.isCollectDailyGift = true);
+
+        for (var visit = 1; visit <= 5; visit++)
+        {
+            game.CloseDialogs().Click("Story").Click("Back").Wait(1);
+            Assert.Equal(visit == 4, DialogManager.IsShowing);
+        }
+    }
+
+    [Fact]
     public void The_hero_badge_follows_what_the_player_can_pay_for()
     {
         using var game = TestGame.InMainMenu(coins: 0, gems: 0);

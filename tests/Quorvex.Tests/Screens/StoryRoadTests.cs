@@ -93,6 +93,28 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void A_chapters_pack_is_offered_once_and_a_level_fields_its_enemies_in_every_order()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 15);
+
+        game.Click("Story").Click("Chapter 2").Wait(1);
+        Assert.Equal(
+            DialogIndex.PopupPackChap1,
+            DialogManager.CurrentDialog() is { isShow: true } offer ? offer.dialogID : default
+        );
+        game.Back().Click("Back").Click("Chapter 2").Wait(1);
+        Assert.False(DialogManager.IsShowing);
+
+        var orders = new HashSet<string>();
+        for (var tap = 0; tap < 60; tap++)
+        {
+            game.Click("Level 1").Back();
+            orders.Add(string.Join(' ', Enemies));
+        }
+        Assert.Equal(6, orders.Count);
+    }
+
+    [Fact]
     public void Nothing_is_spent_without_a_full_team_or_enough_lives()
     {
         using var game = TestGame
