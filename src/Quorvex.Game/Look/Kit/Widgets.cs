@@ -17,6 +17,13 @@ public sealed class Bar : Image
 
     public void Show(int value, int target) =>
         (Level.Fill, Figure.Text) = (target > 0 ? Maths.Clamp01((float)value / target) : 1, $"{value}/{target}");
+
+    /// <summary>Shows what is collected towards a goal: blue on the way, green once it is met.</summary>
+    public void ShowGoal(int value, int target)
+    {
+        Show(value, target);
+        Level.Sprite = Shapes.BarFill(value >= target ? Tone.Green : Tone.Blue);
+    }
 }
 
 /// <summary>A thing and how many of it, on a small card.</summary>

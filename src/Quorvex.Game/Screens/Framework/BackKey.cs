@@ -33,13 +33,14 @@ public static class BackKey
     }
 
     /// <summary>Advances the shown dialog's guide, else hides it unless it ignores the key, and tells whether one is shown.</summary>
-    public static bool CloseDialog()
+    /// <param name="always">Also hides one that ignores the key.</param>
+    public static bool CloseDialog(bool always = false)
     {
         if (DialogManager.CurrentDialog() is not { isShow: true } dialog)
             return false;
         if (dialog.Find<TutorialView1>() is { isTutorialRunning: true } guide)
             guide.NextTutorial();
-        else if (!dialog.isSkipDevice)
+        else if (always || !dialog.isSkipDevice)
             DialogManager.Hide();
         return true;
     }

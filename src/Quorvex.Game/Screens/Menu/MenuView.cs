@@ -8,7 +8,6 @@ public sealed partial class MenuView : View
     public const string FirstVisitKey = "3vs3.menu.show.first";
     public const string EpicKeyGuideKey = "epic_key_tutorial";
     public const string TalentsGuideKey = "TutorialTalents";
-    private const string TalentBoardGuideKey = "PopupTalent";
     private const int TalentsLevel = 5;
     private const int TournamentLevel = 10;
     private const int VisitsBetweenSales = 3;
@@ -40,7 +39,7 @@ public sealed partial class MenuView : View
         else if (!Data.isCollectDailyGift)
             OnDailyLoginReward();
         if (Data.CanUpgradeTalent && Data.GetTalentUpgradeCount() <= 0)
-            Prefs.SetInt(TalentBoardGuideKey, TutorialView1.Pending);
+            Prefs.SetInt(PopupTalent.GuideKey, TutorialView1.Pending);
         CheckWinCache();
 
         // After the commit, which may be the win that opens a gate.

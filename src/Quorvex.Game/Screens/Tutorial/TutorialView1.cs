@@ -1,7 +1,8 @@
 namespace Quorvex.Game.Screens;
 
 /// <summary>One step of a guide: what is lifted, the key of what is said about it, and the wait before it.</summary>
-public sealed record GuideStep(Node Element, string MessageKey, float Delay = 0);
+/// <param name="Prepare">Brings the screen to where the step begins, in case the steps before it were only tapped away.</param>
+public sealed record GuideStep(Node Element, string MessageKey, float Delay = 0, Action? Prepare = null);
 
 /// <summary>
 /// A guide that runs once: it dims its screen and lifts one element after another above the dim. Add it as the screen's
@@ -37,6 +38,9 @@ public sealed class TutorialView1 : Button
     /// <summary>The key of the stored flag that says whether the guide is due.</summary>
     public string viewname { get; }
     public bool isHandChild { get; init; } = true;
+
+    /// <summary>Runs after the last step, for a screen that looks different while it is guided.</summary>
+    public Action? OnCompleted { get; init; }
     public bool isTutorialRunning { get; private set; }
 
     /// <summary>Advances the guide; none while it does not run.</summary>
@@ -69,6 +73,7 @@ public sealed class TutorialView1 : Button
     {
         Prefs.SetInt(viewname, Done);
         Active = false;
+        OnCompleted?.Invoke();
     }
 
     /// <summary>Points the first step at the first child of a node, for an element that is made at run time.</summary>
@@ -99,6 +104,7 @@ public sealed class TutorialView1 : Button
 
     private void Lift(GuideStep step)
     {
+        step.Prepare?.Invoke();
         var element = step.Element;
         layouts.ForEach(layout => layout.Enabled = false);
         lifted = (element, element.Parent!, element.SiblingIndex);

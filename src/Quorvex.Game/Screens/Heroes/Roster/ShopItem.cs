@@ -1,0 +1,54 @@
+namespace Quorvex.Game.Screens;
+
+/// <summary>A hero's card in the roster's carousel.</summary>
+public sealed class ShopItem : Button
+{
+    private const float RestingScale = 0.9f;
+    private const float SelectedScale = 1.06f;
+
+    private readonly Image imgBackground;
+    private readonly Image img_fighter;
+    private readonly RankBadge imgRank;
+    private readonly Bar obj_progress;
+    private readonly Node objLock;
+    private readonly Node objActive;
+    private readonly Node objArrowUpgrade;
+
+    /// <param name="jump">Scrolls the carousel to a hero.</param>
+    public ShopItem(Action<int> jump)
+    {
+        OnClick = () => jump(fighterIndex);
+        this.Sized(112, 134).With(
+            new Image().Stretched().Scaled(RestingScale).Bind(out imgBackground).With(
+                new Image().Sized(104).At(0, 9).Bind(out img_fighter),
+                new Bar(Tone.Blue, 98, 22).At(Anchor.Bottom, 0, 18).Bind(out obj_progress),
+                new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objActive),
+                new RankBadge(48).At(Anchor.TopLeft, 14, -16).Bind(out imgRank),
+                Kit.Icon("icons/lock", 34).At(Anchor.TopRight, -19, -20).Bind(out objLock),
+                Kit.Icon("icons/arrow-up", 36).At(Anchor.BottomRight, -12, 42).With(Motion.Bob(3, 0.8f)).Bind(out objArrowUpgrade)
+            )
+        );
+    }
+
+    public int fighterIndex { get; private set; }
+
+    public void OnShow(int id, bool isSelected)
+    {
+        var (hero, prices, art) = (ConfigDataManager.configHeroData.records[id], ConfigDataManager.configHeroUpgrade.records[0], GameManager.I);
+        var isUnlocked = hero.getUnlocked();
+        var (have, need) = (DataManager.I.GetFragment(id), isUnlocked ? prices.GetFragmentUpgrade(id) : prices.GetFragmentUnlock(id).value);
+        (fighterIndex, Name) = (id, "Card " + hero.name);
+        obj_progress.ShowGoal(have, need);
+        obj_progress.Active = hero.getLevel() < hero.getMaxLevel_RankCurrent();
+        objArrowUpgrade.Active = have >= need && hero.getLevel() < hero.MaxLevel;
+        objLock.Active = !isUnlocked;
+        imgBackground.Sprite = (isUnlocked ? art.spritesBG1 : art.spritesBG1_Locked)[(int)hero.getRank()];
+        imgRank.Show(hero.getRank());
+        img_fighter.Sprite = hero.getSprite(false);
+        if (isSelected == objActive.Active)
+            return;
+        objActive.Active = isSelected;
+        imgBackground.KillTweens();
+        imgBackground.ScaleTo(isSelected ? SelectedScale : RestingScale, 0.2f).Eased(Ease.OutBack).Unscaled();
+    }
+}

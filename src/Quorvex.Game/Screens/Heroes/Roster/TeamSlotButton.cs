@@ -1,0 +1,28 @@
+namespace Quorvex.Game.Screens;
+
+/// <summary>A place of the team in the roster; a click gives it to the hero on show.</summary>
+public sealed class TeamSlotButton : Button
+{
+    private readonly Image background;
+    private readonly Image portrait;
+    private readonly Node mark;
+    private readonly Image offer;
+
+    public TeamSlotButton(int slot, Action onClick) : base(onClick) =>
+        this.Named($"Slot {slot + 1}").Sized(62).With(
+            new Image().Stretched().Bind(out background),
+            new Image().Sized(56).Bind(out portrait),
+            new Image(Shapes.Highlight(Theme.Gold, 8)).Stretched().Bind(out mark),
+            Kit.Label(Theme.Tag, 18, 20, $"{slot + 1}").At(Anchor.TopLeft, 9, -10),
+            Kit.Shape(Shapes.Round(Tone.Green), 28, 28).At(Anchor.BottomRight, -3, 8).With(Kit.Icon("icons/swap", 20).At(0, 1)).Bind(out offer)
+        );
+
+    public void Show(int idHero, HeroDataRecord onShow)
+    {
+        var member = ConfigDataManager.configHeroData.records.ElementAtOrDefault(idHero);
+        background.Sprite = member is null ? Shapes.Inset : GameManager.I.spritesBG1[(int)member.getRank()];
+        portrait.Sprite = member?.getSprite(true);
+        mark.Active = member == onShow;
+        offer.Active = member != onShow && onShow.getUnlocked();
+    }
+}
