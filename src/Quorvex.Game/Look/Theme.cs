@@ -44,8 +44,24 @@ public static class Theme
         0x7dfcff,
     ];
 
+    private static readonly int[] talents =
+    [
+        0xff4d6d,
+        0xff6fd0,
+        0xffb52e,
+        0xff7a3c,
+        0x35c759,
+        0x2fd0e0,
+        0x3f8cff,
+        0xb266ff,
+        0xff5a3c,
+    ];
+
     /// <summary>The colour of a rank's badge, card and aura, by the rank's value.</summary>
     public static Color Rank(int rank) => Color.Hex(ranks[rank]);
+
+    /// <summary>The colour of a learned talent's card, by the talent's value.</summary>
+    public static Color Talent(int talent) => Color.Hex(talents[talent]);
 
     private static TextStyle Lettering(float size, bool italic = false) =>
         new(size)

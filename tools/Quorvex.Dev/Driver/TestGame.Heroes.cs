@@ -25,7 +25,7 @@ public sealed partial class TestGame
     /// <summary>Clicks along the roster's cards, a few at a time, until the hero is on show.</summary>
     public TestGame ScrollToHero(int id)
     {
-        const int CardsInReach = 3;
+        const int CardsInReach = 2;
         var roster = WaitFor<ShopView>();
         WaitUntil(() => !GlobalGUI.I.IsCovering, what: "the roster");
         while (roster.Selected != id)

@@ -16,9 +16,18 @@ internal sealed class HeroShots : IShotSet
             new("PopupRankup", machine => Roster(machine, 0).Click("Other.Evolve").Wait(1)),
             new("PopupTalent", machine => Talents(machine).Click("Upgrade").Wait(1.6f)),
             new("PopupTalent-result", machine => Talents(machine).Click("Upgrade").Wait(14)),
-            new("PopupTalent-guide", machine => Veteran(machine, PopupTalent.GuideKey).Open(DialogIndex.popupTalent).Wait(0.5f)),
-            new("PopupConvert", machine => Convert(machine).Click("Hero Nyxa").Click("Hero B").Click("Hero Aurex").Wait(1)),
-            new("PopupConvert-guide", machine => Veteran(machine, PopupConvert.GuideKey).Open(DialogIndex.PopupConvert).Wait(0.5f)),
+            new(
+                "PopupTalent-guide",
+                machine => Veteran(machine, PopupTalent.GuideKey).Open(DialogIndex.popupTalent).Wait(0.5f)
+            ),
+            new(
+                "PopupConvert",
+                machine => Convert(machine).Click("Hero Nyxa").Click("Hero B").Click("Hero Aurex").Wait(1)
+            ),
+            new(
+                "PopupConvert-guide",
+                machine => Veteran(machine, PopupConvert.GuideKey).Open(DialogIndex.PopupConvert).Wait(0.5f)
+            ),
             new("PopupConvert-merge", machine => Convert(machine).Click("Tab 2").Click("Stone 1").Wait(1)),
             new("PopupConvert-split", machine => Convert(machine).Click("Tab 3").Click("Stone 4").Wait(1)),
             new("PopupBlueprint", machine => Veteran(machine).OpenBlueprint().Click("Card 2").Wait(1)),
@@ -27,7 +36,9 @@ internal sealed class HeroShots : IShotSet
     private static TestGame Veteran(Machine machine, string? dueGuide = null)
     {
         machine.Settings.Values[MenuView.FirstVisitKey] = 1;
-        var game = TestGame.InMainMenu(machine, lives: 85, coins: 148200, gems: 740, levelsWon: 67, arrange: Train).SkipHeroGuides();
+        var game = TestGame
+            .InMainMenu(machine, lives: 85, coins: 148200, gems: 740, levelsWon: 67, arrange: Train)
+            .SkipHeroGuides();
         if (dueGuide is not null)
             Prefs.SetInt(dueGuide, TutorialView1.Pending);
         return game;
@@ -36,7 +47,19 @@ internal sealed class HeroShots : IShotSet
     private static void Train()
     {
         var data = DataManager.I;
-        foreach (var (id, rankUps, level) in new[] { (0, 2, 31), (10, 1, 23), (14, 1, 20), (1, 0, 11), (5, 0, 8), (7, 4, 49), (3, 1, 21), (13, 0, 4) })
+        foreach (
+            var (id, rankUps, level) in new[]
+            {
+                (0, 2, 31),
+                (10, 1, 23),
+                (14, 1, 20),
+                (1, 0, 11),
+                (5, 0, 8),
+                (7, 4, 49),
+                (3, 1, 21),
+                (13, 0, 4),
+            }
+        )
             TestGame.Train(id, level, rankUps);
         foreach (var (id, fragments) in ((int[])[9, 6, 3, 1, 14, 12, 22, 4, 7, 12, 2, 0, 5, 1, 8]).Index())
             data.AddFragment(id, fragments, "cheat");
@@ -52,7 +75,8 @@ internal sealed class HeroShots : IShotSet
             data.AddSlotTalentUpgrade();
     }
 
-    private static TestGame Roster(Machine machine, int hero) => Veteran(machine).Open(ViewIndex.ShopView).ScrollToHero(hero).Wait(1);
+    private static TestGame Roster(Machine machine, int hero) =>
+        Veteran(machine).Open(ViewIndex.ShopView).ScrollToHero(hero).Wait(1);
 
     private static TestGame Talents(Machine machine) => Veteran(machine).Open(DialogIndex.popupTalent);
 

@@ -3,18 +3,24 @@ namespace Quorvex.Game.Look;
 /// <summary>A button that says what it does on its left, and what that costs on its right.</summary>
 public sealed class PriceButton : Button
 {
-    public PriceButton(string key, Tone tone, float width, float height, string currency, Action onClick) : base(onClick)
+    public PriceButton(string key, Tone tone, float width, float height, string currency, Action onClick)
+        : base(onClick)
     {
         var plate = width * 0.44f;
         var room = width - plate - 44;
-        this.Named(key).Sized(width, height).With(
-            new Image(Shapes.Face(tone)).Stretched(),
-            Kit.Text(key, Theme.Caption with { Size = MathF.Round(height * 0.38f) }, room, height * 0.6f).At(Anchor.Left, 20 + room / 2, 3),
-            Kit.Shape(Shapes.Track, plate - 10, height * 0.52f).At(Anchor.Right, -plate / 2 - 12, 3).With(
-                Kit.Icon(currency, height * 0.6f).At(Anchor.Left, 8, 0).Bind(out var icon),
-                Kit.Label(Theme.Number, plate - 48, 26).At(11, 0).Bind(out var price)
-            )
-        );
+        this.Named(key)
+            .Sized(width, height)
+            .With(
+                new Image(Shapes.Face(tone)).Stretched(),
+                Kit.Text(key, Theme.Caption with { Size = MathF.Round(height * 0.38f) }, room, height * 0.6f)
+                    .At(Anchor.Left, 20 + room / 2, 3),
+                Kit.Shape(Shapes.Track, plate - 10, height * 0.52f)
+                    .At(Anchor.Right, -plate / 2 - 12, 3)
+                    .With(
+                        Kit.Icon(currency, height * 0.6f).At(Anchor.Left, 8, 0).Bind(out var icon),
+                        Kit.Label(Theme.Number, plate - 48, 26).At(11, 0).Bind(out var price)
+                    )
+            );
         (Currency, Price) = (icon, price);
     }
 

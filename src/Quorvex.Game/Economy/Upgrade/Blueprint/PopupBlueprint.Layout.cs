@@ -23,11 +23,14 @@ public sealed partial class PopupBlueprint
             new Node().At(0, 20).Bind(out var table).With(cards).With(new RewardFace(CardWidth).Bind(out objReward)),
             Kit.Button("Common.Close", Tone.Gold, 250, 70, CheckUnlockCharacter).At(-140, -240).Bind(out btnExit),
             RewardKit.VideoButton("Reward.ExtraCard", 300, 70, () => { }).At(160, -240).Bind(out btnVideo),
-            RewardKit.Stage().Bind(out objUnlock).With(
-                Kit.Shine(Theme.Gold, 700).At(0, 50),
-                new RewardFace(260).At(0, 50).Bind(out unlockCard),
-                Kit.Button("Heroes.Unlock", Tone.Gold, 280, 74, OnUnlockCharacter).At(0, -220)
-            )
+            RewardKit
+                .Stage()
+                .Bind(out objUnlock)
+                .With(
+                    Kit.Shine(Theme.Gold, 700).At(0, 50),
+                    new RewardFace(260).At(0, 50).Bind(out unlockCard),
+                    Kit.Button("Heroes.Unlock", Tone.Gold, 280, 74, OnUnlockCharacter).At(0, -220)
+                )
         );
 
         // No video is sold here.
@@ -35,7 +38,10 @@ public sealed partial class PopupBlueprint
         anim = Add(
             new ClipPlayer(
                 new Clip("Start").Scale(table, (0, 0), (0.35f, 1, Ease.OutBack)),
-                new Clip("ShowReward").Scale(table, (0, 1)).Track(width => objReward.Scale.X = width, (0, 0), (0.3f, 1, Ease.OutBack)).Event(0.5f, Revealed),
+                new Clip("ShowReward")
+                    .Scale(table, (0, 1))
+                    .Track(width => objReward.Scale.X = width, (0, 0), (0.3f, 1, Ease.OutBack))
+                    .Event(0.5f, Revealed),
                 new Clip("ShowUnlockCharacter").Alpha(objUnlock, (0, 0), (0.25f, 1)),
                 new Clip("HideUnlockCharacter").Alpha(objUnlock, (0, 1), (0.25f, 0)).Event(0.25f, Gone)
             )
@@ -45,7 +51,10 @@ public sealed partial class PopupBlueprint
 
     private Button Card(int place)
     {
-        var card = new Button().Named($"Card {place + 1}").Sized(CardWidth, CardWidth * RewardFace.Proportion).At((place - 1) * 270, 0);
+        var card = new Button()
+            .Named($"Card {place + 1}")
+            .Sized(CardWidth, CardWidth * RewardFace.Proportion)
+            .At((place - 1) * 270, 0);
         card.OnClick = () => OpenCard(card);
         return card.With(new Image("store/card-back").Stretched());
     }

@@ -35,7 +35,11 @@ public sealed partial class PopupBlueprint : LocalizedScreen
     /// <summary>Offers the revealed hero when its fragments would unlock it, and otherwise closes.</summary>
     public void CheckUnlockCharacter()
     {
-        if (reward is not { id: var id } || ConfigDataManager.configHeroData.records[id].getUnlocked() || DataManager.I.GetFragment(id) < FragmentsToUnlock)
+        if (
+            reward is not { id: var id }
+            || ConfigDataManager.configHeroData.records[id].getUnlocked()
+            || DataManager.I.GetFragment(id) < FragmentsToUnlock
+        )
         {
             Close();
             return;

@@ -10,20 +10,33 @@ public class CardHero : Button
     private readonly Node face;
     private readonly Node objSelect;
 
-    public CardHero(float width, float height, Action onClick) : base(onClick)
+    public CardHero(float width, float height, Action onClick)
+        : base(onClick)
     {
         var line = MathF.Round(width * 0.09f) + 12;
-        this.Sized(width, height).With(
-            new Image(Shapes.Inset).Stretched().Bind(out imgBackground),
-            new Node { ClipsChildren = true }.Stretched(width * 0.04f).Hidden().Bind(out face).With(
-                Kit.Icon((Sprite?)null, width * 1.4f).Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, height * 0.04f).Bind(out imgAvatar),
-                new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, line * 1.7f, line * 3.4f).Rotated(180),
-                Kit.Label(Theme.Tag with { Size = line - 5 }, width - 14, line).At(Anchor.Bottom, 0, line * 1.7f).Bind(out txtName),
-                new Bar(Tone.Blue, width - 20, line).At(Anchor.Bottom, 0, line * 0.65f).Bind(out progress)
-            ),
-            new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objSelect)
-        );
-
+        this.Sized(width, height)
+            .With(
+                new Image(Shapes.Inset).Stretched().Bind(out imgBackground),
+                new Node { ClipsChildren = true }
+                    .Stretched(width * 0.04f)
+                    .Hidden()
+                    .Bind(out face)
+                    .With(
+                        Kit.Icon((Sprite?)null, width * 1.4f)
+                            .Pivoted(Anchor.Bottom)
+                            .At(Anchor.Bottom, 0, height * 0.04f)
+                            .Bind(out imgAvatar),
+                        new Image(Shapes.Fade)
+                            .Colored(Theme.Ink)
+                            .Band(Anchor.Bottom, line * 1.7f, line * 3.4f)
+                            .Rotated(180),
+                        Kit.Label(Theme.Tag with { Size = line - 5 }, width - 14, line)
+                            .At(Anchor.Bottom, 0, line * 1.7f)
+                            .Bind(out txtName),
+                        new Bar(Tone.Blue, width - 20, line).At(Anchor.Bottom, 0, line * 0.65f).Bind(out progress)
+                    ),
+                new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objSelect)
+            );
     }
 
     /// <summary>None until one is shown.</summary>

@@ -22,16 +22,22 @@ public sealed class ItemStone : Button
             AudioManager.PlaySound(MenuSoundIndex.CLICK);
             onSelected?.Invoke(ID);
         };
-        this.Sized(width, height).With(
-            new Image(Shapes.Inset).Stretched().Bind(out imgBackground),
-            new Node().Stretched().Bind(out face).With(
-                Kit.Icon((Sprite?)null, MathF.Min(width * 0.8f, height * 0.6f)).At(0, height * 0.14f).Bind(out imgAvatar),
-                Kit.Label(Theme.Caption, width - 20, 32).At(Anchor.Bottom, 0, height * 0.12f + 30).Bind(out txtValue),
-                Kit.Shape(Shapes.Pill(Theme.Well), width - 16, 26).At(Anchor.Bottom, 0, 22).With(Kit.Label(Theme.Tag, width - 28, 20).Bind(out txtName)),
-                new RankBadge(50).At(Anchor.TopLeft, 16, -18).Bind(out imgStar)
-            ),
-            new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objSelect)
-        );
+        this.Sized(width, height)
+            .With(
+                new Image(Shapes.Inset).Stretched().Bind(out imgBackground),
+                new Node()
+                    .Stretched()
+                    .Bind(out face)
+                    .With(
+                        Kit.Icon((Sprite?)null, MathF.Min(width * 0.8f, height - 72)).At(0, 30).Bind(out imgAvatar),
+                        Kit.Label(Theme.Caption, width - 20, 32).At(Anchor.Bottom, 0, 52).Bind(out txtValue),
+                        Kit.Shape(Shapes.Pill(Theme.Well), width - 16, 26)
+                            .At(Anchor.Bottom, 0, 22)
+                            .With(Kit.Label(Theme.Tag, width - 28, 20).Bind(out txtName)),
+                        new RankBadge(50).At(Anchor.TopLeft, 16, -18).Bind(out imgStar)
+                    ),
+                new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objSelect)
+            );
     }
 
     public int ID { get; private set; } = None;

@@ -9,11 +9,18 @@ public sealed class MergeSplitStone : Node
 
     public MergeSplitStone(Vector2 benchPlace, Vector2 stockPlace)
     {
-        itemStones = [.. Enumerable.Range(0, DataManager.StoneKinds).Select(kind => new ItemStone(142, 206, OnSelectStone).Named($"Stone {kind}"))];
+        itemStones =
+        [
+            .. Enumerable
+                .Range(0, DataManager.StoneKinds)
+                .Select(kind => new ItemStone(142, 206, OnSelectStone).Named($"Stone {kind}")),
+        ];
         this.With(
             new StoneMachine(StoneRecipe.Merge) { Position = benchPlace }.Bind(out merger),
             new StoneMachine(StoneRecipe.Split) { Position = benchPlace }.Bind(out splitter),
-            Kit.Text("Convert.YourStones", Theme.Caption, 560, 36).Colored(Theme.Gold).At(stockPlace.X, stockPlace.Y + 234),
+            Kit.Text("Convert.YourStones", Theme.Caption, 560, 36)
+                .Colored(Theme.Gold)
+                .At(stockPlace.X, stockPlace.Y + 234),
             LayoutGroup.Grid(4, 12, 20).At(stockPlace.X, stockPlace.Y - 24).With(itemStones)
         );
     }

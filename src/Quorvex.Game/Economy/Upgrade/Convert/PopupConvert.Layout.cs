@@ -19,29 +19,56 @@ public sealed partial class PopupConvert
 
     public PopupConvert()
     {
-        toggles = Kit.Group([.. nameTab.Select((key, i) => Kit.Tab(key, 206, 58, () => GoToPanel(i), tabIcons[i]).Named("Tab " + (i + 1)))]);
-        cardHero = [.. ConfigDataManager.configHeroData.records.Select(hero => new CardHero(112, 162, () => OnSelectCard(hero.Id)).Named("Hero " + hero.name))];
+        toggles = Kit.Group([
+            .. nameTab.Select(
+                (key, i) => Kit.Tab(key, 206, 58, () => GoToPanel(i), tabIcons[i]).Named("Tab " + (i + 1))
+            ),
+        ]);
+        cardHero =
+        [
+            .. ConfigDataManager.configHeroData.records.Select(hero =>
+                new CardHero(112, 162, () => OnSelectCard(hero.Id)).Named("Hero " + hero.name)
+            ),
+        ];
         this.With(
             Backdrop.Arcade().Bind(out var night),
             Kit.Window(null, 584, 620).Named("Bench").At(benchPlace.X, benchPlace.Y),
             Kit.Inset(636, 544).At(stockPlace.X, stockPlace.Y),
             LayoutGroup.Row(4).At(stockPlace.X, 246).With(toggles),
-            new Node("Fragments").Bind(out objFragment).With(
-                LayoutGroup.Grid(5, 11, 14).At(stockPlace.X, stockPlace.Y).With(cardHero),
-                new Node { Position = benchPlace }.With(
-                    Kit.Shine(Theme.Energy, 420).At(0, 80),
-                    new CardConvert("Convert.Give", FragmentsTaken, () => OnSelectCardConvert(false)).Named("Hero A").At(-152, 84).Bind(out cardConvert1),
-                    new CardConvert("Convert.Get", FragmentsGiven, () => OnSelectCardConvert(true)).Named("Hero B").At(152, 84).Bind(out cardConvert2),
-                    Kit.Icon("icons/arrow-up", 72).Rotated(-90).At(0, 84).With(Motion.Pulse(0.1f, 0.9f)),
-                    Kit.Inset(520, 92).At(0, -134).With(Kit.Paragraph(null, 490, 76, Theme.Body with { Size = 21 }).Bind(out txtNote)),
-                    new PriceButton("Menu.Convert", Tone.Gold, 326, 74, "icons/coin", OnConvertGold).Named("Convert for coins").At(-100, -240).Bind(out btnConvertGold),
-                    RewardKit.VideoButton("Common.Free", 200, 74, OnConvertVideo).At(164, -240)
-                )
-            ),
+            new Node("Fragments")
+                .Bind(out objFragment)
+                .With(
+                    LayoutGroup.Grid(5, 11, 14).At(stockPlace.X, stockPlace.Y).With(cardHero),
+                    new Node { Position = benchPlace }.With(
+                        Kit.Shine(Theme.Energy, 420).At(0, 80),
+                        new CardConvert("Convert.Give", FragmentsTaken, () => OnSelectCardConvert(false))
+                            .Named("Hero A")
+                            .At(-152, 84)
+                            .Bind(out cardConvert1),
+                        new CardConvert("Convert.Get", FragmentsGiven, () => OnSelectCardConvert(true))
+                            .Named("Hero B")
+                            .At(152, 84)
+                            .Bind(out cardConvert2),
+                        Kit.Icon("icons/arrow-up", 72)
+                            .Colored(Theme.Gold)
+                            .Rotated(-90)
+                            .At(0, 84)
+                            .With(Motion.Pulse(0.1f, 0.9f)),
+                        Kit.Inset(520, 92)
+                            .At(0, -134)
+                            .With(Kit.Paragraph(null, 490, 76, Theme.Body with { Size = 21 }).Bind(out txtNote)),
+                        new PriceButton("Menu.Convert", Tone.Gold, 326, 74, "icons/coin", OnConvertGold)
+                            .Named("Convert for coins")
+                            .At(-100, -240)
+                            .Bind(out btnConvertGold),
+                        RewardKit.VideoButton("Common.Free", 200, 74, OnConvertVideo).At(164, -240)
+                    )
+                ),
             new MergeSplitStone(benchPlace, stockPlace).Hidden().Bind(out mergeSplit),
-            new TopUIMenu(nameTab[0], () => DialogManager.Hide(this)).Bind(out var topui)
+            new TopUIMenu(nameTab[0], () => DialogManager.Hide(this)).Bind(out var topui),
+            new DoubleClickGuard()
         );
-        night.BlocksPointer = true;
+        (night.BlocksPointer, night.Tint) = (true, Theme.Muted.Darker(0.35f));
         txtTitle = topui.Children.OfType<Label>().Single();
         tutorialView = Add(
             new TutorialView1(
@@ -50,7 +77,10 @@ public sealed partial class PopupConvert
                 new GuideStep(cardConvert2, "Guide.ConvertPlace", Prepare: () => Choose(cardConvert1, GuidedSource)),
                 new GuideStep(cardHero[GuidedTarget], "Guide.ConvertTarget", Prepare: () => OnSwitchTarget(true)),
                 new GuideStep(btnConvertGold, "Guide.Convert", Prepare: () => Choose(cardConvert2, GuidedTarget))
-            ) { OnCompleted = OnRefreshItem }
+            )
+            {
+                OnCompleted = OnRefreshItem,
+            }
         );
     }
 }

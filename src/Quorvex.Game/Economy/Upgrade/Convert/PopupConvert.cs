@@ -168,7 +168,10 @@ public sealed partial class PopupConvert : BaseDialog
 
     private bool AreBothChosen()
     {
-        var missing = cardConvert1.Hero is null ? "Convert.ChooseSource" : cardConvert2.Hero is null ? "Convert.ChooseTarget" : null;
+        var missing =
+            cardConvert1.Hero is null ? "Convert.ChooseSource"
+            : cardConvert2.Hero is null ? "Convert.ChooseTarget"
+            : null;
         if (missing is not null)
             DialogManager.ShowMessage(Loc.Get(missing));
         return missing is null;
@@ -187,6 +190,15 @@ public sealed partial class PopupConvert : BaseDialog
         AudioManager.PlaySound(MenuSoundIndex.OPEN_CARD);
         Data.AddFragment(cardConvert1.ID, -FragmentsTaken, Location);
         Data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.CONVERT_CARD, 1);
-        DialogManager.Show(DialogIndex.BuyCreltDialog, new HeroFragmentDialogParams { value = FragmentsGiven, id = cardConvert2.ID, location = Location, isX2 = true });
+        DialogManager.Show(
+            DialogIndex.BuyCreltDialog,
+            new HeroFragmentDialogParams
+            {
+                value = FragmentsGiven,
+                id = cardConvert2.ID,
+                location = Location,
+                isX2 = true,
+            }
+        );
     }
 }

@@ -16,10 +16,17 @@ public sealed partial class StoneMachine
         (inputs, outputs) = (Slots(recipe.Taken, CoreY + 116), Slots(recipe.Given, CoreY - 116));
         this.With(
                 Kit.Shine(Color.White, 500).At(0, CoreY).Bind(out flow),
-                new Node().Bind(out pipes).With(inputs.Concat(outputs).Select(slot => Pipe(slot.Position - new Vector2(0, CoreY)))),
-                Kit.Shape(Shapes.Round(Tone.Dark), 66, 66).At(0, CoreY).With(Kit.Icon("icons/arrow-up", 44).Rotated(180).At(0, 2).With(Motion.Bob(2, 0.9f))),
+                new Node()
+                    .Bind(out pipes)
+                    .With(inputs.Concat(outputs).Select(slot => Pipe(slot.Position - new Vector2(0, CoreY)))),
+                Kit.Shape(Shapes.Round(Tone.Dark), 66, 66)
+                    .At(0, CoreY)
+                    .With(Kit.Icon("icons/arrow-up", 44).Rotated(180).At(0, 2).With(Motion.Bob(2, 0.9f))),
                 Kit.Paragraph(recipe.TipKey, 510, 64, Theme.Body with { Size = 21 }).At(0, -156),
-                new PriceButton(recipe.TitleKey, Tone.Gold, 360, 74, "icons/gem", Run).Named("Run").At(0, -240).Bind(out btnRun)
+                new PriceButton(recipe.TitleKey, Tone.Gold, 360, 74, "icons/gem", Run)
+                    .Named("Run")
+                    .At(0, -240)
+                    .Bind(out btnRun)
             )
             .With([.. inputs, .. outputs]);
     }

@@ -4,10 +4,36 @@ namespace Quorvex.Game.Economy;
 /// <param name="Step">From the kind taken to the kind given.</param>
 /// <param name="LimitKey">What is said of the kind that has no such neighbour.</param>
 public sealed record StoneRecipe(
-    int Taken, int Given, int Step, string TitleKey, string TipKey, string LimitKey, string Location, ConfigDailyMissionRecord.TypeMission Mission)
+    int Taken,
+    int Given,
+    int Step,
+    string TitleKey,
+    string TipKey,
+    string LimitKey,
+    string Location,
+    ConfigDailyMissionRecord.TypeMission Mission
+)
 {
-    public static readonly StoneRecipe Merge = new(2, 1, 1, "Other.Merge", "Other.TipMerge", "Other.WarningSoulMaximum", "Merge_Stone_", ConfigDailyMissionRecord.TypeMission.MERGE);
-    public static readonly StoneRecipe Split = new(1, 2, -1, "Other.Split", "Other.TipSplit", "Other.WarningSoulMinimum", "Split_Stone_", ConfigDailyMissionRecord.TypeMission.SPLIT);
+    public static readonly StoneRecipe Merge = new(
+        2,
+        1,
+        1,
+        "Other.Merge",
+        "Other.TipMerge",
+        "Other.WarningSoulMaximum",
+        "Merge_Stone_",
+        ConfigDailyMissionRecord.TypeMission.MERGE
+    );
+    public static readonly StoneRecipe Split = new(
+        1,
+        2,
+        -1,
+        "Other.Split",
+        "Other.TipSplit",
+        "Other.WarningSoulMinimum",
+        "Split_Stone_",
+        ConfigDailyMissionRecord.TypeMission.SPLIT
+    );
 }
 
 /// <summary>Merges or splits stones for gems: what goes in stands above, what comes out below.</summary>
@@ -66,7 +92,15 @@ public sealed partial class StoneMachine : Node
         Data.SpendStone(kind, recipe.Taken, recipe.Location + kind);
         Data.UpdateDailyMission(recipe.Mission, 1);
         var made = kind + recipe.Step;
-        DialogManager.Show(DialogIndex.BuyCreltDialog, new StoneDialogParams { value = recipe.Given, id = made, location = recipe.Location + made });
+        DialogManager.Show(
+            DialogIndex.BuyCreltDialog,
+            new StoneDialogParams
+            {
+                value = recipe.Given,
+                id = made,
+                location = recipe.Location + made,
+            }
+        );
 
         // The reward dialog serves everyone, and would keep the action for its later closings.
         var reward = DialogManager.CurrentDialog()!;

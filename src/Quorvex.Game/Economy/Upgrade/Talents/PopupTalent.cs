@@ -69,7 +69,9 @@ public sealed partial class PopupTalent : BaseDialog
         }
         else if (!Data.CanUpgradeTalent)
         {
-            var info = Data.IsMaxUpgradeTalent ? Loc.Get("Talent.AllLearned") : Loc.Get("Talent.NextSlot", Data.LevelCurrent + 1, Data.MapCurrent + 1);
+            var info = Data.IsMaxUpgradeTalent
+                ? Loc.Get("Talent.AllLearned")
+                : Loc.Get("Talent.NextSlot", Data.LevelCurrent + 1, Data.MapCurrent + 1);
             var title = Loc.Get(Data.IsMaxUpgradeTalent ? "Heroes.Mastered" : "Talent.ToContinue");
             DialogManager.I.ShowToolTip(btnUpgrade.WorldPosition, title, info, null, 0);
         }

@@ -3,7 +3,14 @@ namespace Quorvex.Game.Economy;
 /// <summary>How a talent is named and explained, and how its table value reads to the player.</summary>
 /// <param name="Figure">Adds the base that the fight applies the value to.</param>
 /// <param name="SubjectKey">What the tooltip names before the figure, if anything.</param>
-public sealed record TalentInfo(string TitleKey, string TipKey, string GainKey, Func<float, float> Figure, string Unit, string? SubjectKey = null)
+public sealed record TalentInfo(
+    string TitleKey,
+    string TipKey,
+    string GainKey,
+    Func<float, float> Figure,
+    string Unit,
+    string? SubjectKey = null
+)
 {
     private const string Percent = "%";
     private const string Seconds = "s";
@@ -11,10 +18,38 @@ public sealed record TalentInfo(string TitleKey, string TipKey, string GainKey, 
     private static readonly TalentInfo[] all =
     [
         new("Heroes.SkillStrengthTitle", "Heroes.SkillStrength", "Talent.Strength", v => (int)v, ""),
-        new("Heroes.SkillRecoverTitle", "Heroes.SkillRecover", "Talent.Recover", v => 100 * v + 30, Percent, "Heroes.MaxHP"),
-        new("Heroes.SkillEarningsTitle", "Heroes.SkillEarnings", "Talent.Earnings", v => 100 * v, Percent, "Heroes.Coin"),
-        new("Heroes.SkillDmgBoosterTitle", "Heroes.SkillDmgBooster", "Talent.DmgBooster", v => 100 * v + 20, Percent, "Heroes.MaxDamage"),
-        new("Heroes.SkillHpBoosterTitle", "Heroes.SkillHpBooster", "Talent.HpBooster", v => 100 * v + 30, Percent, "Heroes.MaxHP"),
+        new(
+            "Heroes.SkillRecoverTitle",
+            "Heroes.SkillRecover",
+            "Talent.Recover",
+            v => 100 * v + 30,
+            Percent,
+            "Heroes.MaxHP"
+        ),
+        new(
+            "Heroes.SkillEarningsTitle",
+            "Heroes.SkillEarnings",
+            "Talent.Earnings",
+            v => 100 * v,
+            Percent,
+            "Heroes.Coin"
+        ),
+        new(
+            "Heroes.SkillDmgBoosterTitle",
+            "Heroes.SkillDmgBooster",
+            "Talent.DmgBooster",
+            v => 100 * v + 20,
+            Percent,
+            "Heroes.MaxDamage"
+        ),
+        new(
+            "Heroes.SkillHpBoosterTitle",
+            "Heroes.SkillHpBooster",
+            "Talent.HpBooster",
+            v => 100 * v + 30,
+            Percent,
+            "Heroes.MaxHP"
+        ),
         new("Heroes.SkillEnergyTitle", "Heroes.SkillEnergy", "Talent.Energy", v => (int)v, ""),
         new("Heroes.SkillSpecialTitle", "Heroes.SkillSpecial", "Talent.Cooldown", v => 5 - v, Seconds),
         new("Heroes.SkillUltimateTitle", "Heroes.SkillUltimate", "Talent.Cooldown", v => 10 - v, Seconds),

@@ -15,16 +15,21 @@ public sealed class TalentNode : Button
     public TalentNode(ETalent talent)
     {
         (this.talent, OnClick) = (talent, ShowTip);
-        this.Named($"Talent {talent}").Sized(232, 104).With(
-            new Image().Stretched().Bind(out imgBg),
-            new Image(Shapes.Highlight(Theme.Gold, 12)).Stretched().Hidden().Bind(out objHighlight),
-            Kit.Icon($"icons/talent-{(int)talent}", 82).At(Anchor.Left, 50, 0).Bind(out imgIcon),
-            Kit.Text(Info.TitleKey, Theme.Tag with { Size = 18 }, 128, 24).At(41, 28),
-            Kit.Label(Theme.Caption, 124, 32).At(41, -1).Bind(out txtValue),
-            new Bar(Tone.Gold, 118, 14).At(41, -30).Bind(out levels),
-            Kit.Icon("icons/lock", 40).At(Anchor.TopLeft, 10, -10).Bind(out objLock),
-            Kit.Shape(Shapes.Round(Tone.Green), 42, 42).At(Anchor.TopLeft, 10, -10).Bind(out objLevel).With(Kit.Label(Theme.Number, 30, 26).At(0, 2).Bind(out txtLevel))
-        );
+        this.Named($"Talent {talent}")
+            .Sized(232, 104)
+            .With(
+                new Image().Stretched().Bind(out imgBg),
+                new Image(Shapes.Highlight(Theme.Gold, 12)).Stretched().Hidden().Bind(out objHighlight),
+                Kit.Icon($"icons/talent-{(int)talent}", 82).At(Anchor.Left, 50, 0).Bind(out imgIcon),
+                Kit.Text(Info.TitleKey, Theme.Tag with { Size = 18 }, 128, 24).At(41, 28),
+                Kit.Label(Theme.Caption, 124, 32).At(41, -1).Bind(out txtValue),
+                new Bar(Tone.Gold, 118, 14).At(41, -30).Bind(out levels),
+                Kit.Icon("icons/lock", 40).At(Anchor.TopLeft, 10, -10).Bind(out objLock),
+                Kit.Shape(Shapes.Round(Tone.Green), 42, 42)
+                    .At(Anchor.TopLeft, 10, -10)
+                    .Bind(out objLevel)
+                    .With(Kit.Label(Theme.Number, 30, 26).At(0, 2).Bind(out txtLevel))
+            );
         levels.Figure.Active = false;
     }
 
@@ -39,9 +44,12 @@ public sealed class TalentNode : Button
         var level = DataManager.I.GetTalentLevel(talent) + 1;
         var isLearned = level > 0;
         (objLock.Active, objLevel.Active, imgIcon.Gray) = (!isLearned, isLearned, !isLearned);
-        imgBg.Sprite = Shapes.Card(isLearned ? Theme.Violet : Theme.PanelLight);
+        imgBg.Sprite = Shapes.Card(isLearned ? Theme.Talent((int)talent) : Theme.PanelLight);
         txtLevel.Text = $"{level}";
-        (txtValue.Text, txtValue.Color) = (Info.Reading(Table.GetTalentValue(talent)), isLearned ? Theme.Gain : Theme.Muted);
+        (txtValue.Text, txtValue.Color) = (
+            Info.Reading(Table.GetTalentValue(talent)),
+            isLearned ? Theme.Gold : Theme.Muted
+        );
         levels.Show(level, Table.GetTalentMaxLevel(talent) + 1);
     }
 
@@ -60,5 +68,11 @@ public sealed class TalentNode : Button
     }
 
     private void ShowTip() =>
-        DialogManager.I.ShowToolTip(WorldPosition, Loc.Get(Info.TitleKey), Info.Tip(Table.GetTalentValue(talent)).ToUpperInvariant(), null, 0);
+        DialogManager.I.ShowToolTip(
+            WorldPosition,
+            Loc.Get(Info.TitleKey),
+            Info.Tip(Table.GetTalentValue(talent)).ToUpperInvariant(),
+            null,
+            0
+        );
 }

@@ -14,10 +14,14 @@ public sealed class InforHero : Node
     public InforHero(Action onShowRanks) =>
         this.With(
             new RankBadge(112).At(-102, 170).With(Motion.Pulse(0.025f, 2.4f)).Bind(out imgRank),
-            Kit.Label(Theme.Title, 190, 46).Aligned(Anchor.Left).At(54, 198).Bind(out txtName),
+            Kit.Label(Theme.Title, 178, 46).Aligned(Anchor.Left).At(48, 198).Bind(out txtName),
             Kit.Label(Theme.Number, 190, 26).Aligned(Anchor.Left).At(56, 162).Bind(out txtRank),
             Kit.Label(Theme.Number, 164, 26).Aligned(Anchor.Left).At(43, 134).Bind(out txtLevel),
-            Kit.Icon("icons/arrow-up", 26).At(138, 135).With(Motion.Bob(2, 0.9f)).Bind(out objEffect),
+            Kit.Icon("icons/arrow-up", 26)
+                .Colored(Theme.Gain)
+                .At(138, 135)
+                .With(Motion.Bob(2, 0.9f))
+                .Bind(out objEffect),
             new RankLadder(onShowRanks).At(0, 54).Bind(out ladder),
             new StatTable(300, 48).At(0, -112).Bind(out table)
         );
@@ -30,8 +34,12 @@ public sealed class InforHero : Node
         var color = GameManager.I.color_Rank[(int)rank];
         txtName.Text = hero.name.ToUpperInvariant();
         imgRank.Show(rank);
-        txtRank.Text = $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color={color}>{rank}</color>";
-        (txtLevel.Text, txtLevel.Color) = ($"{Loc.Get("Heroes.Level")} {(isUnlocked ? hero.getLevel() + 1 : 1)}/{cap}", color);
+        txtRank.Text =
+            $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color={color}>{rank}</color>";
+        (txtLevel.Text, txtLevel.Color) = (
+            $"{Loc.Get("Heroes.Level")} {(isUnlocked ? hero.getLevel() + 1 : 1)}/{cap}",
+            color
+        );
         objEffect.Active = hero.isShowUpgrade();
         ladder.Show(hero);
 

@@ -10,19 +10,28 @@ public sealed class RankLadder : Button
     private readonly Image light;
     private readonly Image arrow;
 
-    public RankLadder(Action onClick) : base(onClick)
+    public RankLadder(Action onClick)
+        : base(onClick)
     {
-        this.Named("Ranks").Sized(300, 100).With(
-            new Image(Shapes.Row).Stretched(),
-            Kit.Shape(Shapes.Pill(Theme.Well), Spacing * (Cast.Ranks - 1), 10).At(0, CrestY),
-            Kit.Glow(Color.White, 130).Bind(out light)
-        );
+        this.Named("Ranks")
+            .Sized(300, 100)
+            .With(
+                new Image(Shapes.Row).Stretched(),
+                Kit.Shape(Shapes.Pill(Theme.Well), Spacing * (Cast.Ranks - 1), 10).At(0, CrestY),
+                Kit.Glow(Color.White, 130).Bind(out light)
+            );
         rungs =
         [
-            .. Enumerable.Range(0, Cast.Ranks).Select(i =>
-                (Add(new RankBadge(68).At(RungX(i), CrestY)), Add(Kit.Label(Theme.Tag with { Size = 14 }, Spacing - 4, 18).At(RungX(i), -29)))),
+            .. Enumerable
+                .Range(0, Cast.Ranks)
+                .Select(i =>
+                    (
+                        Add(new RankBadge(68).At(RungX(i), CrestY)),
+                        Add(Kit.Label(Theme.Tag with { Size = 14 }, Spacing - 4, 18).At(RungX(i), -29))
+                    )
+                ),
         ];
-        arrow = Add(Kit.Icon("icons/arrow-up", 26).Rotated(-90).With(Motion.Pulse(0.14f, 0.9f)));
+        arrow = Add(Kit.Icon("icons/arrow-up", 22).Colored(Theme.Gold).Rotated(-90).With(Motion.Pulse(0.14f, 0.9f)));
     }
 
     public void Show(HeroDataRecord hero)
@@ -33,7 +42,13 @@ public sealed class RankLadder : Button
             crest.Active = cap.Active = i <= last;
             if (i > last)
                 continue;
-            crest.Show(hero.ranks[i]).Scaled(i == own ? 1.08f : i == own + 1 ? 0.88f : 0.7f);
+            crest
+                .Show(hero.ranks[i])
+                .Scaled(
+                    i == own ? 1.08f
+                    : i == own + 1 ? 0.88f
+                    : 0.7f
+                );
             crest.Gray = i > own + 1;
             cap.Text = Loc.Get("Feature.Level", hero.rankup.MAX_LEVELUP[i]);
             cap.Alpha = i == own || i == own + 1 ? 1 : 0.5f;

@@ -18,29 +18,45 @@ public sealed class ShopItem : Button
     public ShopItem(Action<int> jump)
     {
         OnClick = () => jump(fighterIndex);
-        this.Sized(112, 134).With(
-            new Image().Stretched().Scaled(RestingScale).Bind(out imgBackground).With(
-                new Image().Sized(104).At(0, 9).Bind(out img_fighter),
-                new Bar(Tone.Blue, 98, 22).At(Anchor.Bottom, 0, 18).Bind(out obj_progress),
-                new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objActive),
-                new RankBadge(48).At(Anchor.TopLeft, 14, -16).Bind(out imgRank),
-                Kit.Icon("icons/lock", 34).At(Anchor.TopRight, -19, -20).Bind(out objLock),
-                Kit.Icon("icons/arrow-up", 36).At(Anchor.BottomRight, -12, 42).With(Motion.Bob(3, 0.8f)).Bind(out objArrowUpgrade)
-            )
-        );
+        this.Sized(112, 134)
+            .With(
+                new Image()
+                    .Stretched()
+                    .Scaled(RestingScale)
+                    .Bind(out imgBackground)
+                    .With(
+                        new Image().Sized(104).At(0, 9).Bind(out img_fighter),
+                        new Bar(Tone.Blue, 98, 22).At(Anchor.Bottom, 0, 18).Bind(out obj_progress),
+                        new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched().Hidden().Bind(out objActive),
+                        new RankBadge(48).At(Anchor.TopLeft, 14, -16).Bind(out imgRank),
+                        Kit.Icon("icons/lock", 34).At(Anchor.TopRight, -19, -20).Bind(out objLock),
+                        Kit.Icon("icons/arrow-up", 36)
+                            .Colored(Theme.Gain)
+                            .At(Anchor.BottomRight, -12, 42)
+                            .With(Motion.Bob(3, 0.8f))
+                            .Bind(out objArrowUpgrade)
+                    )
+            );
     }
 
     public int fighterIndex { get; private set; }
 
     public void OnShow(int id, bool isSelected)
     {
-        var (hero, prices, art) = (ConfigDataManager.configHeroData.records[id], ConfigDataManager.configHeroUpgrade.records[0], GameManager.I);
+        var (hero, prices, art) = (
+            ConfigDataManager.configHeroData.records[id],
+            ConfigDataManager.configHeroUpgrade.records[0],
+            GameManager.I
+        );
         var isUnlocked = hero.getUnlocked();
-        var (have, need) = (DataManager.I.GetFragment(id), isUnlocked ? prices.GetFragmentUpgrade(id) : prices.GetFragmentUnlock(id).value);
+        var (have, need) = (
+            DataManager.I.GetFragment(id),
+            isUnlocked ? prices.GetFragmentUpgrade(id) : prices.GetFragmentUnlock(id).value
+        );
         (fighterIndex, Name) = (id, "Card " + hero.name);
         obj_progress.ShowGoal(have, need);
-        obj_progress.Active = hero.getLevel() < hero.getMaxLevel_RankCurrent();
-        objArrowUpgrade.Active = have >= need && hero.getLevel() < hero.MaxLevel;
+        obj_progress.Active = hero.getLevel() < hero.MaxLevel;
+        objArrowUpgrade.Active = have >= need && obj_progress.Active;
         objLock.Active = !isUnlocked;
         imgBackground.Sprite = (isUnlocked ? art.spritesBG1 : art.spritesBG1_Locked)[(int)hero.getRank()];
         imgRank.Show(hero.getRank());

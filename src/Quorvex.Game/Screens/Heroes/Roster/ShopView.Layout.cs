@@ -19,6 +19,7 @@ public sealed partial class ShopView
     private readonly Node tfInfor;
     private readonly Node tfActions;
     private readonly Node tfTeam;
+    private readonly Node strip;
     private readonly Node tfButtonBack;
     private readonly Node objLocked;
     private readonly Node obj_fragment;
@@ -42,48 +43,130 @@ public sealed partial class ShopView
     public ShopView()
     {
         shopItems = [.. fighterDataList.Select(hero => new ShopItem(Jump))];
-        teamSlots = [.. Enumerable.Range(0, TeamSlots.Count).Select(slot => new TeamSlotButton(slot, () => OnSelectSlot(slot)))];
-        var actions = LayoutGroup.Column(8).At(0, -112).With(
-            Action("icons/fragment", out barUpgrade, out _, new PriceButton("Heroes.LevelUp", Tone.Gold, ButtonWidth, 66, "icons/coin", OnUpgradeHero).Bind(out btnUpgrade)).Bind(out objUpgrade),
-            Action("icons/stone-0", out barStones, out imgStoneIcon, Kit.Button("Other.Evolve", Tone.Violet, ButtonWidth, 60, OnRankup).With(new RankBadge(68).At(Anchor.Right, -36, 3).Bind(out imgNextRank)).Bind(out var btnRankup)).Bind(out objRankup),
-            Action("icons/fragment", out barUnlock, out _, Kit.Button(null, Tone.Green, ButtonWidth, 62, () => UnlocFighter(CurrencyType.FRAGMENT), "icons/fragment").Named("Unlock with fragments").Bind(out btnBuyFragment)).Bind(out obj_fragment),
-            UnlockButton("Unlock with gems", "icons/gem", CurrencyType.GEM).Bind(out btnBuy),
-            new Node().Sized(ButtonWidth, 120).Bind(out objCasino).With(
-                Kit.Icon("icons/casino", 70).At(-108, 24),
-                Kit.Paragraph("Heroes.CasinoOnly", 210, 70, Theme.Small).At(38, 24),
-                Goal("icons/ticket-spin", out barTickets, out _).At(10, -42)
-            ),
-            UnlockButton("Unlock with tickets", "icons/ticket-spin", CurrencyType.TICKET_SPIN).Bind(out btnUnlockTicket),
-            new Node().Sized(ButtonWidth, 180).Bind(out objMastered).With(
-                Kit.Shine(Theme.Gold, 240).At(0, 24),
-                Kit.Icon("icons/crown", 120).At(0, 24).With(Motion.Bob(4)),
-                Kit.Text("Heroes.Mastered", Theme.Caption, 280, 36).Colored(Theme.Gold).At(0, -64)
-            )
-        );
+        teamSlots =
+        [
+            .. Enumerable.Range(0, TeamSlots.Count).Select(slot => new TeamSlotButton(slot, () => OnSelectSlot(slot))),
+        ];
+        var actions = LayoutGroup
+            .Column(8)
+            .At(0, -110)
+            .With(
+                Action(
+                        "icons/fragment",
+                        out barUpgrade,
+                        out _,
+                        new PriceButton("Heroes.LevelUp", Tone.Gold, ButtonWidth, 66, "icons/coin", OnUpgradeHero).Bind(
+                            out btnUpgrade
+                        )
+                    )
+                    .Bind(out objUpgrade),
+                Action(
+                        "icons/stone-0",
+                        out barStones,
+                        out imgStoneIcon,
+                        Kit.Button("Other.Evolve", Tone.Violet, ButtonWidth, 58, OnRankup)
+                            .With(new RankBadge(68).At(Anchor.Right, -36, 3).Bind(out imgNextRank))
+                            .Bind(out var btnRankup)
+                    )
+                    .Bind(out objRankup),
+                Action(
+                        "icons/fragment",
+                        out barUnlock,
+                        out _,
+                        Kit.Button(
+                                null,
+                                Tone.Green,
+                                ButtonWidth,
+                                62,
+                                () => UnlocFighter(CurrencyType.FRAGMENT),
+                                "icons/fragment"
+                            )
+                            .Named("Unlock with fragments")
+                            .Bind(out btnBuyFragment)
+                    )
+                    .Bind(out obj_fragment),
+                UnlockButton("Unlock with gems", "icons/gem", CurrencyType.GEM).Bind(out btnBuy),
+                new Node()
+                    .Sized(ButtonWidth, 120)
+                    .Bind(out objCasino)
+                    .With(
+                        Kit.Icon("icons/casino", 70).At(-108, 24),
+                        Kit.Paragraph("Heroes.CasinoOnly", 210, 70, Theme.Small).At(38, 24),
+                        Goal("icons/ticket-spin", out barTickets, out _).At(10, -42)
+                    ),
+                UnlockButton("Unlock with tickets", "icons/ticket-spin", CurrencyType.TICKET_SPIN)
+                    .Bind(out btnUnlockTicket),
+                new Node()
+                    .Sized(ButtonWidth, 180)
+                    .Bind(out objMastered)
+                    .With(
+                        Kit.Shine(Theme.Gold, 240).At(0, 24),
+                        Kit.Icon("icons/crown", 120).At(0, 24).With(Motion.Bob(4)),
+                        Kit.Text("Heroes.Mastered", Theme.Caption, 280, 36).Colored(Theme.Gold).At(0, -64)
+                    )
+            );
         btnRankup.Caption.Size.X = 170;
         this.With(
             new HeroShowcase(340).At(8, FloorY).Bind(out showcase),
             new UpgradeEffect(OnEventFxUpgrade, OnComplete).At(8, FloorY).Bind(out fxUpgrade),
-            Kit.Shape(Shapes.Track, 190, 38).At(8, FloorY - 4).Bind(out objLocked).With(
-                Kit.Icon("icons/lock", 54).At(Anchor.Left, 8, 4),
-                Kit.Text("Heroes.Locked", Theme.Number, 136, 28).At(14, 0)
-            ),
-            LayoutGroup.Column(7).Bind(out tfTeam).With(Kit.Text("Heroes.Team", Theme.Tag, 84, 20)).With(teamSlots),
-            Kit.Window(null, PanelWidth, PanelHeight).Named("Figures").Bind(out tfInfor).With(new InforHero(OnShowInfoRank).Bind(out inforHero)),
-            Kit.Window(null, PanelWidth, PanelHeight).Named("Actions").Bind(out tfActions).With(new UnlockStats().At(0, 116).Bind(out stats), actions),
-            new SnapScrollView(LayoutGroup.Row(12).With(shopItems)).Band(Anchor.Bottom, StripHeight / 2, StripHeight).Bind(out magnetic),
+            Kit.Shape(Shapes.Track, 190, 38)
+                .At(8, FloorY - 2)
+                .Bind(out objLocked)
+                .With(
+                    Kit.Icon("icons/lock", 54).At(Anchor.Left, 8, 4),
+                    Kit.Text("Heroes.Locked", Theme.Number, 136, 28).At(14, 0)
+                ),
+            Kit.Window(null, PanelWidth, PanelHeight)
+                .Named("Figures")
+                .Bind(out tfInfor)
+                .With(new InforHero(OnShowInfoRank).Bind(out inforHero)),
+            Kit.Window(null, PanelWidth, PanelHeight)
+                .Named("Actions")
+                .Bind(out tfActions)
+                .With(new UnlockStats().At(0, 116).Bind(out stats), actions),
+            new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 100, 200).Rotated(180),
+            new Node
+            {
+                ClipsChildren = true,
+                AnchorMin = Anchor.Bottom,
+                AnchorMax = Anchor.BottomRight,
+                Pivot = Anchor.BottomLeft,
+            }
+                .Bind(out strip)
+                .With(
+                    new SnapScrollView(LayoutGroup.Row(10).With(shopItems)).Sized(4000, StripHeight).Bind(out magnetic)
+                ),
+            Kit.Shape(Shapes.Row, PanelWidth, 140)
+                .Bind(out tfTeam)
+                .With(
+                    Kit.Text("Heroes.Team", Theme.Number, 280, 26).Colored(Theme.Gold).At(0, 50),
+                    LayoutGroup.Row(18).At(0, -12).With(teamSlots)
+                ),
             new TopUIMenu("Menu.Heroes", OnBack, showTickets: true).Bind(out var topui),
             stats.objFeatureUnlock,
-            new Node("Blocker") { BlocksPointer = true }.Stretched().Hidden().Bind(out objBlackPanel)
+            new Node("Blocker") { BlocksPointer = true }
+                .Stretched()
+                .Hidden()
+                .Bind(out objBlackPanel)
         );
-        magnetic.Add(new Image(Shapes.Fade).Colored(Theme.Ink).Stretched().Rotated(180)).SiblingIndex = 0;
         tfButtonBack = topui.Child("Back")!;
-        tutorialView = Add(new TutorialView1(GuideKey, new GuideStep(btnUpgrade, "Guide.LevelUp", 0.4f), new GuideStep(tfButtonBack, "Guide.BackToStory", 1.2f)));
+        tutorialView = Add(
+            new TutorialView1(
+                GuideKey,
+                new GuideStep(btnUpgrade, "Guide.LevelUp", 0.4f),
+                new GuideStep(tfButtonBack, "Guide.BackToStory", 1.2f)
+            )
+        );
     }
 
     /// <summary>A button under the bar of what it takes.</summary>
     private static Node Action(string icon, out Bar bar, out Image picture, Node button) =>
-        new Node().Sized(ButtonWidth, button.Size.Y + 34).With(Goal(icon, out bar, out picture).At(Anchor.Top, 10, -15), button.At(Anchor.Bottom, 0, button.Size.Y / 2));
+        new Node()
+            .Sized(ButtonWidth, button.Size.Y + 34)
+            .With(
+                Goal(icon, out bar, out picture).At(Anchor.Top, 10, -15),
+                button.At(Anchor.Bottom, 0, button.Size.Y / 2)
+            );
 
     private static Bar Goal(string icon, out Bar bar, out Image picture) =>
         bar = new Bar(Tone.Blue, 256, 24).With(Kit.Icon(icon, 38).At(Anchor.Left, -4, 0).Bind(out picture));
@@ -99,8 +182,12 @@ public sealed partial class ShopView
         var panelX = ThisPlatform.IsIphoneX ? 560 : 458;
         tfInfor.At(-panelX, PanelY);
         tfActions.At(panelX, PanelY);
-        tfTeam.At(PanelWidth / 2 + 48 - panelX, 160);
-        var scale = ThisPlatform.IsTablet() ? 1.45f : 1;
-        magnetic.Scaled(scale).At(0, StripHeight / 2 * scale);
+        var scale = ThisPlatform.IsTablet() ? 1.4f : 1;
+        tfTeam.At(Anchor.Bottom, -panelX, StripHeight / 2 * scale);
+
+        // The strip begins beside the team, and the chosen card rests under the hero.
+        var lead = panelX - PanelWidth / 2 - 8;
+        strip.At(-lead, 0).Sized(lead, StripHeight * scale);
+        magnetic.Scaled(scale).At(Anchor.Left, lead, 0);
     }
 }

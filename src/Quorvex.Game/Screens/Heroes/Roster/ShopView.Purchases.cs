@@ -30,7 +30,11 @@ public sealed partial class ShopView
             return;
         }
         var (cost, fragments) = (Prices.GetCostUpgrade(Selected), Prices.GetFragmentUpgrade(Selected));
-        if (!HasReached(cost.LevelRequire(), "Heroes.Go") || !HasFragments(fragments) || !Pay(cost.GetCoin(), "ShopView_Upgrade_" + Selected))
+        if (
+            !HasReached(cost.LevelRequire(), "Heroes.Go")
+            || !HasFragments(fragments)
+            || !Pay(cost.GetCoin(), "ShopView_Upgrade_" + Selected)
+        )
             return;
         AudioManager.PlaySound(MenuSoundIndex.UPGRADE);
         Data.UpdateDailyMission(TypeMission.UPGRADE_HERO, 1);
@@ -86,7 +90,11 @@ public sealed partial class ShopView
     {
         if (GameManager.I.GetTotalLevel() >= totalLevel)
             return true;
-        HeroMessages.ShowOption(Loc.Get("Heroes.NotiLevel", RequirementText(totalLevel), Loc.Get("Other.StoryMode"), Hero.name), optionKey, GoToStory);
+        HeroMessages.ShowOption(
+            Loc.Get("Heroes.NotiLevel", RequirementText(totalLevel), Loc.Get("Other.StoryMode"), Hero.name),
+            optionKey,
+            GoToStory
+        );
         return false;
     }
 

@@ -116,7 +116,12 @@ public sealed partial class ShopView : View
     protected override void Update()
     {
         FitScreen();
-        if (!BackKey.Take() || BackKey.Advance(tutorialView) || BackKey.CloseDialog(always: true) || DialogManager.I.IsCloseToolTip())
+        if (
+            !BackKey.Take()
+            || BackKey.Advance(tutorialView)
+            || BackKey.CloseDialog(always: true)
+            || DialogManager.I.IsCloseToolTip()
+        )
             return;
         if (stats.objFeatureUnlock.Active)
             stats.objFeatureUnlock.Active = false;
@@ -170,7 +175,9 @@ public sealed partial class ShopView : View
         btnUnlockTicket.ShowPrice(price.value, Data.ticket_spin >= price.value);
 
         var isReached = GameManager.I.GetTotalLevel() >= fragments.LevelRequire;
-        var caption = isReached ? Loc.Get("Heroes.Unlock") : $"{Loc.Get("Heroes.Level")} {RequirementText(fragments.LevelRequire)}";
+        var caption = isReached
+            ? Loc.Get("Heroes.Unlock")
+            : $"{Loc.Get("Heroes.Level")} {RequirementText(fragments.LevelRequire)}";
         btnBuyFragment.Caption.Text = caption.ToUpperInvariant();
         btnBuyFragment.Tone = isReached ? Tone.Green : Tone.Gray;
     }
@@ -194,7 +201,8 @@ public sealed partial class ShopView : View
     private void OfferGuide()
     {
         var price = Prices.GetCostUpgrade(GuidedHero).GetCoin();
-        var canLevelUp = fighterDataList[GuidedHero].isShowUpgrade()
+        var canLevelUp =
+            fighterDataList[GuidedHero].isShowUpgrade()
             && Data.GetFragment(GuidedHero) >= Prices.GetFragmentUpgrade(GuidedHero)
             && CanPay(price);
         if (canLevelUp && Prefs.GetInt(GuideKey) == 0)

@@ -8,14 +8,20 @@ public sealed class TeamSlotButton : Button
     private readonly Node mark;
     private readonly Image offer;
 
-    public TeamSlotButton(int slot, Action onClick) : base(onClick) =>
-        this.Named($"Slot {slot + 1}").Sized(62).With(
-            new Image().Stretched().Bind(out background),
-            new Image().Sized(56).Bind(out portrait),
-            new Image(Shapes.Highlight(Theme.Gold, 8)).Stretched().Bind(out mark),
-            Kit.Label(Theme.Tag, 18, 20, $"{slot + 1}").At(Anchor.TopLeft, 9, -10),
-            Kit.Shape(Shapes.Round(Tone.Green), 28, 28).At(Anchor.BottomRight, -3, 8).With(Kit.Icon("icons/swap", 20).At(0, 1)).Bind(out offer)
-        );
+    public TeamSlotButton(int slot, Action onClick)
+        : base(onClick) =>
+        this.Named($"Slot {slot + 1}")
+            .Sized(86)
+            .With(
+                new Image().Stretched().Bind(out background),
+                new Image().Sized(78).Bind(out portrait),
+                new Image(Shapes.Highlight(Theme.Gold, 8)).Stretched().Bind(out mark),
+                Kit.Label(Theme.Tag, 18, 20, $"{slot + 1}").At(Anchor.TopLeft, 13, -14),
+                Kit.Shape(Shapes.Round(Tone.Green), 34, 34)
+                    .At(Anchor.BottomRight, -5, 9)
+                    .With(Kit.Icon("icons/swap", 24).At(0, 1))
+                    .Bind(out offer)
+            );
 
     public void Show(int idHero, HeroDataRecord onShow)
     {

@@ -7,7 +7,10 @@ public sealed partial class UnlockStats
 
     public UnlockStats()
     {
-        levelStats = [.. Enumerable.Range(0, Rows).Select(i => new LevelStats(() => OnBtnFeature(i)).Named($"Feature {i + 1}"))];
+        levelStats =
+        [
+            .. Enumerable.Range(0, Rows).Select(i => new LevelStats(() => OnBtnFeature(i)).Named($"Feature {i + 1}")),
+        ];
         this.With(
             Kit.Text("Feature.Title", Theme.Number, 280, 26).Colored(Theme.Gold).At(0, 92),
             new Bar(Tone.Violet, 296, 22).At(0, 63).Bind(out imgProgress),
@@ -27,14 +30,16 @@ public sealed partial class UnlockStats
         private readonly Node objLock;
         private readonly Node objUnlock;
 
-        public LevelStats(Action onClick) : base(onClick) =>
-            this.Sized(95, 72).With(
-                new Image().Stretched().Bind(out imgBG),
-                Kit.Icon((Sprite?)null, 52).Bind(out imgIcon),
-                Kit.Label(Theme.Tag with { Size = 18 }, 82, 60).Bind(out txtDesc),
-                Kit.Icon("icons/lock", 24).At(Anchor.BottomRight, -14, 15).Bind(out objLock),
-                Kit.Icon("icons/check", 24).At(Anchor.BottomRight, -16, 17).Bind(out objUnlock)
-            );
+        public LevelStats(Action onClick)
+            : base(onClick) =>
+            this.Sized(95, 72)
+                .With(
+                    new Image().Stretched().Bind(out imgBG),
+                    Kit.Icon((Sprite?)null, 52).Bind(out imgIcon),
+                    Kit.Label(Theme.Tag with { Size = 18 }, 82, 60).Bind(out txtDesc),
+                    Kit.Icon("icons/lock", 24).At(Anchor.BottomRight, -14, 15).Bind(out objLock),
+                    Kit.Icon("icons/check", 24).At(Anchor.BottomRight, -16, 17).Bind(out objUnlock)
+                );
 
         public void SetData(string desc, bool isLocked, Sprite sprIcon)
         {

@@ -25,7 +25,10 @@ public sealed partial class UnlockStats : Node
         {
             var feature = Hero.feature_atlevel[i];
             var isLocked = IsLocked(feature);
-            var desc = isLocked ? Loc.Get("Feature.Level", feature.Level_Require) : i == 0 ? "" : Percent(feature);
+            var desc =
+                isLocked ? Loc.Get("Feature.Level", feature.Level_Require)
+                : i == 0 ? ""
+                : Percent(feature);
             levelStats[i].SetData(desc, isLocked, GetFeatureIcon(feature.idOption));
             if (isLocked || Prefs.GetInt(FlagKey(idHero, i)) != Reached)
                 continue;
@@ -53,14 +56,16 @@ public sealed partial class UnlockStats : Node
         feature.isAllHeroes ? Loc.Get("Feature.AllHeroes", Percent(feature)) : Percent(feature);
 
     private static string Title(FeatureAtLevel feature) =>
-        Loc.Get(feature.idOption switch
-        {
-            Option.Damge => "Feature.Damage",
-            Option.HP => "Feature.HP",
-            Option.Speed => "Feature.Speed",
-            Option.KI => "Feature.KI",
-            _ => "Feature.Ultimate",
-        });
+        Loc.Get(
+            feature.idOption switch
+            {
+                Option.Damge => "Feature.Damage",
+                Option.HP => "Feature.HP",
+                Option.Speed => "Feature.Speed",
+                Option.KI => "Feature.KI",
+                _ => "Feature.Ultimate",
+            }
+        );
 
     private bool IsLocked(FeatureAtLevel feature) =>
         Hero.getLevel() + 1 < feature.Level_Require && Hero.getLevel() < Hero.getMaxLevel_RankCurrent();

@@ -14,16 +14,32 @@ public sealed class UpgradeEffect : Node
     public UpgradeEffect(Action onPeak, Action onEnd)
     {
         this.With(
-            new Node().Faded(0).Bind(out light).With(
-                Kit.Glow(Color.White, 0).Sized(420, 1100).At(0, 200).Bind(out var pillar),
-                new Image(Shapes.Rays) { Blend = Blend.Additive }.Sized(760).At(0, 190).With(Motion.Spin(60)).Bind(out var rays),
-                Kit.Shape(Shapes.Highlight(Color.White, 150), 300, 300).Bind(out var ring)
-            ),
+            new Node()
+                .Faded(0)
+                .Bind(out light)
+                .With(
+                    Kit.Glow(Color.White, 0).Sized(420, 1100).At(0, 200).Bind(out var pillar),
+                    new Image(Shapes.Rays) { Blend = Blend.Additive }
+                        .Sized(760)
+                        .At(0, 190)
+                        .With(Motion.Spin(60))
+                        .Bind(out var rays),
+                    Kit.Shape(Shapes.Highlight(Color.White, 150), 300, 300).Bind(out var ring)
+                ),
             new Particles
             {
-                Burst = 26, Life = (0.4f, 0.8f), Speed = (380, 820), Direction = 90, StartSize = (8, 16), Streak = 7,
-                StartColor = Theme.Gold, Unscaled = true, PlayOnEnable = false,
-            }.Sized(320, 30).Bind(out var streaks),
+                Burst = 26,
+                Life = (0.4f, 0.8f),
+                Speed = (380, 820),
+                Direction = 90,
+                StartSize = (8, 16),
+                Streak = 7,
+                StartColor = Theme.Gold,
+                Unscaled = true,
+                PlayOnEnable = false,
+            }
+                .Sized(320, 30)
+                .Bind(out var streaks),
             Kit.Glints(Theme.Gold, 190, 30).At(0, 190).Bind(out var glints)
         );
 
@@ -35,7 +51,13 @@ public sealed class UpgradeEffect : Node
                 .Track(radius => ring.Scaled(radius, radius * 0.2f), (0, 0.3f), (peak + 0.2f, 1.3f))
                 .Event(peak, Peak);
 
-        player = Add(new ClipPlayer(Flare(LevelUp, 0.1f, 0.8f), Flare(Unlock, 0.5f, 1.25f), new Clip(End).Alpha(light, (0, 0.6f), (0.2f, 0)).Event(0.2f, End)));
+        player = Add(
+            new ClipPlayer(
+                Flare(LevelUp, 0.1f, 0.8f),
+                Flare(Unlock, 0.5f, 1.25f),
+                new Clip(End).Alpha(light, (0, 0.6f), (0.2f, 0)).Event(0.2f, End)
+            )
+        );
         player.ClipEvent += name =>
         {
             if (name == End)
