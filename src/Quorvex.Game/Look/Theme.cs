@@ -17,6 +17,7 @@ public static class Theme
     public static readonly Color Sky = Color.Hex(0x3fa9ff);
     public static readonly Color Muted = Color.Hex(0xc4bdf2);
     public static readonly Color Gain = Color.Hex(0x75fa59);
+    public static readonly Color Countdown = Color.Hex(0xffeb04);
     public static readonly Color Unaffordable = new(1, 0, 0);
     public static readonly Color Dim = Color.Hex(0x07051a).WithAlpha(0.78f);
 

@@ -8,7 +8,7 @@ public sealed partial class TestGame
     /// <summary>At the tap-to-play prompt, with the player's data loaded.</summary>
     public static TestGame Booted(Machine? machine = null) => Start(machine).WaitForPrompt();
 
-    /// <summary>In the main menu with nothing over it.</summary>
+    /// <summary>In the main menu with nothing over it, and today's gift already taken.</summary>
     /// <param name="levelsWon">How many story levels have been won on easy.</param>
     /// <param name="arrange">Changes the player's data before the menu opens.</param>
     public static TestGame InMainMenu(
@@ -29,6 +29,9 @@ public sealed partial class TestGame
         data.AddCrelt((coins ?? data.crelt) - data.crelt, "cheat");
         data.AddDiamond((gems ?? data.diamond) - data.diamond, "cheat");
         WinLevels(levelsWon);
+
+        // Or the calendar and an offer would come up by themselves, and change the balances asked for.
+        data.isCollectDailyGift = BootGameManager.isFirstOpen = true;
         arrange?.Invoke();
         return game.EnterMainMenu();
     }

@@ -2,21 +2,7 @@ namespace Quorvex.Game.Screens;
 
 public sealed partial class MenuView
 {
-    private const int DailyGiftDays = 28;
-    private const int SecondsForOnlineGift = 240;
-    private const int OnlineGiftsADay = 10;
-
-    private static readonly int[] freeGiftsADay = [5, 3, 5, 5];
-
-    private static bool IsOnlineGiftReady =>
-        TrueTime.main.time_get_online_reward >= SecondsForOnlineGift
-        && Data.get_online_reward_counter < OnlineGiftsADay;
-
-    private static bool AreFreeGiftsLeft =>
-        freeGiftsADay.Index().All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item);
-
-    public override void Refresh() =>
-        OBJ_DAILY_LOGIN_NOTE.Active = !Data.isCollectDailyGift && Data.saveData.playedDay < DailyGiftDays;
+    public override void Refresh() => OBJ_DAILY_LOGIN_NOTE.Active = PopupDailyGift.IsDue;
 
     /// <summary>Whether the player can pay for some hero's next level or for its unlock.</summary>
     public static bool isTutorialShop() =>
@@ -47,7 +33,7 @@ public sealed partial class MenuView
     {
         var user = CurrentUser.main;
         objChestNote.Active = PopupIAP.IsChestWaiting;
-        objOnlineRewardNote.Active = IsOnlineGiftReady || AreFreeGiftsLeft;
+        objOnlineRewardNote.Active = NoelGiftDialog.IsGiftReady || AchievementDialog.AreAllOpen;
         objSpinNote.Active = !user._FreeSpinVideoSchedule.IsCounDown();
         objTalentNote.Active = Data.CanUpgradeTalent;
         objUpgradeHeroNote.Active = isTutorialShop();
@@ -57,7 +43,7 @@ public sealed partial class MenuView
     {
         txtDailyGift.Text = Data.isCollectDailyGift
             ? CurrentUser.main._OnedaySchedule.GetTimerMinutesAndHourAndSecond()
-            : "Daily Gift";
+            : Loc.Get("DailyGift.Title");
         objStarterPack.Active = Prefs.GetInt(comboKeys[StarterPack]) == 0;
         objSaleHero.Active = Array.Exists(comboKeys, static key => Prefs.GetInt(key) != 1);
     }

@@ -54,8 +54,8 @@ public sealed partial class MenuView
                 .Pivoted(Anchor.Top)
                 .At(Anchor.TopLeft, 66, -104)
                 .With(
-                    Tile("Menu.Missions", "icons/missions", () => OnDailyMission()).With(OBJ_DAILY_TASK_NOTE),
-                    new Button(() => OnDailyLoginReward())
+                    Tile("Menu.Missions", "icons/missions", OnDailyMission).With(OBJ_DAILY_TASK_NOTE),
+                    new Button(OnDailyLoginReward)
                         .Named("Daily Gift")
                         .Sized(TileSize)
                         .With(
@@ -122,6 +122,7 @@ public sealed partial class MenuView
                     Kit.Hand().Rotated(-110).At(-130, -40).Bind(out objStoryHand)
                 )
         );
+        OBJ_DAILY_TASK_PANEL = Add(new DailyTaskPanel(OnDailyMission, GoToMission));
         tutorialView = Add(new TutorialView1("MenuView", new GuideStep(heroes, "Guide.Heroes")));
         tutorialKey = Add(new TutorialView1(EpicKeyGuideKey, new GuideStep(chests, "Guide.EpicKey")));
         tutorialTalents = Add(new TutorialView1(TalentsGuideKey, new GuideStep(tfTalent, "Guide.Talents")));

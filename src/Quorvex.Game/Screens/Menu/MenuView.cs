@@ -30,13 +30,13 @@ public sealed partial class MenuView : View
         FitScreen();
         SaveGameManager.I.Load(true, true);
         Data.CheckResetNewDay();
-        SetupDailyMissions();
+        OBJ_DAILY_TASK_NOTE.Active = OBJ_DAILY_TASK_PANEL.CheckDailyTask();
         Refresh();
         Data.UpdateDailyMission(ConfigDailyMissionRecord.TypeMission.LOGIN, 1);
         ShowOnce(tutorialKey);
         if (isTutorialShop() && Prefs.GetInt(tutorialView.viewname) == TutorialView1.Pending)
             tutorialView.OnShow();
-        else if (!Data.isCollectDailyGift)
+        else if (PopupDailyGift.IsDue)
             OnDailyLoginReward();
         if (Data.CanUpgradeTalent && Data.GetTalentUpgradeCount() <= 0)
             Prefs.SetInt(PopupTalent.GuideKey, TutorialView1.Pending);
@@ -77,6 +77,9 @@ public sealed partial class MenuView : View
         Loc.Changed -= ShowProgress;
     }
 
+    /// <summary>Opens one of the offers that are still to be had.</summary>
+    public static void ShowSaleOffer() => DialogManager.Show(GameManager.I.RandomSalePack() switch { 0 => DialogIndex.PopupRemoveAds, 1 => DialogIndex.PopupPackMoney, _ => DialogIndex.PackCombo });
+
     protected override void Awake()
     {
         if (!BootGameManager.isTest)
@@ -93,25 +96,19 @@ public sealed partial class MenuView : View
     {
         if (BootGameManager.isTest && Keyboard.Pressed(Key.Digit6))
             DialogManager.Show(DialogIndex.popupTalent);
-        if (BackKey.IsForScreen(tutorialView, tutorialKey, tutorialTalents))
+
+        // The calendar reads the key itself.
+        if (dailyGift.Alive() is null && BackKey.IsForScreen(tutorialView, tutorialKey, tutorialTalents))
             CloseMissionsOrAskToExit();
         else
             ShowTimedEntries();
     }
 
-    partial void SetupDailyMissions();
-
-    partial void OnDailyMission();
-
-    partial void OnDailyLoginReward();
-
-    partial void CloseDailyMissions(ref bool wereOpen);
-
     private void CloseMissionsOrAskToExit()
     {
-        var wereOpen = false;
-        CloseDailyMissions(ref wereOpen);
-        if (!wereOpen)
+        if (dailyTaskPanelOpen)
+ OBJ_DAILY_TASK_PANEL.Close();
+ else
             DialogManager.Show(DialogIndex.ExitGameDialog);
     }
 
@@ -142,14 +139,7 @@ public sealed partial class MenuView : View
         if (visitCounter.Value <= VisitsBetweenSales && (BootGameManager.isFirstOpen || !Data.isCollectDailyGift))
             return;
         BootGameManager.isFirstOpen = true;
-        DialogManager.Show(
-            GameManager.I.RandomSalePack() switch
-            {
-                0 => DialogIndex.PopupRemoveAds,
-                1 => DialogIndex.PopupPackMoney,
-                _ => DialogIndex.PackCombo,
-            }
-        );
+ShowSaleOffer();
         visitCounter.Value = 0;
     }
 

@@ -51,6 +51,13 @@ public sealed partial class PrizeWheel : Node
             .Then(onStopped);
     }
 
+    /// <summary>Gives up a spin, which then never calls back.</summary>
+    public void Halt()
+    {
+        RotateObject.KillTweens();
+        IsSpinning = false;
+    }
+
     protected override void Update()
     {
         // Each peg that passes kicks the pointer aside.

@@ -26,6 +26,8 @@ public sealed class CardData(int ID, int Value)
 
     public CardData OnSetEpicKeyValue(int value) => Become(CardItem.ItemType.EPIC_KEY, ID, value);
 
+    public CardData OnSetTicketSpinValue(int value) => Become(CardItem.ItemType.TICKET_SPIN, ID, value);
+
     public CardData OnSetStone(int ID, int value) => Become(CardItem.ItemType.STONE, ID, value);
 
     public CardData Copy() => new CardData().Become(itemType, ID, value);

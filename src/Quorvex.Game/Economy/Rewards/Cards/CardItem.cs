@@ -18,6 +18,7 @@ public sealed class CardItem : FlipCard
         EPIC_KEY,
         COMMON_KEY,
         STONE,
+        TICKET_SPIN,
     }
 
     /// <summary>Runs when the card has been turned over; each new card starts without one.</summary>
@@ -34,6 +35,7 @@ public sealed class CardItem : FlipCard
             ItemType.HERO => new(RewardKind.Fragment, value, id),
             ItemType.EPIC_KEY => new(RewardKind.EpicKey, value),
             ItemType.COMMON_KEY => new(RewardKind.CommonKey, value),
+            ItemType.TICKET_SPIN => new(RewardKind.SpinTicket, value),
             _ => new(RewardKind.Stone, value, id),
         };
 

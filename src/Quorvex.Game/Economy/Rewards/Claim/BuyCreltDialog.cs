@@ -46,6 +46,24 @@ public sealed partial class BuyCreltDialog : BaseDialog
         set => Prefs.SetInt(DailyKeys.DoubledRewards, value);
     }
 
+    /// <param name="isX2">A video may raise it.</param>
+    public static void Show(Reward reward, string location, bool isX2)
+    {
+        ClaimParams record = reward.Kind switch
+        {
+            RewardKind.Coin => new BuyCreltDialogParams(),
+            RewardKind.Gem => new GemDialogParams(),
+            RewardKind.Fragment => new HeroFragmentDialogParams { id = reward.Id },
+            RewardKind.CommonKey => new CommonKeyDialogParams(),
+            RewardKind.EpicKey => new EpicKeyDialogParams(),
+            RewardKind.Stone => new StoneDialogParams { id = reward.Id },
+            RewardKind.SpinTicket => new TicketSpinDialogParams(),
+            _ => throw new ArgumentException($"{reward.Kind} comes only in packs.", nameof(reward)),
+        };
+        (record.value, record.location, record.isX2) = (reward.Amount, location, isX2);
+        DialogManager.Show(DialogIndex.BuyCreltDialog, record);
+    }
+
     public override void Setup(DialogParams? dialogParams)
     {
         if (dialogParams is not ClaimParams record)
