@@ -10,6 +10,15 @@ internal sealed class OpeningBenchmark : IBenchmark
 
     private static readonly string[] clicks =
     [
+        "Menu.Missions",
+        "Close",
+        "Daily Gift",
+        "Close",
+        "Menu.FreeGifts",
+        "Gifts.Free",
+        "Close",
+        "Menu.Casino",
+        "Back",
         "Menu.HowToPlay",
         "Next",
         "Back",

@@ -8,16 +8,28 @@ internal sealed class DailyShots : IShotSet
     public IEnumerable<Shot> Shots() =>
         [
             new("DailyTaskPanel", machine => Missions(machine).Wait(1.5f)),
-            new("DailyTaskPanel-end", machine => Missions(machine).Wait(1).Drag(new(200, -280), new(200, 280), 3).Wait(1.5f)),
+            new(
+                "DailyTaskPanel-end",
+                machine => Missions(machine).Wait(1).Drag(new(200, -280), new(200, 280), 3).Wait(1.5f)
+            ),
             new("PopupDailyGift", machine => Calendar(machine, day: 9, isTaken: false)),
             new("PopupDailyGift-taken", machine => Calendar(machine, day: 2, isTaken: true)),
             new("PopupDailyGift-complete", machine => Calendar(machine, day: 28, isTaken: false)),
             new("CasinoView", machine => Casino(machine, tickets: 6).Wait(1.5f)),
-            new("CasinoView-stopped", machine => Casino(machine, tickets: 10).Click("Free spin").Wait(PrizeWheel.SpinSeconds + 0.2f)),
+            new(
+                "CasinoView-stopped",
+                machine => Casino(machine, tickets: 10).Click("Free spin").Wait(PrizeWheel.SpinSeconds + 0.2f)
+            ),
             new("CasinoView-all-heroes", WithoutOffer),
-            new("CasinoView-ten-pick", machine => Casino(machine, tickets: 6).Click("Ten-pick").TurnDeck().Click("Common.NoThanks").Wait(2)),
+            new(
+                "CasinoView-ten-pick",
+                machine => Casino(machine, tickets: 6).Click("Ten-pick").TurnDeck().Click("Common.NoThanks").Wait(2)
+            ),
             new("OnlineAndFreeDialog", machine => Gifts(machine).Open(DialogIndex.OnlineAndFreeDialog)),
-            new("OnlineAndFreeDialog-free", machine => Gifts(machine).Open(DialogIndex.OnlineAndFreeDialog).Click("Gifts.Free").Wait(1)),
+            new(
+                "OnlineAndFreeDialog-free",
+                machine => Gifts(machine).Open(DialogIndex.OnlineAndFreeDialog).Click("Gifts.Free").Wait(1)
+            ),
             new("AchievementDialog", machine => Gifts(machine).Open(DialogIndex.AchievementDialog)),
             new("NoelGiftDialog", machine => Gifts(machine, secondsPlayed: 300).Open(DialogIndex.NoelGiftDialog)),
         ];
@@ -31,11 +43,28 @@ internal sealed class DailyShots : IShotSet
     private static TestGame Missions(Machine machine)
     {
         var game = Regular(machine);
-        foreach (var claimed in new[] { TypeMission.LOGIN, TypeMission.CHEST_COMMON, TypeMission.REVIVE, TypeMission.VIDEOADS, TypeMission.CASINO })
+        foreach (
+            var claimed in new[]
+            {
+                TypeMission.LOGIN,
+                TypeMission.CHEST_COMMON,
+                TypeMission.REVIVE,
+                TypeMission.VIDEOADS,
+                TypeMission.CASINO,
+            }
+        )
             DataManager.I.ClaimedDailyMission(claimed);
         Prefs.SetInt(DailyKeys.MissionsClaimed, 5);
         Prefs.SetInt(DailyKeys.MissionChest(0), 1);
-        foreach (var (mission, count) in new[] { (TypeMission.ALL, 5), (TypeMission.STORY_MODE_NORMAL, 3), (TypeMission.UPGRADE_HERO, 2), (TypeMission.ONLINE_GIFT, 1) })
+        foreach (
+            var (mission, count) in new[]
+            {
+                (TypeMission.ALL, 5),
+                (TypeMission.STORY_MODE_NORMAL, 3),
+                (TypeMission.UPGRADE_HERO, 2),
+                (TypeMission.ONLINE_GIFT, 1),
+            }
+        )
             DataManager.I.UpdateDailyMission(mission, count);
         return game.Click("Menu.Missions");
     }

@@ -17,16 +17,20 @@ public static class GiftKit
 
     /// <summary>Shades a card and ticks it off.</summary>
     public static Node Taken(float tick) =>
-        new Node("Taken").Stretched().With(Kit.Inset(0, 0).Stretched().Faded(0.8f), Kit.Icon("icons/check", tick));
+        new Node("Taken")
+            .Stretched()
+            .With(Kit.Inset(0, 0).Stretched().Faded(0.7f), Kit.Icon("icons/check", tick).Colored(Theme.Gain));
 
     /// <summary>Makes a card glow, because it can be taken now.</summary>
     public static Image Ready() => new Image(Shapes.Highlight(Theme.Gold, 11)).Stretched().With(Motion.Blink(1));
 
     /// <summary>A clock and the time until the daily reset.</summary>
     public static Node ResetTimer(Func<OnedaySchedule, string> timeLeft, bool inCapitals = false) =>
-        Kit.Shape(Shapes.Pill(Theme.Well), 330, 36).With(
-            Kit.Icon("icons/clock", 44).At(Anchor.Left, 14, 1),
-            new ResetLabel(timeLeft, inCapitals).Sized(280, 24).Colored(Theme.Muted).At(14, 0));
+        Kit.Shape(Shapes.Pill(Theme.Well), 330, 36)
+            .With(
+                Kit.Icon("icons/clock", 44).At(Anchor.Left, 14, 1),
+                new ResetLabel(timeLeft, inCapitals).Sized(280, 24).Colored(Theme.Muted).At(14, 0)
+            );
 
     private sealed class ResetLabel(Func<OnedaySchedule, string> timeLeft, bool inCapitals) : Label("", Theme.Tag)
     {

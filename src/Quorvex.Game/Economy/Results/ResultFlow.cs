@@ -24,14 +24,7 @@ public static class ResultFlow
     public static void ShowSale(string counterKey)
     {
         Prefs.SetInt(counterKey, 0);
-        DialogManager.Show(
-            GameManager.I.RandomSalePack() switch
-            {
-                0 => DialogIndex.PopupRemoveAds,
-                1 => DialogIndex.PopupPackMoney,
-                _ => DialogIndex.PackCombo,
-            }
-        );
+        DialogManager.ShowSaleOffer();
     }
 
     public static void AskForReplay(Node popup, int level, int chapter) =>

@@ -45,6 +45,17 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
     public static void ShowStore(PopupIapParams.TypePopup panel) =>
         Show(DialogIndex.PopupIAP, new PopupIapParams { targetPanel = panel });
 
+    /// <summary>Opens one of the offers that are still to be had.</summary>
+    public static void ShowSaleOffer() =>
+        Show(
+            GameManager.I.RandomSalePack() switch
+            {
+                0 => DialogIndex.PopupRemoveAds,
+                1 => DialogIndex.PopupPackMoney,
+                _ => DialogIndex.PackCombo,
+            }
+        );
+
     /// <summary>Says what the player lacks, by the key of its name, with an option that leads to more of it.</summary>
     public static void ShowShortage(string nameKey, string option, Action onOption) =>
         Show(

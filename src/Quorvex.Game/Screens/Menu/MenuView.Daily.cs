@@ -41,7 +41,7 @@ public sealed partial class MenuView
     private void GoToMission(EView place)
     {
         if (place is EView.SPLIT or EView.MERGE)
-            PopupConvert.idTab = place == EView.SPLIT ? 2 : 1;
+            PopupConvert.idTab = place == EView.SPLIT ? PopupConvert.SplitTab : PopupConvert.MergeTab;
         if (place == EView.FREE_REWARD)
             OnlineAndFreeDialog.isShowFree = true;
         Action go = place switch

@@ -77,9 +77,6 @@ public sealed partial class MenuView : View
         Loc.Changed -= ShowProgress;
     }
 
-    /// <summary>Opens one of the offers that are still to be had.</summary>
-    public static void ShowSaleOffer() => DialogManager.Show(GameManager.I.RandomSalePack() switch { 0 => DialogIndex.PopupRemoveAds, 1 => DialogIndex.PopupPackMoney, _ => DialogIndex.PackCombo });
-
     protected override void Awake()
     {
         if (!BootGameManager.isTest)
@@ -107,8 +104,8 @@ public sealed partial class MenuView : View
     private void CloseMissionsOrAskToExit()
     {
         if (dailyTaskPanelOpen)
- OBJ_DAILY_TASK_PANEL.Close();
- else
+            OBJ_DAILY_TASK_PANEL.Close();
+        else
             DialogManager.Show(DialogIndex.ExitGameDialog);
     }
 
@@ -139,7 +136,7 @@ public sealed partial class MenuView : View
         if (visitCounter.Value <= VisitsBetweenSales && (BootGameManager.isFirstOpen || !Data.isCollectDailyGift))
             return;
         BootGameManager.isFirstOpen = true;
-ShowSaleOffer();
+        DialogManager.ShowSaleOffer();
         visitCounter.Value = 0;
     }
 

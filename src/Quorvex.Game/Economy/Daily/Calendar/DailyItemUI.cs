@@ -14,15 +14,34 @@ public sealed class DailyItemUI : Button
         this.day = day;
         var endsWeek = day % PopupDailyGift.Week == 0;
         var reward = item.Reward;
-        var color = endsWeek ? Theme.Danger : reward is { Kind: RewardKind.EpicKey or RewardKind.Fragment } ? Theme.Sky : Theme.Violet;
-        this.Named($"Gift day {day}").Sized(118, 120).With(
-            new Image(Shapes.Card(color)).Stretched(),
-            Kit.Icon(reward?.Heap() ?? Art.Get("icons/heroes"), reward?.Kind is RewardKind.Coin or RewardKind.Gem ? 84 : 70).At(0, -6),
-            (reward is null ? Kit.Text("DailyGift.NewHero", Theme.Tag, 106, 22) : Kit.Label(Theme.Number, 104, 24, $"x{item.value}")).At(Anchor.Bottom, 0, 18),
-            GiftKit.Taken(62).Hidden().Bind(out objDone),
-            GiftKit.Ready().Hidden().Bind(out objTarget).With(Kit.Shine(Theme.Gold, 200).Faded(0.6f)),
-            Kit.Shape(Shapes.Pill(endsWeek ? Tone.Red.Bottom : Theme.PanelDark), 88, 24).At(Anchor.Top, 0, -14)
-                .With(Kit.Label(Theme.Tag, 76, 20).Bind(out txtTimer)));
+        var color =
+            endsWeek ? Theme.Danger
+            : reward is { Kind: RewardKind.EpicKey or RewardKind.Fragment } ? Theme.Sky
+            : Theme.Violet;
+        this.Named($"Gift day {day}")
+            .Sized(118, 120)
+            .With(
+                new Image(Shapes.Card(color)).Stretched(),
+                new Image(Shapes.Card(Theme.Amber))
+                    .Stretched()
+                    .Hidden()
+                    .Bind(out objTarget)
+                    .With(GiftKit.Ready(), Kit.Shine(Theme.Gold, 220)),
+                Kit.Icon(
+                        reward?.Heap() ?? Art.Get("icons/heroes"),
+                        reward?.Kind is RewardKind.Coin or RewardKind.Gem ? 84 : 70
+                    )
+                    .At(0, -6),
+                (
+                    reward is null
+                        ? Kit.Text("DailyGift.NewHero", Theme.Tag, 106, 22)
+                        : Kit.Label(Theme.Number, 104, 24, $"x{item.value}")
+                ).At(Anchor.Bottom, 0, 18),
+                GiftKit.Taken(62).Hidden().Bind(out objDone),
+                Kit.Shape(Shapes.Pill(endsWeek ? Tone.Red.Bottom : Theme.PanelDark), 88, 24)
+                    .At(Anchor.Top, 0, -14)
+                    .With(Kit.Label(Theme.Tag, 76, 20).Bind(out txtTimer))
+            );
     }
 
     public enum State

@@ -11,7 +11,11 @@ public sealed class DailyLoginDialog : NoticeDialog
         : base("DailyGift.Title", "store/coins-1")
     {
         AddButton("Common.Close", Tone.Violet, () => HideThen(null));
-        btnVideo = AddButton("Reward.Double", Tone.Blue, () => RewardKit.AfterVideo("DailyGift", () => Pay(isDoubled: true)));
+        btnVideo = AddButton(
+            "Reward.Double",
+            Tone.Blue,
+            () => RewardKit.AfterVideo("DailyGift", () => Pay(isDoubled: true))
+        );
     }
 
     public override void Setup(DialogParams? dialogParams) => Pay(isDoubled: false);

@@ -16,15 +16,37 @@ public sealed partial class PopupDailyGift
         this.With(
             Kit.Dim(),
             new TopUIMenu(),
-            Kit.Window("DailyGift.Title", 1210, 590, Back).At(0, -46).With(Motion.PopIn()).With(
-                Kit.Shape(Shapes.Card(Theme.Amber), 262, 504).At(Anchor.Left, 161, -15).With(
-                    Kit.Shine(Theme.Gold, 380).At(0, 60),
-                    new Image(MysteryPortrait).Colored(Theme.PanelDark.Darker(0.2f)).Sized(240, 300).At(0, 44).Bind(out objMystery)
-                        .With(Kit.Label(Theme.Banner with { Size = 96 }, 120, 120, "?").Colored(Theme.Gold).At(0, -66).With(Motion.Pulse())),
-                    Kit.Icon("store/trophy-large", 220).At(0, 44).With(Motion.Bob(4)).Bind(out objTrophy),
-                    Kit.Label(Theme.Title, 230, 46).At(Anchor.Top, 0, -36).Bind(out txtHeroDay),
-                    Kit.Shape(Shapes.Row, 244, 140).At(Anchor.Bottom, 0, 79).With(
-                        Kit.Paragraph(null, 220, 72, Theme.Small with { Size = 19 }).At(0, 24).Bind(out txtPromise),
-                        new Bar(Tone.Gold, 206, 28).At(0, -36).Bind(out barDays))),
-                LayoutGroup.Grid(Week, 8, 8).At(138, -15).With(dailyItemUIs)));
+            Kit.Window("DailyGift.Title", 1210, 590, Back)
+                .At(0, -46)
+                .With(Motion.PopIn())
+                .With(
+                    Kit.Shape(Shapes.Card(Theme.Amber), 262, 504)
+                        .At(Anchor.Left, 161, -15)
+                        .With(
+                            Kit.Shine(Theme.Gold, 380).At(0, 60),
+                            new Image(MysteryPortrait)
+                                .Colored(Theme.PanelLight.Darker(0.15f))
+                                .Sized(240, 300)
+                                .At(0, 44)
+                                .Bind(out objMystery)
+                                .With(
+                                    Kit.Label(Theme.Banner with { Size = 96 }, 120, 120, "?")
+                                        .Colored(Theme.Gold)
+                                        .At(0, -66)
+                                        .With(Motion.Pulse())
+                                ),
+                            Kit.Icon("store/trophy-large", 220).At(0, 44).With(Motion.Bob(4)).Bind(out objTrophy),
+                            Kit.Label(Theme.Title, 230, 46).At(Anchor.Top, 0, -36).Bind(out txtHeroDay),
+                            Kit.Shape(Shapes.Row, 244, 140)
+                                .At(Anchor.Bottom, 0, 79)
+                                .With(
+                                    Kit.Paragraph(null, 220, 72, Theme.Small with { Size = 19 })
+                                        .At(0, 24)
+                                        .Bind(out txtPromise),
+                                    new Bar(Tone.Gold, 206, 28).At(0, -36).Bind(out barDays)
+                                )
+                        ),
+                    LayoutGroup.Grid(Week, 8, 8).At(138, -15).With(dailyItemUIs)
+                )
+        );
 }

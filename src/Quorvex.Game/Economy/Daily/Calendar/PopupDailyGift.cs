@@ -28,7 +28,8 @@ public sealed partial class PopupDailyGift : LocalizedScreen
     }
 
     /// <summary>Today has a gift, and it has not been claimed.</summary>
-    public static bool IsDue => !DataManager.I.isCollectDailyGift && DataManager.I.saveData.playedDay < dailyItems.Length;
+    public static bool IsDue =>
+        !DataManager.I.isCollectDailyGift && DataManager.I.saveData.playedDay < dailyItems.Length;
 
     private static DailyItem[] dailyItems => DailyTables.Current.calendar;
 
@@ -58,7 +59,10 @@ public sealed partial class PopupDailyGift : LocalizedScreen
         if (dailyItems[_giftId].Reward is { } reward)
             BuyCreltDialog.Show(reward, nameof(PopupDailyGift), isX2: true);
         else
-            DialogManager.Show(DialogIndex.PopupUnlock, new PopupUnlockParams { ID = GameManager.I.RandomHeroUnlock() });
+            DialogManager.Show(
+                DialogIndex.PopupUnlock,
+                new PopupUnlockParams { ID = GameManager.I.RandomHeroUnlock() }
+            );
     }
 
     public void Back()
@@ -68,7 +72,7 @@ public sealed partial class PopupDailyGift : LocalizedScreen
         Destroy();
         onClose?.Invoke(false);
         if (isCollected)
-            MenuView.ShowSaleOffer();
+            DialogManager.ShowSaleOffer();
     }
 
     public void Localize()

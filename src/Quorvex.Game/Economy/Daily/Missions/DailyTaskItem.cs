@@ -16,14 +16,26 @@ public sealed class DailyTaskItem : Image
     {
         Mission = mission;
         var rewardIcon = mission.reward_type == CurrencyType.CRELTE ? "icons/coin" : "icons/gem";
-        this.Sized(568, 78).With(
-            Kit.Inset(62, 60).At(Anchor.Left, 41, 3).With(Kit.Icon(IconOf(mission.idMission), 56)),
-            Kit.Label(Theme.Number with { Size = 19 }, 340, 24).Aligned(Anchor.Left).At(-31, 19).Bind(out LBL_TASK_DESCRIPTION),
-            new Bar(Tone.Blue, 226, 20).At(-86, -11).Bind(out imgProgress),
-            Kit.Icon(rewardIcon, 34).At(54, -10),
-            Kit.Label(Theme.Number, 66, 24).Colored(Theme.Gold).Aligned(Anchor.Left).At(106, -10).Bind(out LBL_REWARD),
-            Kit.Button(null, Tone.Blue, 134, 52, onClaim).Named($"Mission {mission.idMission}").At(Anchor.Right, -76, 2).Bind(out BTN_CLAIM),
-            GiftKit.Ready().Bind(out objReady));
+        this.Sized(568, 78)
+            .With(
+                Kit.Inset(62, 60).At(Anchor.Left, 41, 3).With(Kit.Icon(IconOf(mission.idMission), 56)),
+                Kit.Label(Theme.Number with { Size = 19 }, 340, 24)
+                    .Aligned(Anchor.Left)
+                    .At(-31, 19)
+                    .Bind(out LBL_TASK_DESCRIPTION),
+                new Bar(Tone.Blue, 226, 20).At(-86, -11).Bind(out imgProgress),
+                Kit.Icon(rewardIcon, 34).At(54, -10),
+                Kit.Label(Theme.Number, 66, 24)
+                    .Colored(Theme.Gold)
+                    .Aligned(Anchor.Left)
+                    .At(106, -10)
+                    .Bind(out LBL_REWARD),
+                Kit.Button(null, Tone.Blue, 134, 52, onClaim)
+                    .Named($"Mission {mission.idMission}")
+                    .At(Anchor.Right, -76, 2)
+                    .Bind(out BTN_CLAIM),
+                GiftKit.Ready().Bind(out objReady)
+            );
     }
 
     /// <summary>In the order in which the rows are listed.</summary>
@@ -77,7 +89,7 @@ public sealed class DailyTaskItem : Image
             TypeMission.CHEST_EPIC => "store/chest-epic",
             TypeMission.CHEST_COMMON => "store/chest-common",
             TypeMission.ONLINE_GIFT => "icons/online-gift",
-            TypeMission.UPGRADE_HERO => "icons/arrow-up",
+            TypeMission.UPGRADE_HERO => "icons/heroes",
             TypeMission.UNLOCK_HERO => "icons/unlock",
             TypeMission.CONVERT_CARD => "icons/convert",
             TypeMission.REVIVE => "icons/revive",

@@ -16,9 +16,17 @@ public sealed partial class DailyTaskPanel : Node
 
     private static readonly TypeMission[] countedByTestKey =
     [
-        TypeMission.STORY_MODE_NORMAL, TypeMission.TOURNAMENT, TypeMission.UPGRADE_HERO, TypeMission.CASINO,
-        TypeMission.VIDEOADS, TypeMission.CHEST_EPIC, TypeMission.CHEST_COMMON, TypeMission.ONLINE_GIFT,
-        TypeMission.UNLOCK_HERO, TypeMission.CONVERT_CARD, TypeMission.REVIVE,
+        TypeMission.STORY_MODE_NORMAL,
+        TypeMission.TOURNAMENT,
+        TypeMission.UPGRADE_HERO,
+        TypeMission.CASINO,
+        TypeMission.VIDEOADS,
+        TypeMission.CHEST_EPIC,
+        TypeMission.CHEST_COMMON,
+        TypeMission.ONLINE_GIFT,
+        TypeMission.UNLOCK_HERO,
+        TypeMission.CONVERT_CARD,
+        TypeMission.REVIVE,
     ];
 
     private readonly Action<EView> goTo;

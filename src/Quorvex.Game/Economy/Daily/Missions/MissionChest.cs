@@ -5,7 +5,14 @@ public sealed class MissionChest : Button
 {
     public const int ClaimsApart = 2;
 
-    private static readonly string[] looks = ["store/chest-common", "store/chest-common", "store/chest-epic", "store/chest-epic", "store/chest-star"];
+    private static readonly string[] looks =
+    [
+        "store/chest-common",
+        "store/chest-common",
+        "store/chest-epic",
+        "store/chest-epic",
+        "store/chest-star",
+    ];
 
     private readonly int index;
     private readonly Image imgIconProgress;
@@ -18,13 +25,22 @@ public sealed class MissionChest : Button
     {
         this.index = index;
         var reward = Prize.Preview!.Value;
-        this.Named($"Mission chest {index + 1}").Sized(84, 100).With(
-            Kit.Shine(Theme.Gold, 150).At(0, 14).Bind(out objReady),
-            Kit.Icon(looks[index], 76).At(0, 16).With(Motion.Sway(7, 0.45f).Bind(out animRewardProgress)).Bind(out imgIconProgress),
-            Kit.Shape(Shapes.Pill(Theme.Well), 78, 24).At(2, -34).With(
-                Kit.Icon(reward.Icon, 28).At(Anchor.Left, 9, 1),
-                Kit.Label(Theme.Tag, 50, 20, $"{reward.Amount}").At(10, 0)),
-            Kit.Icon("icons/check", 42).At(20, 0).Bind(out objProgressComplete));
+        this.Named($"Mission chest {index + 1}")
+            .Sized(84, 100)
+            .With(
+                Kit.Shine(Theme.Gold, 150).At(0, 14).Bind(out objReady),
+                Kit.Icon(looks[index], 76)
+                    .At(0, 16)
+                    .With(Motion.Sway(7, 0.45f).Bind(out animRewardProgress))
+                    .Bind(out imgIconProgress),
+                Kit.Shape(Shapes.Pill(Theme.Well), 78, 24)
+                    .At(2, -34)
+                    .With(
+                        Kit.Icon(reward.Icon, 28).At(Anchor.Left, 9, 1),
+                        Kit.Label(Theme.Tag, 50, 20, $"{reward.Amount}").At(10, 0)
+                    ),
+                Kit.Icon("icons/check", 42).Colored(Theme.Gain).At(20, 0).Bind(out objProgressComplete)
+            );
     }
 
     public Gift Prize => DailyTables.Current.missionChests[index];

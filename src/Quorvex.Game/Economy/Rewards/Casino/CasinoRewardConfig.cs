@@ -24,7 +24,8 @@ public sealed partial class CasinoView
     public sealed class CasinoRewardConfig(CasinoRewardType type, int amount, int chance)
     {
         public CasinoRewardType type { get; } = type;
-        public int amount { get; } = type is CasinoRewardType.CRELTE or CasinoRewardType.GEM ? ForChapter(amount) : amount;
+        public int amount { get; } =
+            type is CasinoRewardType.CRELTE or CasinoRewardType.GEM ? ForChapter(amount) : amount;
         public int chance { get; } = chance;
 
         /// <summary>What the wheel shows, before a stone's kind or a hero is drawn.</summary>
@@ -46,7 +47,11 @@ public sealed partial class CasinoView
             type switch
             {
                 CasinoRewardType.STONE => Preview with { Id = GameManager.I.RandomStoneCommon() },
-                CasinoRewardType.FIGHTER_RANDOM => Preview with { Id = Rng.Game.Range(0, Heroes.Count), Amount = DrawFragments() },
+                CasinoRewardType.FIGHTER_RANDOM => Preview with
+                {
+                    Id = Rng.Game.Range(0, Heroes.Count),
+                    Amount = DrawFragments(),
+                },
                 _ => Preview,
             };
 

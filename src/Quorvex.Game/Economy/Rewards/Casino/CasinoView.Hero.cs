@@ -17,7 +17,9 @@ public sealed partial class CasinoView
     private static List<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
 
     public int GetIDHero() =>
-        IdFromShop > 0 ? IdFromShop : PrizeWheel.Pick([.. Table.featuredWeights.Select((weight, id) => Heroes[id].getUnlocked() ? 0 : weight)]);
+        IdFromShop > 0
+            ? IdFromShop
+            : PrizeWheel.Pick([.. Table.featuredWeights.Select((weight, id) => Heroes[id].getUnlocked() ? 0 : weight)]);
 
     public void UnlockFalquen()
     {

@@ -14,7 +14,8 @@ public sealed partial class CasinoView : View
     private const float RockSeconds = 3;
 
     private static readonly PerLaunch<CasinoRewardConfig[]> slots = new(() =>
-        [.. Table.slots.Select(slot => new CasinoRewardConfig(slot.type, slot.amount, slot.chance))]);
+        [.. Table.slots.Select(slot => new CasinoRewardConfig(slot.type, slot.amount, slot.chance))]
+    );
 
     /// <summary>What the turning wheel will pay, until the claim dialog takes it over.</summary>
     private Reward? won;
@@ -150,7 +151,11 @@ public sealed partial class CasinoView : View
     protected override void Update()
     {
         // The key must not cut short the cards of a ten-pick.
-        if (BackKey.Take() && DialogManager.CurrentDialog() is not PopupShowReward { isShow: true } && !BackKey.CloseDialog())
+        if (
+            BackKey.Take()
+            && DialogManager.CurrentDialog() is not PopupShowReward { isShow: true }
+            && !BackKey.CloseDialog()
+        )
             OnBack();
         ShowWaits();
         if (isSpinning)

@@ -4,18 +4,27 @@ namespace Quorvex.Game.Economy;
 [Template("ui/Dialog/AchievementDialog")]
 public sealed class AchievementDialog : GiftsPage
 {
-    private readonly FreeGiftItem[] freeGifts = [.. DailyTables.Current.freeGifts.Select((offer, i) => new FreeGiftItem(offer, i))];
+    private readonly FreeGiftItem[] freeGifts =
+    [
+        .. DailyTables.Current.freeGifts.Select((offer, i) => new FreeGiftItem(offer, i)),
+    ];
 
     public AchievementDialog()
         : this("Gifts.Free") { }
 
     /// <param name="titleKey">None for a tab.</param>
     public AchievementDialog(string? titleKey) =>
-        Build(titleKey, LayoutGroup.Row(18).With(freeGifts), GiftKit.ResetTimer(day => day.GetTimer(), inCapitals: true));
+        Build(
+            titleKey,
+            LayoutGroup.Row(18).With(freeGifts),
+            GiftKit.ResetTimer(day => day.GetTimer(), inCapitals: true)
+        );
 
     /// <summary>None of the gifts has reached its limit for today.</summary>
     public static bool AreAllOpen =>
-        DailyTables.Current.freeGifts.Index().All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item.max_value_daily);
+        DailyTables
+            .Current.freeGifts.Index()
+            .All(gift => Prefs.GetInt(DailyKeys.DailyFreeGift(gift.Index)) < gift.Item.max_value_daily);
 
     public override void WalkIn()
     {

@@ -28,7 +28,11 @@ public sealed partial class ItemOnlineReward : Button
         itemState = state;
         var reward = gift.Preview!.Value;
         var isNext = state is ItemState.TIMER_COUNTDOWN or ItemState.WAIT_COLLECT;
-        imageBG.Sprite = Shapes.Card(state == ItemState.WAIT_COLLECT ? Theme.Amber : isNext ? Theme.Sky : Theme.Violet);
+        imageBG.Sprite = Shapes.Card(
+            state == ItemState.WAIT_COLLECT ? Theme.Amber
+            : isNext ? Theme.Sky
+            : Theme.Violet
+        );
         (imgReward.Sprite, txtValue.Text) = (reward.Heap(), $"{reward.Amount}");
         imgReward.Size = new Vector2(reward.Kind is RewardKind.Coin or RewardKind.Gem ? 122 : 92);
         imgArrow.Tint = isNext ? Theme.Gold : Theme.Edge;

@@ -16,10 +16,14 @@ public sealed class NoelGiftDialog : GiftsPage
     public NoelGiftDialog(string? titleKey) =>
         Build(
             titleKey,
-            LayoutGroup.Column(12).With(
-                Row("icons/online-gift", "Gifts.PlayRow", itemOnlineRewards),
-                Row("store/winter-gift", "Gifts.VideoRow", itemOnlineRewardsVideo)),
-            GiftKit.ResetTimer(day => day.GetTimerMinutesAndHourAndSecond()));
+            LayoutGroup
+                .Column(12)
+                .With(
+                    Row("icons/online-gift", "Gifts.PlayRow", itemOnlineRewards),
+                    Row("store/winter-gift", "Gifts.VideoRow", itemOnlineRewardsVideo)
+                ),
+            GiftKit.ResetTimer(day => day.GetTimerMinutesAndHourAndSecond())
+        );
 
     public static bool IsGiftReady => SecondsLeft <= 0 && LastCollected + 1 < DailyTables.Current.onlineGifts.Length;
 
@@ -74,12 +78,15 @@ public sealed class NoelGiftDialog : GiftsPage
 
     private static bool IsVideoTaken(int i) => Prefs.GetInt(DailyKeys.OnlineReward(i)) == 1;
 
-    private static ItemOnlineReward[] Items(Gift[] gifts, bool isVideo) => [.. gifts.Select((gift, i) => new ItemOnlineReward(gift, i, isVideo))];
+    private static ItemOnlineReward[] Items(Gift[] gifts, bool isVideo) =>
+        [.. gifts.Select((gift, i) => new ItemOnlineReward(gift, i, isVideo))];
 
     private static Image Row(string icon, string captionKey, ItemOnlineReward[] items) =>
-        Kit.Inset(1112, 222).With(
-            Kit.Glow(Theme.Violet, 220).At(Anchor.Left, 98, 36),
-            Kit.Icon(icon, 116).At(Anchor.Left, 98, 38).With(Motion.Bob(3)),
-            Kit.Paragraph(captionKey, 168, 70, Theme.Small with { Size = 18 }).At(Anchor.Left, 98, -62),
-            LayoutGroup.Row(30).At(102, 0).With(items));
+        Kit.Inset(1112, 222)
+            .With(
+                Kit.Glow(Theme.Violet, 220).At(Anchor.Left, 98, 36),
+                Kit.Icon(icon, 116).At(Anchor.Left, 98, 38).With(Motion.Bob(3)),
+                Kit.Paragraph(captionKey, 168, 70, Theme.Small with { Size = 18 }).At(Anchor.Left, 98, -62),
+                LayoutGroup.Row(30).At(102, 0).With(items)
+            );
 }

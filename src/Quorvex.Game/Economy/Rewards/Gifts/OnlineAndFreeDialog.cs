@@ -17,12 +17,25 @@ public sealed class OnlineAndFreeDialog : BaseDialog
     {
         this.With(
             Kit.Dim(),
-            GiftsPage.Window(null).With(
-                noelGiftDialog,
-                achievementDialog,
-                LayoutGroup.Row(8).At(Anchor.Top, 0, 4).With(
-                    Kit.Tab("Gifts.Online", 380, 66, ShowOnline, "icons/online-gift").With(objNotiOnline).Bind(out imgOnline),
-                    Kit.Tab("Gifts.Free", 380, 66, ShowFree, "icons/free-gift").With(objNotiFree).Bind(out imgFree))));
+            GiftsPage
+                .Window(null)
+                .With(
+                    noelGiftDialog,
+                    achievementDialog,
+                    LayoutGroup
+                        .Row(8)
+                        .At(Anchor.Top, 0, 4)
+                        .With(
+                            Kit.Tab("Gifts.Online", 380, 66, ShowOnline, "icons/online-gift")
+                                .With(objNotiOnline)
+                                .Bind(out imgOnline),
+                            Kit.Tab("Gifts.Free", 380, 66, ShowFree, "icons/free-gift")
+                                .With(objNotiFree)
+                                .Bind(out imgFree)
+                        )
+                ),
+            new DoubleClickGuard()
+        );
         Kit.Group(imgOnline, imgFree);
     }
 
@@ -62,7 +75,8 @@ public sealed class OnlineAndFreeDialog : BaseDialog
 
     public void CloseOnline() => Close(noelGiftDialog);
 
-    public void CheckNoti() => (objNotiOnline.Active, objNotiFree.Active) = (NoelGiftDialog.IsGiftReady, AchievementDialog.AreAllOpen);
+    public void CheckNoti() =>
+        (objNotiOnline.Active, objNotiFree.Active) = (NoelGiftDialog.IsGiftReady, AchievementDialog.AreAllOpen);
 
     private static void Close(GiftsPage page)
     {
