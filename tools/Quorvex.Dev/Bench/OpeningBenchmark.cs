@@ -2,7 +2,7 @@ using Quorvex.Desktop;
 
 namespace Quorvex.Dev;
 
-/// <summary>The longest frame while each screen of the story road opens for the first time.</summary>
+/// <summary>The longest frame while each screen opens for the first time.</summary>
 internal sealed class OpeningBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 400;
@@ -22,6 +22,15 @@ internal sealed class OpeningBenchmark : IBenchmark
         "Menu.HowToPlay",
         "Next",
         "Back",
+        "Heroes",
+        "Other.Evolve",
+        "Back",
+        "Back",
+        "Talents",
+        "Back",
+        "Convert",
+        "Tab 2",
+        "Back",
         "Story",
         "Next",
         "Previous",
@@ -35,7 +44,7 @@ internal sealed class OpeningBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
-        game.FailAdvertLoads();
+        game.FailAdvertLoads().SkipHeroGuides();
 
         // In play, the boot screen's wait covers the reading of the scenery, and a loading screen the menu's opening.
         for (var frame = 0; frame < WarmUpFrames; frame++)

@@ -33,6 +33,14 @@ public sealed partial class TestGame
         return ClickAt(PointOn(control)!.Value);
     }
 
+    /// <summary>Clicks a button, and a moment later whatever is then in its place.</summary>
+    public TestGame DoubleClick(string name)
+    {
+        WaitUntil(() => CanClick(name), what: $"a button \"{name}\" within reach");
+        var point = PointOn(Reachable(name)!)!.Value;
+        return ClickAt(point).Wait(0.15f).ClickAt(point);
+    }
+
     /// <summary>Clicks a point, in interface units from the centre of the screen.</summary>
     public TestGame ClickAt(Vector2 point) => Point(PointerAction.Down, point).Point(PointerAction.Up, point).Step();
 
