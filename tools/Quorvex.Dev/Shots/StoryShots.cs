@@ -51,7 +51,7 @@ internal sealed class StoryShots : IShotSet
         return game;
     }
 
-    private static TestGame Veteran(Machine machine)
+    internal static TestGame Veteran(Machine machine)
     {
         machine.Settings.Values[MenuView.FirstVisitKey] = 1;
         return TestGame.InMainMenu(machine, lives: 85, coins: 48200, gems: 340, levelsWon: 37, arrange: TrainHeroes);

@@ -3,6 +3,7 @@ namespace Quorvex.Game.Core;
 public sealed partial class DataManager
 {
     private const string TournamentKey = "tournament.data";
+    private const string ChampionPrizeKey = "tournament.prize";
 
     public TournamentData tournamentData = new();
 
@@ -14,7 +15,33 @@ public sealed partial class DataManager
             ResetTournamentData();
     }
 
-    public void ResetTournamentData() => tournamentData = TournamentData.Draw();
+    public void ResetTournamentData()
+    {
+        tournamentData = TournamentData.Draw();
+        Prefs.Delete(ChampionPrizeKey);
+    }
+
+    /// <summary>What a won tournament still owes, if anything. It is drawn once, so coming back does not change it.</summary>
+    public ChampionPrize? GetWaitingPrize()
+    {
+        if (tournamentData.ERoundCurrent != ETounamentRound.Completed)
+            return null;
+        if (!StoredRecord.TryRead<ChampionPrize>(ChampionPrizeKey, stored => stored.IsSound(), out var prize))
+        {
+            prize = new ChampionPrize(GameManager.I.RandomHero(), GameManager.I.RandomStoneEpic());
+            StoredRecord.Write(ChampionPrizeKey, prize);
+        }
+        return prize.isClaimed ? null : prize;
+    }
+
+    /// <summary>Marks the waiting prize as claimed, and hands it to the caller to grant.</summary>
+    public ChampionPrize? TakeWaitingPrize()
+    {
+        var prize = GetWaitingPrize();
+        if (prize is not null)
+            StoredRecord.Write(ChampionPrizeKey, prize with { isClaimed = true });
+        return prize;
+    }
 
     public void OnWinTournament()
     {

@@ -4,14 +4,6 @@ namespace Quorvex.Game.Economy;
 [Template("ui/Popup/PopupWinTournament")]
 public sealed partial class PopupWinTournament : LocalizedScreen
 {
-    private static readonly string[] roundKeys =
-    [
-        "Tournament.Round",
-        "Tournament.Quarter",
-        "Tournament.Semi",
-        "Tournament.Final",
-    ];
-
     private int coinReward;
 
     public void Show()
@@ -21,7 +13,7 @@ public sealed partial class PopupWinTournament : LocalizedScreen
         Active = objX2.Active = true;
         objNOThank.Active = objNext.Active = false;
         FollowLanguage();
-        stage.Show($"{Loc.Get("Tournament.Title")}: {Loc.Get(roundKeys[round])}");
+        stage.Show($"{Loc.Get("Tournament.Title")}: {Loc.Get(TounamentView.nameRound[round])}");
         coinReward = tables.tournamentRounds[round] + tables.tournamentPerChapter * data.MapCurrent;
         SendCoins();
         txtCoinReward.CountUp(0, coinReward);

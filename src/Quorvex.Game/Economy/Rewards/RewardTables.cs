@@ -18,6 +18,7 @@ public sealed class RewardTables
     public required Amount wheelFragments { get; init; }
     public required int[] tournamentRounds { get; init; }
     public required int tournamentPerChapter { get; init; }
+    public required Champion champion { get; init; }
     public required BuyPackDialogParams.PackData[] starterPack { get; init; }
     public required BuyPackDialogParams.PackData[] gemPack { get; init; }
     public required BuyPackDialogParams.PackData[] ticketPack { get; init; }
@@ -37,6 +38,8 @@ public sealed class RewardTables
     public sealed record Chest(Amount coins, int heroCards, Amount fragments, int stones);
 
     public sealed record LuckyCards(Amount coins, Amount gems, Amount fragments);
+
+    public sealed record Champion(int fragments, int gems, int stones);
 
     public sealed record ChapterPack(int epicKeys, int stones, int gems, int revivals);
 }

@@ -7,6 +7,13 @@ public sealed class DoubleClickGuard : Node
 
     public DoubleClickGuard() => this.Stretched();
 
+    /// <summary>Guards again, after a click that has put another button under the pointer.</summary>
+    public void Rearm()
+    {
+        StopRoutines();
+        StartRoutine(Guard());
+    }
+
     protected override void OnEnable() => StartRoutine(Guard());
 
     private IEnumerator<Wait> Guard()

@@ -10,14 +10,6 @@ public sealed partial class BoosterDialog : BaseDialog
     private const int LivesPerDifficulty = 2;
     private const int OtherModeLives = 20;
 
-    private static readonly string[] nameRound =
-    [
-        "Tournament.Round",
-        "Tournament.Quarter",
-        "Tournament.Semi",
-        "Tournament.Final",
-    ];
-
     private BoosterDialogParams? _params;
     private int currentScene;
 
@@ -160,8 +152,8 @@ public sealed partial class BoosterDialog : BaseDialog
             );
             return;
         }
-        var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent, 0, nameRound.Length - 1);
-        txtLevel.Text = Loc.Get(nameRound[round]).ToUpperInvariant();
+        var round = Math.Clamp(DataManager.I.tournamentData.roundCurrent, 0, TounamentView.nameRound.Count - 1);
+        txtLevel.Text = Loc.Get(TounamentView.nameRound[round]).ToUpperInvariant();
         txtTickets.Text = $"{DataManager.I.TournamentTicket}";
         imgLand.Sprite = Campaign.Picture(TournamentLand);
     }

@@ -21,7 +21,7 @@ public sealed partial class PopupFreeSpin
                 .With(
                     Kit.Paragraph("Spin.Hint", 400, 96).At(0, 94),
                     RewardKit.VideoButton("Menu.Free", 320, 80, OnSpineVideo).At(0, -6).Bind(out btnVideo),
-                    Kit.Text("Other.Remaining", Theme.Small, 220, 24)
+                    Kit.Text("Other.UsedToday", Theme.Small, 220, 24)
                         .Colored(Theme.Muted)
                         .Aligned(Anchor.Right)
                         .At(-80, -70),

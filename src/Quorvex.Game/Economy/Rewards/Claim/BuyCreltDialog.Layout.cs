@@ -27,7 +27,7 @@ public sealed partial class BuyCreltDialog
                 .At(0, -320)
                 .Bind(out objRemaining)
                 .With(
-                    Kit.Text("Other.Remaining", Theme.Small, 220, 24)
+                    Kit.Text("Other.UsedToday", Theme.Small, 220, 24)
                         .Colored(Theme.Muted)
                         .Aligned(Anchor.Right)
                         .At(-84, 0),
