@@ -2,7 +2,8 @@ namespace Quorvex.Tests;
 
 public class ModeTests
 {
-    private static IEnumerable<int> Cards => Stage.Current.Root.FindAll<CharacterItem>().Select(card => card.fighterIndex);
+    private static IEnumerable<int> Cards =>
+        Stage.Current.Root.FindAll<CharacterItem>().Select(card => card.fighterIndex);
 
     [Fact]
     public void The_story_pick_remembers_a_hero_without_changing_the_team_and_refuses_what_is_locked()
@@ -51,7 +52,13 @@ public class ModeTests
         Assert.Equal(1, GameManager.I.map);
         Assert.True(game.Click("Brannoc").Wait(0.5f).ShowsText("This warrior hasn't unlocked!!"));
 
-        game.Back().Click("Vesper").Click("Tournament.Fight").FillTeam().Click("Play").SkipAdvert().WaitFor<BattleScene>();
+        game.Back()
+            .Click("Vesper")
+            .Click("Tournament.Fight")
+            .FillTeam()
+            .Click("Play")
+            .SkipAdvert()
+            .WaitFor<BattleScene>();
         Assert.Equal((3, 30), (GameManager.I.player, CurrentUser.main.lifeSystem.LifeCurrent));
     }
 
@@ -84,7 +91,7 @@ public class ModeTests
         game.Back().Click("Common.Go").WaitFor<SelectMapView>();
         Assert.Equal(GameMode.VERSUS, GameManager.I.gameMode);
 
-        game.ShowNewFighter(enemy: 55);
+        game.Wait(1).ShowNewFighter(enemy: 55);
         game.Click("Common.Ok").WaitFor<ArcadeView>();
     }
 

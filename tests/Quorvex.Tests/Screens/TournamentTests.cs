@@ -25,7 +25,10 @@ public class TournamentTests
             Assert.False(game.CanClick(Restart));
             var rival = Bracket.rounds[Bracket.roundCurrent].nodes[1];
             StartFight(game);
-            Assert.Equal((rival.CharId, rival.CharId2, rival.CharId3), (GameManager.I.npc, GameManager.I.npc2, GameManager.I.npc3));
+            Assert.Equal(
+                (rival.CharId, rival.CharId2, rival.CharId3),
+                (GameManager.I.npc, GameManager.I.npc2, GameManager.I.npc3)
+            );
             game.Win();
             if (round == "Tournament.Quarter")
                 game.Restart().EnterMainMenu().OpenTournament();
@@ -131,10 +134,13 @@ public class TournamentTests
         Assert.False(game.Click("Tournament.Rules").Wait(0.5f).CanClick(Fight));
     }
 
-    private static TestGame InMenu(int wins = 0) => TestGame.InMainMenu(gems: 0, levelsWon: 12, arrange: () => WinRounds(wins));
+    private static TestGame InMenu(int wins = 0) =>
+        TestGame.InMainMenu(gems: 0, levelsWon: 12, arrange: () => WinRounds(wins));
 
     private static void WinRounds(int count)
     {
+        if (count > 0)
+            Prefs.SetInt(TounamentView.RulesSeenKey, 1);
         for (var round = 0; round < count; round++)
             DataManager.I.OnWinTournament();
     }

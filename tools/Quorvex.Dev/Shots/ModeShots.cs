@@ -16,11 +16,23 @@ internal sealed class ModeShots : IShotSet
             new("TournamentView-reward", machine => Tournament(machine, wins: 4).Wait(2)),
             new("TournamentView-champion", machine => Tournament(machine, wins: 4).Back().Wait(3)),
             new("StoryModeView", machine => Mode(machine, ViewIndex.StoryModeView)),
-            new("StoryModeView-difficulty", machine => Mode(machine, ViewIndex.StoryModeView).Click("Difficulty").Wait(1)),
+            new(
+                "StoryModeView-difficulty",
+                machine => Mode(machine, ViewIndex.StoryModeView).Click("Difficulty").Wait(1)
+            ),
             new("StoryModeView-guide", machine => Guided(machine, ViewIndex.StoryModeView)),
             new("ArcadeView", machine => Mode(machine, ViewIndex.ArcadeView, GameMode.ARCADE).Click("Zephra").Wait(1)),
             new("VersusView", machine => Mode(machine, ViewIndex.VersusView)),
-            new("VersusView-stages", machine => Mode(machine, ViewIndex.VersusView).Click("Player 1").Click("Player 2").Wait(1).Click("Stage 3").Wait(1)),
+            new(
+                "VersusView-stages",
+                machine =>
+                    Mode(machine, ViewIndex.VersusView)
+                        .Click("Player 1")
+                        .Click("Player 2")
+                        .Wait(1)
+                        .Click("Stage 3")
+                        .Wait(1)
+            ),
             new("SelectModeView", machine => Mode(machine, ViewIndex.SelectModeView)),
             new("SelectModeView-guide", machine => Guided(machine, ViewIndex.SelectModeView)),
             new("UnlockFighterView", NewFighter),

@@ -15,7 +15,9 @@ public sealed class ArcadeView : StageModeView
         Terms.X = 290;
         this.With(
             new FighterStand(faceLeft: false).At(-260, -140).Bind(out charImage),
-            new HeroList(OnChooseFighter, _ => OfferRoster(Loc.Get("Mode.WarriorLocked"), "Mode.Shop")).Bind(out fighterList),
+            new HeroList(OnChooseFighter, _ => OfferRoster(Loc.Get("Mode.WarriorLocked"), "Mode.Shop")).Bind(
+                out fighterList
+            ),
             StartButton("Tournament.Fight", OnFight)
         );
     }

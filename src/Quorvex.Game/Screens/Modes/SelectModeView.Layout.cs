@@ -12,32 +12,52 @@ public sealed partial class SelectModeView
     public SelectModeView()
         : base("Mode.Choose") =>
         this.With(
-            LayoutGroup.Row(28).At(0, 56).Bind(out tfContent).With(
-                ModeCard(GameMode.ARCADE, land: 3, hero: 7),
-                ModeCard(GameMode.VERSUS, land: 0, hero: 0).Bind(out var story),
-                ModeCard(GameMode.SURVIVAL, land: 6, hero: 6),
-                ModeCard(GameMode.TRANING, land: 1, hero: 10)
-            ),
+            LayoutGroup
+                .Row(28)
+                .At(0, 56)
+                .Bind(out tfContent)
+                .With(
+                    ModeCard(GameMode.ARCADE, land: 3, hero: 7),
+                    ModeCard(GameMode.VERSUS, land: 0, hero: 0).Bind(out var story),
+                    ModeCard(GameMode.SURVIVAL, land: 6, hero: 6),
+                    ModeCard(GameMode.TRANING, land: 1, hero: 10)
+                ),
             new Drawer().With(
-                Kit.Label(Theme.Caption, 600, 36).Colored(Theme.Gold).Aligned(Anchor.Left).At(Anchor.Left, 326, 38).Bind(out LBL_MODE_NAME),
+                Kit.Label(Theme.Caption, 600, 36)
+                    .Colored(Theme.Gold)
+                    .Aligned(Anchor.Left)
+                    .At(Anchor.Left, 326, 38)
+                    .Bind(out LBL_MODE_NAME),
                 Kit.Paragraph(null, 600, 70).Aligned(Anchor.Left).At(Anchor.Left, 326, -20).Bind(out LBL_RULE),
-                Kit.Button(null, Tone.Violet, 270, 62, OnDifficultChange, "icons/swap").Named("Difficulty").At(Anchor.Right, -156, 0).Bind(out btnDifficult)
+                Kit.Button(null, Tone.Violet, 270, 62, OnDifficultChange, "icons/swap")
+                    .Named("Difficulty")
+                    .At(Anchor.Right, -156, 0)
+                    .Bind(out btnDifficult)
             ),
             StartButton("Common.Go", OnGo).Bind(out var go),
-            new TutorialView1(nameof(SelectModeView), new GuideStep(story, "Mode.GuideMode"), new GuideStep(go, "Mode.GuideStart")).Bind(out tutorialView)
+            new TutorialView1(
+                nameof(SelectModeView),
+                new GuideStep(story, "Mode.GuideMode"),
+                new GuideStep(go, "Mode.GuideStart")
+            ).Bind(out tutorialView)
         );
 
     private Button ModeCard(GameMode mode, int land, int hero)
     {
         var mark = new Image(Shapes.Highlight(Theme.Gold, 18)).Stretched();
         imgActives.Add(mark);
-        var card = new Button(() => OnSelectMode((int)mode)).Named(mode.ToString()).Sized(276, 410).With(
-            new Image(Shapes.Card(Theme.Violet)).Stretched(),
-            new Image(Campaign.Picture(land)).Sized(258, 340).At(0, 26),
-            new Image($"portraits/hero-large/{hero}/2").At(0, 16),
-            Kit.Shape(Shapes.Row, 266, 62).At(Anchor.Bottom, 0, 36).With(Kit.Text(TitleKey(Row(mode)), Theme.Caption, 240, 36).At(0, 3)),
-            mark
-        );
+        var card = new Button(() => OnSelectMode((int)mode))
+            .Named(mode.ToString())
+            .Sized(276, 410)
+            .With(
+                new Image(Shapes.Card(Theme.Violet)).Stretched(),
+                new Image(Campaign.Picture(land)).Sized(258, 340).At(0, 26),
+                new Image($"portraits/hero-large/{hero}/2").At(0, 16),
+                Kit.Shape(Shapes.Row, 266, 62)
+                    .At(Anchor.Bottom, 0, 36)
+                    .With(Kit.Text(TitleKey(Row(mode)), Theme.Caption, 240, 36).At(0, 3)),
+                mark
+            );
         return mode == GameMode.VERSUS ? card : card.With(Kit.Icon("icons/lock", 58).At(Anchor.TopRight, -36, -38));
     }
 }

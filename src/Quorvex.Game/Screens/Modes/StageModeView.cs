@@ -10,20 +10,29 @@ public abstract class StageModeView : ModeView
 
     protected StageModeView(string titleKey)
         : base(titleKey) =>
-        Terms = Add(Kit.Window(null, 380, 400).Named("Terms").At(0, 70)).With(
-            new Button(OnChangeStage).Named("Stage").Sized(324, 176).At(0, 84).With(
-                new Image(Shapes.Card(Theme.Violet)).Stretched(),
-                new Image().Sized(312, 164).Bind(out imgStage),
-                Kit.Shape(Shapes.Track, 270, 32).At(Anchor.Bottom, 0, 4).With(Kit.Label(Theme.Number, 244, 26).Bind(out stageName)),
-                Kit.Icon("icons/arrow-right", 44).At(Anchor.Right, -22, 0)
-            ),
-            Kit.Inset(324, 58).At(0, -56).With(
-                Kit.Text("Result.Reward", Theme.Number, 124, 28).Colored(Theme.Muted).At(-88, 0),
-                Kit.Icon("icons/coin", 44).At(4, 0),
-                Kit.Label(Theme.Heading, 116, 30).Colored(Theme.Gold).At(90, 0).Bind(out txtReward)
-            ),
-            new DifficultyPicker(OnChangeDifficult, OnSelectDifficult).At(0, -134).Bind(out difficulty)
-        );
+        Terms = Add(Kit.Window(null, 380, 400).Named("Terms").At(0, 70))
+            .With(
+                new Button(OnChangeStage)
+                    .Named("Stage")
+                    .Sized(324, 176)
+                    .At(0, 84)
+                    .With(
+                        new Image(Shapes.Card(Theme.Violet)).Stretched(),
+                        new Image().Sized(312, 164).Bind(out imgStage),
+                        Kit.Shape(Shapes.Track, 270, 32)
+                            .At(Anchor.Bottom, 0, 4)
+                            .With(Kit.Label(Theme.Number, 244, 26).Bind(out stageName)),
+                        Kit.Icon("icons/arrow-right", 44).At(Anchor.Right, -22, 0)
+                    ),
+                Kit.Inset(324, 58)
+                    .At(0, -56)
+                    .With(
+                        Kit.Text("Result.Reward", Theme.Number, 124, 28).Colored(Theme.Muted).At(-88, 0),
+                        Kit.Icon("icons/coin", 44).At(4, 0),
+                        Kit.Label(Theme.Heading, 116, 30).Colored(Theme.Gold).At(90, 0).Bind(out txtReward)
+                    ),
+                new DifficultyPicker(OnChangeDifficult, OnSelectDifficult).At(0, -134).Bind(out difficulty)
+            );
 
     protected static int Stages => ConfigDataManager.configBattleMap.records.Count;
 

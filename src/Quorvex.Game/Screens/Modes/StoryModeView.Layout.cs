@@ -18,12 +18,22 @@ public sealed partial class StoryModeView
             new FighterStand(faceLeft: true).At(380, -140).Bind(out P2Image),
             Kit.Ribbon(null, 380).At(0, 244).Bind(out var ribbon),
             Kit.Shine(Theme.Amber, 380).At(0, 44),
-            Kit.Label(Theme.Banner with { Size = 120 }, 240, 140, "VS").Colored(Theme.Gold).At(0, 44).With(Motion.Pulse()),
+            Kit.Label(Theme.Banner with { Size = 120 }, 240, 140, "VS")
+                .Colored(Theme.Gold)
+                .At(0, 44)
+                .With(Motion.Pulse()),
             new HeroList(OnChooseFighter, OnLockedHero).Bind(out fighterList),
             new DifficultyPicker(OnChangeDifficult, OnSelectDifficult).At(0, -150).Bind(out difficulty),
             StartButton("Mode.Start", StartGame).Bind(out var start),
-            new Node("Block") { BlocksPointer = true }.Stretched().Hidden().Bind(out panelBlock),
-            new TutorialView1(nameof(StoryModeView), new GuideStep(fighterList, "Mode.GuideHero"), new GuideStep(start, "Mode.GuideStart")).Bind(out tutorialView)
+            new Node("Block") { BlocksPointer = true }
+                .Stretched()
+                .Hidden()
+                .Bind(out panelBlock),
+            new TutorialView1(
+                nameof(StoryModeView),
+                new GuideStep(fighterList, "Mode.GuideHero"),
+                new GuideStep(start, "Mode.GuideStart")
+            ).Bind(out tutorialView)
         );
         txtLevel = ribbon.Find<Label>(includeInactive: true)!;
     }

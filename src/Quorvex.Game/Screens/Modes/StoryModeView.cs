@@ -18,7 +18,8 @@ public sealed partial class StoryModeView : ModeView
     {
         base.WalkedIn();
         AudioManager.PlayMusic(MusicIndex.WORLDMAP);
-        difficulty.currentDifficult = Enum.GetValues<GameDifficult>().FirstOrDefault(IsUnlocked, difficulty.currentDifficult);
+        difficulty.currentDifficult = Enum.GetValues<GameDifficult>()
+            .FirstOrDefault(IsUnlocked, difficulty.currentDifficult);
         OnChooseFighter(HeroList.LastChoice);
         OnChooserP2();
         txtLevel.Text = $"{Loc.Get("Heroes.Level")} {SelectMapView.MapSelected + 1}.{SelectMapView.LevelSelected + 1}";
@@ -51,7 +52,9 @@ public sealed partial class StoryModeView : ModeView
         if (IsUnlocked((GameDifficult)dif))
             difficulty.currentDifficult = (GameDifficult)dif;
         else
-            DialogManager.ShowMessage(Loc.Get("Mode.WinFirst", Loc.Get(DifficultyPicker.NameKey(difficulty.currentDifficult))));
+            DialogManager.ShowMessage(
+                Loc.Get("Mode.WinFirst", Loc.Get(DifficultyPicker.NameKey(difficulty.currentDifficult)))
+            );
     }
 
     public void StartGame()

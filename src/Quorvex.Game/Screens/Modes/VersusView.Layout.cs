@@ -19,22 +19,33 @@ public sealed partial class VersusView
         this.With(
             new FighterStand(faceLeft: false).At(-410, -140).Bind(out standP1),
             new FighterStand(faceLeft: true).At(410, -140).Bind(out standP2),
-            Kit.Button(null, Tone.Green, 190, 56, OnP1ChooseDone).Named("Player 1").At(-100, -170).Bind(out btnSelectP1),
+            Kit.Button(null, Tone.Green, 190, 56, OnP1ChooseDone)
+                .Named("Player 1")
+                .At(-100, -170)
+                .Bind(out btnSelectP1),
             Kit.Button(null, Tone.Gray, 190, 56, OnP2ChooseDone).Named("Player 2").At(100, -170).Bind(out btnSelectP2),
             new Drawer().With(Kit.Text("Mode.ConfirmBoth", Theme.Heading, 860, 40)).Bind(out animSeletHero),
-            new Drawer().Holding(Drawer.Row().With(Enumerable.Range(0, Stages).Select(StageCard))).Hidden().Bind(out animSelectBackground),
-            StartButton("Mode.Start", StartGame).With(Motion.Pulse(0.03f).Bind(out startPulse)).Bind(out skelButtonStart)
+            new Drawer()
+                .Holding(Drawer.Row().With(Enumerable.Range(0, Stages).Select(StageCard)))
+                .Hidden()
+                .Bind(out animSelectBackground),
+            StartButton("Mode.Start", StartGame)
+                .With(Motion.Pulse(0.03f).Bind(out startPulse))
+                .Bind(out skelButtonStart)
         );
 
     private Button StageCard(int index)
     {
         var mark = new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched(1);
         imgSelectBackgroundActive.Add(mark);
-        return new Button(() => OnSelectBackground(index)).Named($"Stage {index + 1}").Sized(164, 112).With(
-            new Image(Shapes.Card(Theme.Violet)).Stretched(),
-            new Image(Campaign.Picture(index)).Sized(152, 100),
-            Kit.Text(Campaign.NameKey(index), Theme.Tag, 150, 22).At(Anchor.Bottom, 0, 18),
-            mark
-        );
+        return new Button(() => OnSelectBackground(index))
+            .Named($"Stage {index + 1}")
+            .Sized(164, 112)
+            .With(
+                new Image(Shapes.Card(Theme.Violet)).Stretched(),
+                new Image(Campaign.Picture(index)).Sized(152, 100),
+                Kit.Text(Campaign.NameKey(index), Theme.Tag, 150, 22).At(Anchor.Bottom, 0, 18),
+                mark
+            );
     }
 }

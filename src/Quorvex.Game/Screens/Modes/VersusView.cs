@@ -75,7 +75,14 @@ public sealed partial class VersusView : StageModeView
 
     private static void ShowSide(KitButton button, bool isConfirmed, bool isWaiting)
     {
-        button.Tone = isWaiting ? Tone.Gray : isConfirmed ? Tone.Red : Tone.Green;
-        button.Caption.Keyed(isWaiting ? "Mode.Waiting" : isConfirmed ? "Common.Cancel" : "Mode.Select");
+        button.Tone =
+            isWaiting ? Tone.Gray
+            : isConfirmed ? Tone.Red
+            : Tone.Green;
+        button.Caption.Keyed(
+            isWaiting ? "Mode.Waiting"
+            : isConfirmed ? "Common.Cancel"
+            : "Mode.Select"
+        );
     }
 }

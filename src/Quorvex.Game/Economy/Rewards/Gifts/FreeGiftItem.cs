@@ -56,7 +56,7 @@ public sealed class FreeGiftItem : Image
         objAnim.Active = btnWatch.Available = !IsClosed;
         costProgress.Show(Total, offer.cost);
         txtName.Text = Reward.Name;
-        txtRemaining.Text = $"{Loc.Get("Other.Remaining").ToUpperInvariant()} {Today}/{offer.max_value_daily}";
+        txtRemaining.Text = $"{Loc.Get("Other.UsedToday").ToUpperInvariant()} {Today}/{offer.max_value_daily}";
     }
 
     public void OnShowReward()

@@ -10,13 +10,14 @@ public sealed class CharacterItem : Button
     private readonly Node objActive;
 
     public CharacterItem() =>
-        this.Sized(100, 122).With(
-            new Image().Stretched().Bind(out imgBackground),
-            new Image().Sized(92, 115).Bind(out img_fighter),
-            Kit.Icon("icons/lock", 38).At(Anchor.BottomRight, -22, 24).Bind(out objLock),
-            new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched(1).Hidden().Bind(out objActive),
-            new RankBadge(42).At(Anchor.TopLeft, 16, -16).Bind(out imgRank)
-        );
+        this.Sized(100, 122)
+            .With(
+                new Image().Stretched().Bind(out imgBackground),
+                new Image().Sized(92, 115).Bind(out img_fighter),
+                Kit.Icon("icons/lock", 38).At(Anchor.BottomRight, -22, 24).Bind(out objLock),
+                new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched(1).Hidden().Bind(out objActive),
+                new RankBadge(42).At(Anchor.TopLeft, 16, -16).Bind(out imgRank)
+            );
 
     public int fighterIndex { get; private set; }
 

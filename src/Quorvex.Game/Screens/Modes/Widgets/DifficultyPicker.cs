@@ -12,14 +12,24 @@ public sealed class DifficultyPicker : Node
     {
         entries =
         [
-            .. Enum.GetValues<GameDifficult>().Select(dif =>
-                Kit.Button(NameKey(dif), Tone.Dark, 270, 54, () => onSelect((int)dif), "icons/lock").At(0, 93 - 62 * (int)dif)),
+            .. Enum.GetValues<GameDifficult>()
+                .Select(dif =>
+                    Kit.Button(NameKey(dif), Tone.Dark, 270, 54, () => onSelect((int)dif), "icons/lock")
+                        .At(0, 93 - 62 * (int)dif)
+                ),
         ];
         this.With(
-            Kit.Button(null, Tone.Violet, 324, 62, onToggle).Named("Difficulty").Bind(out btnSelectMode).With(
-                Kit.Icon("icons/arrow-up", 34).At(Anchor.Right, -38, 2).Bind(out tfArrow)
-            ),
-            Kit.Window(null, 340, 296).Named("Difficulties").At(0, 184).Hidden().With(entries).With(Motion.PopIn()).Bind(out objSelectMode)
+            Kit.Button(null, Tone.Violet, 324, 62, onToggle)
+                .Named("Difficulty")
+                .Bind(out btnSelectMode)
+                .With(Kit.Icon("icons/arrow-up", 34).At(Anchor.Right, -38, 2).Bind(out tfArrow)),
+            Kit.Window(null, 340, 296)
+                .Named("Difficulties")
+                .At(0, 184)
+                .Hidden()
+                .With(entries)
+                .With(Motion.PopIn())
+                .Bind(out objSelectMode)
         );
         ShowLocks(_ => true);
     }

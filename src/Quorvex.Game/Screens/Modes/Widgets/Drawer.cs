@@ -10,7 +10,11 @@ public class Drawer : Image
     private const float OutY = -Height;
 
     public Drawer()
-        : base(Shapes.Inset) { this.Band(Anchor.Bottom, InY, Height); (X, Size.X) = ((LeftGap - RightGap) / 2, -LeftGap - RightGap); }
+        : base(Shapes.Inset)
+    {
+        this.Band(Anchor.Bottom, InY, Height);
+        (X, Size.X) = ((LeftGap - RightGap) / 2, -LeftGap - RightGap);
+    }
 
     public static LayoutGroup Row() => new(int.MaxValue, new Vector2(12)) { Padding = new Vector2(10, 0) };
 

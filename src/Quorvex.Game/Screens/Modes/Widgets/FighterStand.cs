@@ -14,10 +14,12 @@ public sealed class FighterStand : Node
         this.With(
             new FxHero().Scaled(Height / 60).At(0, Height / 2).Bind(out fxHero),
             new FighterFigure(Height, faceLeft).Bind(out figure),
-            Kit.Shape(Shapes.Track, 230, 34).At(14, -34).With(
-                Kit.Label(Theme.Number, 178, 28).At(12, 0).Bind(out txtName),
-                new RankBadge(66).At(Anchor.Left, -2, 2).Bind(out imgRank)
-            )
+            Kit.Shape(Shapes.Track, 230, 34)
+                .At(14, -34)
+                .With(
+                    Kit.Label(Theme.Number, 178, 28).At(12, 0).Bind(out txtName),
+                    new RankBadge(66).At(Anchor.Left, -2, 2).Bind(out imgRank)
+                )
         );
 
     public void ShowHero(int id)
