@@ -6,7 +6,7 @@ public sealed partial class DailyTaskPanel
 
     private readonly DailyTaskItem[] dailyTaskList;
     private readonly MissionChest[] chests;
-    private readonly Button objBgBlack;
+    private readonly Node objBgBlack;
     private readonly Image _rectTrans;
     private readonly ScrollView list;
     private readonly Label txtProgress;
@@ -38,9 +38,7 @@ public sealed partial class DailyTaskPanel
 
         this.Stretched()
             .With(
-                Kit.TapArea("Close missions", onClose)
-                    .With(Kit.Dim().Faded(0.75f), new DoubleClickGuard())
-                    .Hidden()
+                new Node().Stretched().With(Kit.Dim().Faded(0.75f), Kit.TapArea("Close missions", onClose), new DoubleClickGuard()).Hidden()
                     .Bind(out objBgBlack),
                 Kit.Window("Quest.Title", 630, 580, onClose)
                     .At(Anchor.Right, hidePosX, posY)
