@@ -101,7 +101,7 @@ public sealed class MainMenuTests
     [Fact]
     public void Every_fourth_visit_offers_a_sale()
     {
-        using var game = TestGame.InMainMenu(arrange: () => Data.isCollectDailyGift = true);
+        using var game = TestGame.InMainMenu(arrange: () => BootGameManager.isFirstOpen = false);
 
         for (var visit = 1; visit <= 5; visit++)
         {

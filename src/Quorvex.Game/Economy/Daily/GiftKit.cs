@@ -16,10 +16,10 @@ public static class GiftKit
         };
 
     /// <summary>Shades a card and ticks it off.</summary>
-    public static Node Taken(float tick) =>
+    public static Node Taken(float tick, float y = 0) =>
         new Node("Taken")
             .Stretched()
-            .With(Kit.Inset(0, 0).Stretched().Faded(0.7f), Kit.Icon("icons/check", tick).Colored(Theme.Gain));
+            .With(Kit.Inset(0, 0).Stretched().Faded(0.7f), Kit.Icon("icons/check", tick).Colored(Theme.Gain).At(0, y));
 
     /// <summary>Makes a card glow, because it can be taken now.</summary>
     public static Image Ready() => new Image(Shapes.Highlight(Theme.Gold, 11)).Stretched().With(Motion.Blink(1));

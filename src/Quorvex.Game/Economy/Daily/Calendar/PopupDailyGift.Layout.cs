@@ -3,7 +3,7 @@ namespace Quorvex.Game.Economy;
 public sealed partial class PopupDailyGift
 {
     /// <summary>Whose shadow stands for the hero that is not drawn yet.</summary>
-    private const string MysteryPortrait = "portraits/hero-large/4/2";
+    private const int MysteryHero = 4;
 
     private readonly DailyItemUI[] dailyItemUIs = [.. dailyItems.Select((item, i) => new DailyItemUI(i + 1, item))];
     private readonly Label txtHeroDay;
@@ -12,7 +12,7 @@ public sealed partial class PopupDailyGift
     private readonly Node objMystery;
     private readonly Node objTrophy;
 
-    public PopupDailyGift() =>
+    public PopupDailyGift() {
         this.With(
             Kit.Dim(),
             new TopUIMenu(),
@@ -24,17 +24,7 @@ public sealed partial class PopupDailyGift
                         .At(Anchor.Left, 161, -15)
                         .With(
                             Kit.Shine(Theme.Gold, 380).At(0, 60),
-                            new Image(MysteryPortrait)
-                                .Colored(Theme.PanelLight.Darker(0.15f))
-                                .Sized(240, 300)
-                                .At(0, 44)
-                                .Bind(out objMystery)
-                                .With(
-                                    Kit.Label(Theme.Banner with { Size = 96 }, 120, 120, "?")
-                                        .Colored(Theme.Gold)
-                                        .At(0, -66)
-                                        .With(Motion.Pulse())
-                                ),
+                            new Node().At(4, -92).Bind(out objMystery).With(new FighterFigure(222) { Tint = Theme.Ink }.Bind(out var shadow), Kit.Label(Theme.Banner, 90, 90, "?").Colored(Theme.Gold).At(0, 132).With(Motion.Pulse())),
                             Kit.Icon("store/trophy-large", 220).At(0, 44).With(Motion.Bob(4)).Bind(out objTrophy),
                             Kit.Label(Theme.Title, 230, 46).At(Anchor.Top, 0, -36).Bind(out txtHeroDay),
                             Kit.Shape(Shapes.Row, 244, 140)
@@ -49,4 +39,5 @@ public sealed partial class PopupDailyGift
                     LayoutGroup.Grid(Week, 8, 8).At(138, -15).With(dailyItemUIs)
                 )
         );
+shadow.ShowHero(MysteryHero, 2);}
 }

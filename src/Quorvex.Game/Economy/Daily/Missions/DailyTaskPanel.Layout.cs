@@ -40,8 +40,7 @@ public sealed partial class DailyTaskPanel
             .With(
                 new Node().Stretched().With(Kit.Dim().Faded(0.75f), Kit.TapArea("Close missions", onClose), new DoubleClickGuard()).Hidden()
                     .Bind(out objBgBlack),
-                Kit.Window("Quest.Title", 630, 580, onClose)
-                    .At(Anchor.Right, hidePosX, posY)
+                Kit.Window("Quest.Title", 630, -140, onClose).At(hidePosX, posY)
                     .Hidden()
                     .Bind(out _rectTrans)
                     .With(
@@ -52,12 +51,14 @@ public sealed partial class DailyTaskPanel
                                 Kit.Text("Quest.Today", Theme.Tag, 74, 20).At(0, 18),
                                 Kit.Label(Theme.Heading, 74, 30).Colored(Theme.Gold).At(0, -10).Bind(out txtProgress)
                             ),
-                        Kit.Inset(590, 390)
-                            .At(Anchor.Bottom, 0, 226)
+                        Kit.Inset(0, 0).Stretched().Sized(-40, -190).At(0, -64)
                             .With(new ScrollView(rows, horizontal: false).Stretched(2).Bind(out list)),
                         GiftKit.ResetTimer(day => day.GetTimerMinutesAndHourAndSecond()).At(Anchor.Bottom, 0, 8)
                     )
             );
         imgProgress.Level.Fill = 0;
+
+        // As tall as the window allows, so that a squarer one shows more rows.
+        (_rectTrans.AnchorMin, _rectTrans.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class ItemOnlineReward
                         Kit.Label(Theme.Number, 76, 26).At(16, 0).Bind(out txtTimer)
                     ),
                 GiftKit
-                    .Taken(76)
+                    .Taken(76, 30)
                     .Bind(out objDone)
                     .With(Kit.Text("Common.Claimed", Theme.Tag, 130, 22).Colored(Theme.Gain).At(Anchor.Bottom, 0, 29))
             );
