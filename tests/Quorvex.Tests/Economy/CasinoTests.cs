@@ -5,7 +5,16 @@ namespace Quorvex.Tests;
 public sealed class CasinoTests
 {
     private static readonly (int Coins, int Gems, int Tickets)[] thirdChapterSlots =
-        [(3000, 0, 0), (0, 0, 1), (4500, 0, 0), (15_000, 0, 0), (6000, 0, 0), (0, 75, 0), (10_500, 0, 0), (0, 0, 1)];
+    [
+        (3000, 0, 0),
+        (0, 0, 1),
+        (4500, 0, 0),
+        (15_000, 0, 0),
+        (6000, 0, 0),
+        (0, 75, 0),
+        (10_500, 0, 0),
+        (0, 0, 1),
+    ];
 
     private static DataManager Data => DataManager.I;
 

@@ -22,7 +22,10 @@ public sealed class DailyGiftTests
 
         for (var day = 2; day <= 6; day++)
             game.ComeBack(hours: 25).TakeReward();
-        Assert.Equal((4000, 20, 2, 1, 1), (Data.crelt, Data.diamond, Data.GetFragment(0), Data.commonkey, Data.epickey));
+        Assert.Equal(
+            (4000, 20, 2, 1, 1),
+            (Data.crelt, Data.diamond, Data.GetFragment(0), Data.commonkey, Data.epickey)
+        );
 
         game.ComeBack(hours: 200).WaitFor<PopupUnlock>();
         Assert.Equal(4, HeroesOwned);
@@ -36,7 +39,10 @@ public sealed class DailyGiftTests
 
         game.Back();
         Assert.False(game.Shows<PopupDailyGift>());
-        Assert.Contains(DialogManager.I.dialogStack.Single().dialogID, new[] { DialogIndex.PackCombo, DialogIndex.PopupPackMoney, DialogIndex.PopupRemoveAds });
+        Assert.Contains(
+            DialogManager.I.dialogStack.Single().dialogID,
+            new[] { DialogIndex.PackCombo, DialogIndex.PopupPackMoney, DialogIndex.PopupRemoveAds }
+        );
     }
 
     [Fact]

@@ -3,7 +3,8 @@ namespace Quorvex.Tests;
 /// <summary>What a player does again and again over several days.</summary>
 internal static class DailyPlay
 {
-    public static (int Coins, int Gems, int Tickets) Purse => (DataManager.I.crelt, DataManager.I.diamond, DataManager.I.ticket_spin);
+    public static (int Coins, int Gems, int Tickets) Purse =>
+        (DataManager.I.crelt, DataManager.I.diamond, DataManager.I.ticket_spin);
 
     extension(TestGame game)
     {
@@ -16,7 +17,9 @@ internal static class DailyPlay
 
         /// <summary>Quits, and comes back to the menu with whatever opens there.</summary>
         public TestGame ComeBack(double hours) =>
-            game.Restart(TimeSpan.FromHours(hours)).Click("Tap to play").WaitUntil(() => game.Shows<MenuView>() && !GlobalGUI.I.IsCovering);
+            game.Restart(TimeSpan.FromHours(hours))
+                .Click("Tap to play")
+                .WaitUntil(() => game.Shows<MenuView>() && !GlobalGUI.I.IsCovering);
 
         public TestGame DoubleClick(string name)
         {

@@ -29,7 +29,10 @@ public sealed class MissionTests
         Assert.Equal(1, Data.stone_0 + Data.stone_1 + Data.stone_2);
 
         game.Restart(TimeSpan.FromHours(25)).EnterMainMenu().Click("Menu.Missions").Wait(0.5f);
-        Assert.DoesNotContain(Stage.Find<DailyTaskPanel>()!.FindAll<MissionChest>(), chest => chest.IsTaken || chest.IsReady);
+        Assert.DoesNotContain(
+            Stage.Find<DailyTaskPanel>()!.FindAll<MissionChest>(),
+            chest => chest.IsTaken || chest.IsReady
+        );
         game.Click("Mission LOGIN").TakeReward();
         Assert.Equal(14_600, Data.crelt);
     }
@@ -89,7 +92,12 @@ public sealed class MissionTests
         BootGameManager.isTest = isTest;
 
         game.Press(Key.A);
-        Assert.Equal(counted, Missions.Count(mission => mission.idMission != TypeMission.LOGIN && Data.GetDailyMission(mission.idMission).number > 0));
+        Assert.Equal(
+            counted,
+            Missions.Count(mission =>
+                mission.idMission != TypeMission.LOGIN && Data.GetDailyMission(mission.idMission).number > 0
+            )
+        );
     }
 
     private static TestGame GoTo(TestGame game, TypeMission mission)

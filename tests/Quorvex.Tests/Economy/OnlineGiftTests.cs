@@ -27,14 +27,18 @@ public sealed class OnlineGiftTests
         game.Click("Video gift 1").Wait(1).SkipAdvert();
         for (var gift = 1; gift <= 5; gift++)
             game.Wait(4).Click($"Video gift {gift}").WatchVideo().TakeReward();
-        Assert.Equal((7500, 100, 3, 1, 3), (Data.crelt, Data.diamond, Data.commonkey, Data.epickey, Data.stone_0 + Data.stone_1 + Data.stone_2));
+        Assert.Equal(
+            (7500, 100, 3, 1, 3),
+            (Data.crelt, Data.diamond, Data.commonkey, Data.epickey, Data.stone_0 + Data.stone_1 + Data.stone_2)
+        );
         Assert.Equal(10, Data.GetDailyMission(ConfigDailyMissionRecord.TypeMission.ONLINE_GIFT).number);
 
         game.Back().Machine.Now += TimeSpan.FromDays(1);
         var gifts = game.Step().Click("Menu.FreeGifts").WaitFor<NoelGiftDialog>().FindAll<ItemOnlineReward>();
         Assert.Equal(
             ["Online gift 1", "Video gift 1"],
-            gifts.Where(gift => gift.itemState != ItemOnlineReward.ItemState.WAIT_COUNTDOWN).Select(gift => gift.Name));
+            gifts.Where(gift => gift.itemState != ItemOnlineReward.ItemState.WAIT_COUNTDOWN).Select(gift => gift.Name)
+        );
     }
 
     [Fact]

@@ -12,7 +12,8 @@ public sealed partial class PopupDailyGift
     private readonly Node objMystery;
     private readonly Node objTrophy;
 
-    public PopupDailyGift() {
+    public PopupDailyGift()
+    {
         this.With(
             Kit.Dim(),
             new TopUIMenu(),
@@ -24,7 +25,16 @@ public sealed partial class PopupDailyGift
                         .At(Anchor.Left, 161, -15)
                         .With(
                             Kit.Shine(Theme.Gold, 380).At(0, 60),
-                            new Node().At(4, -92).Bind(out objMystery).With(new FighterFigure(222) { Tint = Theme.Ink }.Bind(out var shadow), Kit.Label(Theme.Banner, 90, 90, "?").Colored(Theme.Gold).At(0, 132).With(Motion.Pulse())),
+                            new Node()
+                                .At(4, -92)
+                                .Bind(out objMystery)
+                                .With(
+                                    new FighterFigure(222) { Tint = Theme.Ink }.Bind(out var shadow),
+                                    Kit.Label(Theme.Banner, 90, 90, "?")
+                                        .Colored(Theme.Gold)
+                                        .At(0, 132)
+                                        .With(Motion.Pulse())
+                                ),
                             Kit.Icon("store/trophy-large", 220).At(0, 44).With(Motion.Bob(4)).Bind(out objTrophy),
                             Kit.Label(Theme.Title, 230, 46).At(Anchor.Top, 0, -36).Bind(out txtHeroDay),
                             Kit.Shape(Shapes.Row, 244, 140)
@@ -39,5 +49,6 @@ public sealed partial class PopupDailyGift
                     LayoutGroup.Grid(Week, 8, 8).At(138, -15).With(dailyItemUIs)
                 )
         );
-shadow.ShowHero(MysteryHero, 2);}
+        shadow.ShowHero(MysteryHero, 2);
+    }
 }

@@ -38,9 +38,13 @@ public sealed partial class DailyTaskPanel
 
         this.Stretched()
             .With(
-                new Node().Stretched().With(Kit.Dim().Faded(0.75f), Kit.TapArea("Close missions", onClose), new DoubleClickGuard()).Hidden()
+                new Node()
+                    .Stretched()
+                    .With(Kit.Dim().Faded(0.75f), Kit.TapArea("Close missions", onClose), new DoubleClickGuard())
+                    .Hidden()
                     .Bind(out objBgBlack),
-                Kit.Window("Quest.Title", 630, -140, onClose).At(hidePosX, posY)
+                Kit.Window("Quest.Title", 630, -140, onClose)
+                    .At(hidePosX, posY)
                     .Hidden()
                     .Bind(out _rectTrans)
                     .With(
@@ -51,7 +55,10 @@ public sealed partial class DailyTaskPanel
                                 Kit.Text("Quest.Today", Theme.Tag, 74, 20).At(0, 18),
                                 Kit.Label(Theme.Heading, 74, 30).Colored(Theme.Gold).At(0, -10).Bind(out txtProgress)
                             ),
-                        Kit.Inset(0, 0).Stretched().Sized(-40, -190).At(0, -64)
+                        Kit.Inset(0, 0)
+                            .Stretched()
+                            .Sized(-40, -190)
+                            .At(0, -64)
                             .With(new ScrollView(rows, horizontal: false).Stretched(2).Bind(out list)),
                         GiftKit.ResetTimer(day => day.GetTimerMinutesAndHourAndSecond()).At(Anchor.Bottom, 0, 8)
                     )
