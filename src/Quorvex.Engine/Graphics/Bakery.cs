@@ -47,6 +47,7 @@ internal sealed class Bakery : IDisposable
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
     public long Draws { get; private set; }
+    public long Made { get; private set; }
 
     public void BeginDraw()
     {
@@ -72,6 +73,7 @@ internal sealed class Bakery : IDisposable
         {
             known.Add(best = Make(sprite, size, density));
             bytes += best.Bytes;
+            Made++;
         }
         best.LastDrawn = Draws;
         return best;

@@ -46,6 +46,10 @@ public sealed class Painter : IDisposable
     internal SKCanvas Canvas { get; private set; } = null!;
     internal DrawState State { get; set; }
 
+    /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
+    internal long BakeLimit { get; set; } = long.MaxValue;
+    internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
+
     /// <summary>Draws a sprite into a rectangle. Animate a node's scale, not the rectangle, which bakes again.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal, float resolution = 1) =>
         Draw(sprite, rect, Matrix3x2.Identity, color, blend, resolution);
@@ -64,7 +68,7 @@ public sealed class Painter : IDisposable
         var matrix = place * State.Matrix;
         if (
             rect.Size.X <= 0
-            || rect.Size.Y <= 0
+            || rect.Size.Y <= 0 || IsAtBakeLimit
             || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, sprite.Bleed, matrix)))
         )
             return;
@@ -152,7 +156,9 @@ public sealed class Painter : IDisposable
         float resolution = 1
     )
     {
-        var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
+        if (IsAtBakeLimit)
+ return;
+ var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (IsPrewarming)
             return;
         if (stripPoints.Length != strip.Length)

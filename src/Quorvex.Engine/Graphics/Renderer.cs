@@ -5,10 +5,13 @@ namespace Quorvex.Engine;
 /// <summary>Draws the stage: the world through the camera by sorting order, then the canvases by theirs.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const int SlowBakesPerDraw = 2;
+
     private readonly Bakery bakery = new();
     private readonly Painter painter;
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
     private readonly List<Node> toPrewarm = [];
+    private Node? toPrewarmSlowly;
 
     internal Renderer() => painter = new Painter(bakery);
 
@@ -20,6 +23,14 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
+
+    /// <summary>The same a few sprites to a draw, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
+    public static Wait PrewarmSlowly(Node node)
+    {
+        var renderer = Launch.Current.Renderer;
+        renderer.toPrewarmSlowly = node;
+        return Wait.Until(() => renderer.toPrewarmSlowly != node);
+    }
 
     /// <summary>Frees a sprite's images; it is baked again if it is drawn again.</summary>
     public static void Release(Sprite sprite) => Launch.Current.Renderer.bakery.Release(sprite);
@@ -129,14 +140,24 @@ public sealed class Renderer : IDisposable
     {
         painter.IsPrewarming = true;
         foreach (var node in toPrewarm)
-        {
-            if (node.Parent is not { } parent || node.IsDestroyed)
-                continue;
-            var isWorld = node.FindInParents<Canvas>() is null;
-            var view = isWorld && Camera.Main is { } camera ? BeginWorld(canvas, camera) : BeginInterface(canvas);
-            DrawTree(node, view with { Matrix = parent.WorldMatrix * view.Matrix });
-        }
+            Bake(canvas, node);
         toPrewarm.Clear();
+        if (toPrewarmSlowly is { } slow)
+        {
+            painter.BakeLimit = bakery.Made + SlowBakesPerDraw;
+            Bake(canvas, slow);
+            toPrewarmSlowly = painter.IsAtBakeLimit ? slow : null;
+            painter.BakeLimit = long.MaxValue;
+        }
         painter.IsPrewarming = false;
+    }
+
+    private void Bake(SKCanvas canvas, Node node)
+    {
+        if (node.Parent is not { } parent || node.IsDestroyed)
+            return;
+        var isWorld = node.FindInParents<Canvas>() is null;
+        var view = isWorld && Camera.Main is { } camera ? BeginWorld(canvas, camera) : BeginInterface(canvas);
+        DrawTree(node, view with { Matrix = parent.WorldMatrix * view.Matrix });
     }
 }

@@ -219,6 +219,24 @@ public sealed class StoryRoadTests
         Assert.Equal(0, DataManager.I.TournamentTicket);
     }
 
+    [Fact]
+    public void From_the_tutorials_win_the_pointing_hands_alone_lead_into_level_1()
+    {
+        using var game = TestGame.InTutorial().PlayTutorial();
+        game.WaitFor<PopupWin>();
+        game.CollectWin().Click("Result.Home").WaitFor<MenuView>();
+
+        for (var clicks = 0; clicks < 30 && !game.Wait(1.5f).Shows<PrepareFightView>(); clicks++)
+        {
+            var reachable = game.ReachableButtons().Where(button => button is not TutorialView1).ToList();
+            var pointedAt = game.Shows<GuideMessage>() ? reachable.LastOrDefault() : reachable.Find(button => button.Name == "Story");
+            _ = pointedAt is null ? game.Back() : game.Click(pointedAt);
+        }
+
+        Assert.True(game.Shows<PrepareFightView>());
+        Assert.Equal((0, 0), Selection);
+    }
+
     /// <summary>At the victory popup of a level of the first chapter that had been won before.</summary>
     private static TestGame AfterWinning(int level, int lives)
     {

@@ -55,7 +55,10 @@ internal sealed class OpeningBenchmark : IBenchmark
         var slowest = 0.0;
         foreach (var button in clicks)
         {
-            var longest = LongestFrame(game, window, () => game.Click(button));
+            // The menu may have opened an offer.
+ if (!game.CanClick(button))
+ game.CloseDialogs();
+ var longest = LongestFrame(game, window, () => game.Click(button));
             Console.WriteLine($"  {button}: {longest:0} ms");
             slowest = Math.Max(slowest, longest);
         }

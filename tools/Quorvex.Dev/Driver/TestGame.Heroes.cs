@@ -22,15 +22,15 @@ public sealed partial class TestGame
         return this;
     }
 
-    /// <summary>Clicks along the roster's cards, a few at a time, until the hero is on show.</summary>
+    /// <summary>Clicks along the roster's cards until the hero is on show.</summary>
     public TestGame ScrollToHero(int id)
     {
-        const int CardsInReach = 2;
+        
         var roster = WaitFor<ShopView>();
         WaitUntil(() => !GlobalGUI.I.IsCovering, what: "the roster");
         while (roster.Selected != id)
         {
-            var next = Math.Clamp(id, roster.Selected - CardsInReach, roster.Selected + CardsInReach);
+            var next = roster.Selected + Math.Sign(id - roster.Selected);
             Click("Card " + ConfigDataManager.configHeroData.records[next].name).Wait(0.3f);
         }
         return this;

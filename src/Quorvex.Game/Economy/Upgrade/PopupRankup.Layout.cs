@@ -13,8 +13,8 @@ public sealed partial class PopupRankup
     {
         this.With(
             Backdrop.Shop().Bind(out var hall),
-            new InforRankup(isCurrentRank: true).Bind(out heroCurrent),
-            new InforRankup(isCurrentRank: false).Bind(out heroNext),
+            new InforRankup(isCurrentRank: true).With(Motion.FadeIn(0.02f)).Bind(out heroCurrent),
+            new InforRankup(isCurrentRank: false).With(Motion.FadeIn(0.12f)).Bind(out heroNext),
             Kit.Icon("icons/arrow-up", 76).Colored(Theme.Gold).Rotated(-90).At(-30, 140).With(Motion.Pulse(0.1f, 0.9f)),
             Kit.Ribbon(null, 420).At(0, 250).Bind(out var ribbon),
             Kit.Window(null, 900, 132)

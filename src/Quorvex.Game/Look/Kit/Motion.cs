@@ -24,21 +24,23 @@ public sealed class Motion : Component
     public static Motion Blink(float period = 1.4f) => new((node, _, now) => node.Alpha = 0.7f + 0.3f * Wave(now / period));
 
     /// <summary>Springs from nothing to full size each time the node is enabled.</summary>
-    public static Component PopIn(float delay = 0) => new Entrance(delay);
+    public static Component PopIn(float delay = 0) => new Entrance(node => node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay));
+
+    /// <summary>Appears each time the node is enabled. Nothing is baked before it shows, so delays spread a screen's first work.</summary>
+    public static Component FadeIn(float delay) => new Entrance(node => node.Faded(0).FadeTo(1, 0.15f).After(delay));
 
     protected override void Update() => move(Node, time, time += Frame.UnscaledDelta);
 
     private static float Wave(float turns) => float.SinPi(2 * turns);
 
-    private sealed class Entrance(float delay) : Component
+    private sealed class Entrance(Func<Node, Tween> begin) : Component
     {
         private Tween? tween;
 
         protected override void OnEnable()
         {
             tween?.Kill();
-            Node.Scale = Vector2.Zero;
-            tween = Node.ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay).Unscaled();
+            tween = begin(Node).Unscaled();
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class PriceButton : Button
         : base(onClick)
     {
         var plate = width * 0.44f;
-        var room = width - plate - 44;
+        var room = width - plate - 50;
         this.Named(key)
             .Sized(width, height)
             .With(

@@ -27,19 +27,19 @@ public sealed partial class PopupConvert
         cardHero =
         [
             .. ConfigDataManager.configHeroData.records.Select(hero =>
-                new CardHero(112, 162, () => OnSelectCard(hero.Id)).Named("Hero " + hero.name)
+                new CardHero(112, 162, () => OnSelectCard(hero.Id)).Named("Hero " + hero.name).With(Motion.FadeIn(0.05f + 0.017f * hero.Id))
             ),
         ];
         this.With(
             Backdrop.Arcade().Bind(out var night),
             Kit.Window(null, 584, 620).Named("Bench").At(benchPlace.X, benchPlace.Y),
-            Kit.Inset(636, 544).At(stockPlace.X, stockPlace.Y),
+            Kit.Shape(Shapes.Card(Theme.PanelLight), 640, 548).At(stockPlace.X, stockPlace.Y),
             LayoutGroup.Row(4).At(stockPlace.X, 246).With(toggles),
             new Node("Fragments")
                 .Bind(out objFragment)
                 .With(
                     LayoutGroup.Grid(5, 11, 14).At(stockPlace.X, stockPlace.Y).With(cardHero),
-                    new Node { Position = benchPlace }.With(
+                    new Node { Position = benchPlace }.With(Motion.FadeIn(0.02f), 
                         Kit.Shine(Theme.Energy, 420).At(0, 80),
                         new CardConvert("Convert.Give", FragmentsTaken, () => OnSelectCardConvert(false))
                             .Named("Hero A")

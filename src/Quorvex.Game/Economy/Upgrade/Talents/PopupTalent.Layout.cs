@@ -19,8 +19,7 @@ public sealed partial class PopupTalent
         [
             .. talents.Select(talent => new TalentNode(talent)
             {
-                Position = Maths.Direction(90 - 360f * (int)talent / talents.Length) * orbit,
-            }),
+                Position = Maths.Direction(90 - 360f * (int)talent / talents.Length) * orbit }.With(Motion.FadeIn(0.03f * (int)talent))),
         ];
         spokes = [.. talentNodes.Select(node => Spoke(node.Position))];
         this.With(

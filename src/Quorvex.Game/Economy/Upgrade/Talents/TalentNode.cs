@@ -11,6 +11,7 @@ public sealed class TalentNode : Button
     private readonly Node objLock;
     private readonly Node objLevel;
     private readonly Node objHighlight;
+ private Tween? swell;
 
     public TalentNode(ETalent talent)
     {
@@ -56,8 +57,8 @@ public sealed class TalentNode : Button
     public void OnScale(float scale, float time)
     {
         objHighlight.Active = scale > 1;
-        this.KillTweens();
-        this.ScaleTo(scale, time).Eased(Ease.OutBack);
+        swell?.Kill();
+ swell = this.ScaleTo(scale, time).Eased(Ease.OutBack);
     }
 
     /// <summary>Reveals the level that the board has stored.</summary>

@@ -41,6 +41,7 @@ public sealed partial class ShopView : View
         OfferGuide();
         Refresh();
         showcase.Enter(-EntranceX);
+ StartRoutine(BakeOtherHeroes());
     }
 
     public override void WalkedOut()
@@ -152,6 +153,18 @@ public sealed partial class ShopView : View
         Refresh();
         showcase.Enter(id > lastShown ? EntranceX : -EntranceX);
         lastShown = id;
+    }
+
+    // A hero's first showing would cost a frame or two in the middle of a scroll.
+    private IEnumerator<Wait> BakeOtherHeroes()
+    {
+        yield return Wait.RealSeconds(0.5f);
+        var left = fighterDataList.ToList();
+        while (left.MinBy(hero => Math.Abs(hero.Id - Selected)) is { } nearest)
+        {
+            left.Remove(nearest);
+            yield return Renderer.PrewarmSlowly(understudy.ShowHero(nearest.Id, nearest.getRank_Upped()));
+        }
     }
 
     private void ShowHero()
