@@ -68,7 +68,8 @@ public sealed class Painter : IDisposable
         var matrix = place * State.Matrix;
         if (
             rect.Size.X <= 0
-            || rect.Size.Y <= 0 || IsAtBakeLimit
+            || rect.Size.Y <= 0
+            || IsAtBakeLimit
             || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, sprite.Bleed, matrix)))
         )
             return;
@@ -157,8 +158,8 @@ public sealed class Painter : IDisposable
     )
     {
         if (IsAtBakeLimit)
- return;
- var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
+            return;
+        var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (IsPrewarming)
             return;
         if (stripPoints.Length != strip.Length)

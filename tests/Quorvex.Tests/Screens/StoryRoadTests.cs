@@ -229,7 +229,9 @@ public sealed class StoryRoadTests
         for (var clicks = 0; clicks < 30 && !game.Wait(1.5f).Shows<PrepareFightView>(); clicks++)
         {
             var reachable = game.ReachableButtons().Where(button => button is not TutorialView1).ToList();
-            var pointedAt = Stage.Find<GuideMessage>()?.Child("Hand") is { } hand ? reachable.MinBy(button => Vector2.Distance(button.WorldPosition, hand.WorldPosition)) : reachable.Find(button => button.Name == "Story");
+            var pointedAt = Stage.Find<GuideMessage>()?.Child("Hand") is { } hand
+                ? reachable.MinBy(button => Vector2.Distance(button.WorldPosition, hand.WorldPosition))
+                : reachable.Find(button => button.Name == "Story");
             _ = pointedAt is null ? game.Back() : game.Click(pointedAt);
         }
 

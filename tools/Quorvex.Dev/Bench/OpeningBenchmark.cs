@@ -56,9 +56,9 @@ internal sealed class OpeningBenchmark : IBenchmark
         foreach (var button in clicks)
         {
             // The menu may have opened an offer.
- if (!game.CanClick(button))
- game.CloseDialogs();
- var longest = LongestFrame(game, window, () => game.Click(button));
+            if (!game.CanClick(button))
+                game.CloseDialogs();
+            var longest = LongestFrame(game, window, () => game.Click(button));
             Console.WriteLine($"  {button}: {longest:0} ms");
             slowest = Math.Max(slowest, longest);
         }

@@ -25,7 +25,6 @@ public sealed partial class TestGame
     /// <summary>Clicks along the roster's cards until the hero is on show.</summary>
     public TestGame ScrollToHero(int id)
     {
-        
         var roster = WaitFor<ShopView>();
         WaitUntil(() => !GlobalGUI.I.IsCovering, what: "the roster");
         while (roster.Selected != id)

@@ -21,10 +21,12 @@ public sealed class Motion : Component
     public static Motion Spin(float degreesPerSecond) =>
         new((node, before, now) => node.Rotation = (node.Rotation + degreesPerSecond * (now - before)) % 360);
 
-    public static Motion Blink(float period = 1.4f) => new((node, _, now) => node.Alpha = 0.7f + 0.3f * Wave(now / period));
+    public static Motion Blink(float period = 1.4f) =>
+        new((node, _, now) => node.Alpha = 0.7f + 0.3f * Wave(now / period));
 
     /// <summary>Springs from nothing to full size each time the node is enabled.</summary>
-    public static Component PopIn(float delay = 0) => new Entrance(node => node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay));
+    public static Component PopIn(float delay = 0) =>
+        new Entrance(node => node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay));
 
     /// <summary>Appears each time the node is enabled. Nothing is baked before it shows, so delays spread a screen's first work.</summary>
     public static Component FadeIn(float delay) => new Entrance(node => node.Faded(0).FadeTo(1, 0.15f).After(delay));

@@ -13,7 +13,11 @@ public sealed class MergeSplitStone : Node
         [
             .. Enumerable
                 .Range(0, DataManager.StoneKinds)
-                .Select(kind => new ItemStone(142, 206, OnSelectStone).Named($"Stone {kind}").With(Motion.FadeIn(0.02f + 0.02f * kind))),
+                .Select(kind =>
+                    new ItemStone(142, 206, OnSelectStone)
+                        .Named($"Stone {kind}")
+                        .With(Motion.FadeIn(0.02f + 0.02f * kind))
+                ),
         ];
         this.With(
             new StoneMachine(StoneRecipe.Merge) { Position = benchPlace }.Bind(out merger),

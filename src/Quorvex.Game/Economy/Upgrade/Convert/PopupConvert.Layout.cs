@@ -27,7 +27,9 @@ public sealed partial class PopupConvert
         cardHero =
         [
             .. ConfigDataManager.configHeroData.records.Select(hero =>
-                new CardHero(112, 162, () => OnSelectCard(hero.Id)).Named("Hero " + hero.name).With(Motion.FadeIn(0.05f + 0.017f * hero.Id))
+                new CardHero(112, 162, () => OnSelectCard(hero.Id))
+                    .Named("Hero " + hero.name)
+                    .With(Motion.FadeIn(0.05f + 0.017f * hero.Id))
             ),
         ];
         this.With(
@@ -39,7 +41,8 @@ public sealed partial class PopupConvert
                 .Bind(out objFragment)
                 .With(
                     LayoutGroup.Grid(5, 11, 14).At(stockPlace.X, stockPlace.Y).With(cardHero),
-                    new Node { Position = benchPlace }.With(Motion.FadeIn(0.02f), 
+                    new Node { Position = benchPlace }.With(
+                        Motion.FadeIn(0.02f),
                         Kit.Shine(Theme.Energy, 420).At(0, 80),
                         new CardConvert("Convert.Give", FragmentsTaken, () => OnSelectCardConvert(false))
                             .Named("Hero A")

@@ -17,9 +17,12 @@ public sealed partial class PopupTalent
         var talents = Enum.GetValues<ETalent>();
         talentNodes =
         [
-            .. talents.Select(talent => new TalentNode(talent)
-            {
-                Position = Maths.Direction(90 - 360f * (int)talent / talents.Length) * orbit }.With(Motion.FadeIn(0.03f * (int)talent))),
+            .. talents.Select(talent =>
+                new TalentNode(talent)
+                {
+                    Position = Maths.Direction(90 - 360f * (int)talent / talents.Length) * orbit,
+                }.With(Motion.FadeIn(0.03f * (int)talent))
+            ),
         ];
         spokes = [.. talentNodes.Select(node => Spoke(node.Position))];
         this.With(

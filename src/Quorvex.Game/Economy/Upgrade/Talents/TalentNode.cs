@@ -11,7 +11,7 @@ public sealed class TalentNode : Button
     private readonly Node objLock;
     private readonly Node objLevel;
     private readonly Node objHighlight;
- private Tween? swell;
+    private Tween? swell;
 
     public TalentNode(ETalent talent)
     {
@@ -58,7 +58,7 @@ public sealed class TalentNode : Button
     {
         objHighlight.Active = scale > 1;
         swell?.Kill();
- swell = this.ScaleTo(scale, time).Eased(Ease.OutBack);
+        swell = this.ScaleTo(scale, time).Eased(Ease.OutBack);
     }
 
     /// <summary>Reveals the level that the board has stored.</summary>

@@ -3,6 +3,8 @@ namespace Quorvex.Game.Screens;
 /// <summary>A hero's name, rank and figures; for a locked hero, what it can reach.</summary>
 public sealed class InforHero : Node
 {
+    public const float CrestSize = 112;
+
     private readonly Label txtName;
     private readonly Label txtRank;
     private readonly Label txtLevel;
@@ -13,7 +15,7 @@ public sealed class InforHero : Node
 
     public InforHero(Action onShowRanks) =>
         this.With(
-            new RankBadge(112).At(-102, 170).With(Motion.Pulse(0.025f, 2.4f)).Bind(out imgRank),
+            new RankBadge(CrestSize).At(-102, 170).With(Motion.Pulse(0.025f, 2.4f)).Bind(out imgRank),
             Kit.Label(Theme.Title, 178, 46).Aligned(Anchor.Left).At(48, 198).Bind(out txtName),
             Kit.Label(Theme.Number, 190, 26).Aligned(Anchor.Left).At(56, 162).Bind(out txtRank),
             Kit.Label(Theme.Number, 164, 26).Aligned(Anchor.Left).At(43, 134).Bind(out txtLevel),

@@ -3,6 +3,7 @@ namespace Quorvex.Game.Screens;
 /// <summary>The ranks a hero can reach in a row, each over its level cap: its own lit, the next beckoning, the rest grey.</summary>
 public sealed class RankLadder : Button
 {
+    public const float CrestSize = 68;
     private const float Spacing = 57;
     private const float CrestY = 10;
 
@@ -26,7 +27,7 @@ public sealed class RankLadder : Button
                 .Range(0, Cast.Ranks)
                 .Select(i =>
                     (
-                        Add(new RankBadge(68).At(RungX(i), CrestY)),
+                        Add(new RankBadge(CrestSize).At(RungX(i), CrestY)),
                         Add(Kit.Label(Theme.Tag with { Size = 14 }, Spacing - 4, 18).At(RungX(i), -29))
                     )
                 ),

@@ -8,14 +8,14 @@ public sealed partial class ShopView
     private const float ButtonWidth = 298;
     private const float StripHeight = 162;
     private const float FloorY = -168;
- private const float HeroHeight = 340;
+    private const float HeroHeight = 340;
 
     private readonly ShopItem[] shopItems;
     private readonly TeamSlotButton[] teamSlots;
     private readonly SnapScrollView magnetic;
     private readonly HeroShowcase showcase;
-    private readonly FighterFigure understudy;
- private readonly UpgradeEffect fxUpgrade;
+    private readonly Understudy understudy;
+    private readonly UpgradeEffect fxUpgrade;
     private readonly InforHero inforHero;
     private readonly UnlockStats stats;
     private readonly Node tfInfor;
@@ -44,7 +44,10 @@ public sealed partial class ShopView
 
     public ShopView()
     {
-        shopItems = [.. fighterDataList.Select(hero => new ShopItem(Jump).With(Motion.FadeIn(0.12f + 0.017f * hero.Id)))];
+        shopItems =
+        [
+            .. fighterDataList.Select(hero => new ShopItem(Jump).With(Motion.FadeIn(0.12f + 0.017f * hero.Id))),
+        ];
         teamSlots =
         [
             .. Enumerable.Range(0, TeamSlots.Count).Select(slot => new TeamSlotButton(slot, () => OnSelectSlot(slot))),
@@ -110,7 +113,7 @@ public sealed partial class ShopView
         btnRankup.Caption.Size.X = 170;
         this.With(
             new HeroShowcase(HeroHeight).At(8, FloorY).With(Motion.FadeIn(0.01f)).Bind(out showcase),
- new FighterFigure(HeroHeight).Hidden().Bind(out understudy),
+            new Understudy(HeroHeight).Bind(out understudy),
             new UpgradeEffect(OnEventFxUpgrade, OnComplete).At(8, FloorY).Bind(out fxUpgrade),
             Kit.Shape(Shapes.Track, 190, 38)
                 .At(8, FloorY - 2)
@@ -121,10 +124,12 @@ public sealed partial class ShopView
                 ),
             Kit.Window(null, PanelWidth, PanelHeight)
                 .Named("Figures")
-                .Bind(out tfInfor).With(Motion.FadeIn(0.04f), new InforHero(OnShowInfoRank).Bind(out inforHero)),
+                .Bind(out tfInfor)
+                .With(Motion.FadeIn(0.04f), new InforHero(OnShowInfoRank).Bind(out inforHero)),
             Kit.Window(null, PanelWidth, PanelHeight)
                 .Named("Actions")
-                .Bind(out tfActions).With(Motion.FadeIn(0.07f), new UnlockStats().At(0, 116).Bind(out stats), actions),
+                .Bind(out tfActions)
+                .With(Motion.FadeIn(0.07f), new UnlockStats().At(0, 116).Bind(out stats), actions),
             new Image(Shapes.Fade).Colored(Theme.Ink).Band(Anchor.Bottom, 100, 200).Rotated(180),
             new Node
             {
@@ -138,7 +143,9 @@ public sealed partial class ShopView
                     new SnapScrollView(LayoutGroup.Row(10).With(shopItems)).Sized(4000, StripHeight).Bind(out magnetic)
                 ),
             Kit.Shape(Shapes.Row, PanelWidth, 140)
-                .Bind(out tfTeam).With(Motion.FadeIn(0.1f), 
+                .Bind(out tfTeam)
+                .With(
+                    Motion.FadeIn(0.1f),
                     Kit.Text("Heroes.Team", Theme.Number, 280, 26).Colored(Theme.Gold).At(0, 50),
                     LayoutGroup.Row(18).At(0, -12).With(teamSlots)
                 ),

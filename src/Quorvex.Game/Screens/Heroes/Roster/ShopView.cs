@@ -41,7 +41,7 @@ public sealed partial class ShopView : View
         OfferGuide();
         Refresh();
         showcase.Enter(-EntranceX);
- StartRoutine(BakeOtherHeroes());
+        StartRoutine(understudy.BakeAll(() => Selected));
     }
 
     public override void WalkedOut()
@@ -53,15 +53,9 @@ public sealed partial class ShopView : View
 
     public override void Refresh()
     {
-        for (var id = 0; id < shopItems.Length; id++)
-            shopItems[id].OnShow(id, isSelected: id == Selected);
-        ShowUnlocking();
-        ShowRaising();
-        ShowHero();
+        ShowChoice();
         inforHero.OnShowInfor(Selected);
         stats.OnShow(Selected);
-        for (var slot = 0; slot < teamSlots.Length; slot++)
-            teamSlots[slot].Show(TeamSlots.Get(slot), Hero);
     }
 
     public override void OnBack()
@@ -150,21 +144,31 @@ public sealed partial class ShopView : View
     private void OnSelectItem(int id)
     {
         AudioManager.PlaySound(MenuSoundIndex.CHAR_SELECTED);
-        Refresh();
+        ShowChoice();
+        StartRoutine(ShowPanelsInTurn());
         showcase.Enter(id > lastShown ? EntranceX : -EntranceX);
         lastShown = id;
     }
 
-    // A hero's first showing would cost a frame or two in the middle of a scroll.
-    private IEnumerator<Wait> BakeOtherHeroes()
+    // New lettering is baked when it is drawn, so the two panels follow the scroll a frame apart.
+    private IEnumerator<Wait> ShowPanelsInTurn()
     {
-        yield return Wait.RealSeconds(0.5f);
-        var left = fighterDataList.ToList();
-        while (left.MinBy(hero => Math.Abs(hero.Id - Selected)) is { } nearest)
-        {
-            left.Remove(nearest);
-            yield return Renderer.PrewarmSlowly(understudy.ShowHero(nearest.Id, nearest.getRank_Upped()));
-        }
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        inforHero.OnShowInfor(Selected);
+        yield return Wait.Frame;
+        stats.OnShow(Selected);
+    }
+
+    private void ShowChoice()
+    {
+        for (var id = 0; id < shopItems.Length; id++)
+            shopItems[id].OnShow(id, isSelected: id == Selected);
+        for (var slot = 0; slot < teamSlots.Length; slot++)
+            teamSlots[slot].Show(TeamSlots.Get(slot), Hero);
+        ShowUnlocking();
+        ShowRaising();
+        ShowHero();
     }
 
     private void ShowHero()

@@ -2,6 +2,8 @@ namespace Quorvex.Game.Screens;
 
 public sealed partial class UnlockStats
 {
+    public const float IconSize = 52;
+
     private readonly LevelStats[] levelStats;
     private readonly Bar imgProgress;
 
@@ -35,7 +37,7 @@ public sealed partial class UnlockStats
             this.Sized(95, 72)
                 .With(
                     new Image().Stretched().Bind(out imgBG),
-                    Kit.Icon((Sprite?)null, 52).Bind(out imgIcon),
+                    Kit.Icon((Sprite?)null, IconSize).Bind(out imgIcon),
                     Kit.Label(Theme.Tag with { Size = 18 }, 82, 60).Bind(out txtDesc),
                     Kit.Icon("icons/lock", 24).At(Anchor.BottomRight, -14, 15).Bind(out objLock),
                     Kit.Icon("icons/check", 24).At(Anchor.BottomRight, -16, 17).Bind(out objUnlock)
