@@ -5,6 +5,9 @@ public sealed class Poster : Image
 {
     private const float Rim = 6;
 
+    /// <summary>How far the land is darkened, so that what stands in it is the brightest thing.</summary>
+    private const float Dusk = 0.24f;
+
     private readonly Image land;
 
     public Poster(float width, float height, Color frame)
@@ -15,8 +18,8 @@ public sealed class Poster : Image
                 new Node { ClipsChildren = true }
                     .Sized(width - 2 * Rim, height - 2 * Rim)
                     .With(
-                        new Image().Stretched().Bind(out land),
-                        new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.75f)).Band(Anchor.Top, -45, 90),
+                        new Image().Colored(Color.White.Darker(Dusk)).Stretched().Bind(out land),
+                        new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.95f)).Band(Anchor.Top, -55, 110),
                         new Image(Shapes.Fade)
                             .Colored(Theme.Ink.WithAlpha(0.6f))
                             .Band(Anchor.Bottom, 50, 100)
@@ -57,12 +60,12 @@ public sealed class Poster : Image
     public Poster Hoard(string main, string left, string right) =>
         Treasure(left, Size.Y * 0.48f, -Size.X * 0.29f)
             .Treasure(right, Size.Y * 0.48f, Size.X * 0.29f)
-            .Treasure(main, Size.Y * 0.74f, 0);
+            .Treasure(main, Size.Y * 0.7f, 0);
 
     public Poster Hero(int id, int rankUps, float height, float x)
     {
         Scene.With(
-            Kit.Glow(Theme.Gold.WithAlpha(0.45f), height * 1.6f).At(x, Floor + height * 0.55f),
+            Kit.Glow(Theme.Gold.Lighter(0.5f).WithAlpha(0.6f), height * 1.9f).At(x, Floor + height * 0.55f),
             new FighterFigure(height).ShowHero(id, rankUps).At(x, Floor)
         );
         return this;
@@ -71,11 +74,11 @@ public sealed class Poster : Image
     /// <summary>Heroes as the player has them, or would get them, with their names, and treasure beside them.</summary>
     public Poster Team(int[] heroes, string treasure)
     {
-        var gap = heroes.Length > 2 ? 185 : 250;
+        var gap = heroes.Length > 2 ? 175 : 250;
         Treasure(treasure, Size.Y * (heroes.Length > 1 ? 0.56f : 0.66f), heroes.Length > 1 ? 295 : 200);
         foreach (var (i, id) in heroes.Index())
         {
-            var (hero, x) = (ConfigDataManager.configHeroData.records[id], -130 + gap * (i - (heroes.Length - 1) / 2f));
+            var (hero, x) = (ConfigDataManager.configHeroData.records[id], -120 + gap * (i - (heroes.Length - 1) / 2f));
             Hero(id, hero.getRank_Upped(), Size.Y * (heroes.Length > 2 ? 0.57f : 0.61f), x);
             Scene.Add(NamePlate(hero).At(x + 8, Floor - 10));
         }

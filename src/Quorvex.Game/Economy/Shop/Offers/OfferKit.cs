@@ -11,6 +11,13 @@ public static class OfferKit
 
     public static Button Next(Action onClick) => Kit.IconButton("Next", "icons/arrow-right", Tone.Violet, 70, onClick);
 
+    /// <summary>Shows a price; the face turns pale while it cannot be paid, because red is hard to read on a colour.</summary>
+    public static void ShowCost(this KitButton button, int price, int held, Tone tone)
+    {
+        button.ShowPrice(price, held >= price);
+        button.Tone = held >= price ? tone : Tone.Of(Theme.Muted);
+    }
+
     /// <summary>A clock and the time that is left.</summary>
     public static Image Countdown(float width, out Label time) =>
         Kit.Shape(Shapes.Track, width, 42)

@@ -72,7 +72,7 @@ public sealed class PopupTicketSpin() : OfferDialog("Heroes.TicketSpin", "Offer.
     public override void Setup(DialogParams? dialogParams)
     {
         base.Setup(dialogParams);
-        Page.Poster.In(0).Hoard("store/tickets-pack", "icons/casino", "icons/ticket-spin");
+        Page.Poster.In(0).Hoard("store/tickets-pack", "icons/casino", "icons/fragment");
         Page.Contents.Show([new Reward(RewardKind.SpinTicket, Tickets)]);
     }
 

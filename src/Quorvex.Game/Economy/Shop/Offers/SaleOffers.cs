@@ -16,7 +16,7 @@ public sealed class PopupHeroSale : OfferDialog
     {
         base.Setup(dialogParams);
         CountShowing(Counter, DailyKeys.SuperSaleAllowance, SaleShowingCost);
-        Page.Poster.In(5).Team([Hero], $"skills/ultra-{Hero}");
+        Page.Poster.In(1).Team([Hero], $"skills/ultra-{Hero}");
         Page.Contents.Show([], Hero);
     }
 

@@ -38,7 +38,7 @@ public class PackCard : Button
     public static Poster Keeper(int land, int hero, Color frame, string lineKey) =>
         new Poster(300, 616, frame)
             .In(land)
-            .Hero(hero, 2, 250, 0)
+            .Hero(hero, 2, 262, 0)
             .At(-406, 0)
             .With(
                 Kit.Shape(Shapes.Bubble, 260, 112)

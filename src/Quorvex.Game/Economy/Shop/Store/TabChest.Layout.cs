@@ -53,7 +53,7 @@ public abstract partial class TabChest
             Kit.Icon("icons/lock", 62).At(16, -140).Bind(out objNokey),
             LayoutGroup
                 .Column(10)
-                .At(166, -30)
+                .At(162, -30)
                 .With(
                     Line("icons/coin", "Heroes.Coin", out txtCoins),
                     Line("icons/fragment", "Heroes.Fragment", out txtFragments),
@@ -82,6 +82,6 @@ public abstract partial class TabChest
             .With(
                 Kit.Icon(icon, 48).At(Anchor.Left, 30, 0),
                 Kit.Text(nameKey, Theme.Tag, 120, 20).Colored(Theme.Muted).Aligned(Anchor.Left).At(28, 14),
-                Kit.Label(Theme.Number, 120, 26).Aligned(Anchor.Left).At(28, -11).Bind(out amount)
+                Kit.Label(Theme.Number, 114, 26).Aligned(Anchor.Left).At(25, -11).Bind(out amount)
             );
 }

@@ -62,13 +62,9 @@ public abstract partial class TabChest : Node
     {
         var (isFree, keys) = (IsFree, Keys);
         (objFree.Active, objHasKey.Active, objNokey.Active) = (isFree, !isFree && keys > 0, !isFree && keys <= 0);
-        (txtKey.Text, txtKey.Color, txtKey2.Text) = (
-            $"{keys}/1",
-            keys > 0 ? Color.White : Theme.Unaffordable,
-            $"{keys}"
-        );
-        btnKey.Tone = keys > 0 ? Tone.Green : Tone.Dark;
-        btnGem.ShowPrice(kind.Price, DataManager.I.diamond >= kind.Price);
+        btnKey.ShowCost(1, keys, Tone.Green);
+        (txtKey.Text, txtKey2.Text) = ($"{keys}/1", $"{keys}");
+        btnGem.ShowCost(kind.Price, DataManager.I.diamond, Tone.Violet);
         skeletonGraphic.CanOpen = isFree || keys > 0;
     }
 

@@ -62,7 +62,7 @@ public sealed class TabChestEpic : TabChest
     {
         base.OnRefressItem();
         txtKeyFree2.Text = $"{Keys + 1}";
-        btnGemx10.ShowPrice(PriceOfTen, DataManager.I.diamond >= PriceOfTen);
+        btnGemx10.ShowCost(PriceOfTen, DataManager.I.diamond, Tone.Violet);
     }
 
     protected override void OnEnable()

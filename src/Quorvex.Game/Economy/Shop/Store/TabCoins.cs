@@ -26,7 +26,7 @@ public sealed class TabCoins : Node
             ),
         ];
         this.With(
-            PackCard.Keeper(land: 3, hero: 1, Theme.Amber, "Coin.Line"),
+            PackCard.Keeper(land: 3, hero: 10, Theme.Amber, "Coin.Line"),
             PackCard.Shelf([btnFreeCoinVideo, btnTicket, .. packs])
         );
     }
@@ -130,8 +130,7 @@ public sealed class TabCoins : Node
         {
             card.Show(coins);
             card.Light(Theme.Violet, false);
-            card.Action.Tone = held >= price ? Tone.Green : Tone.Dark;
-            card.Action.ShowPrice(price, held >= price);
+            card.Action.ShowCost(price, held, Tone.Green);
         }
     }
 }

@@ -90,9 +90,9 @@ public sealed partial class TabPacks
     private static Image Cover() =>
         new Image(Shapes.Inset)
             .Stretched()
-            .Faded(0.95f)
+            
             .With(
-                Kit.Icon("icons/check", 96).At(0, 20),
-                Kit.Text("Common.Claimed", Theme.Title, 380, 48).Colored(Theme.Gain).At(0, -70)
+                Kit.Icon("icons/check", 130).At(-116, -10),
+                Kit.Text("Common.Claimed", Theme.Title, 220, 48).Colored(Theme.Gain).At(104, -96)
             );
 }
