@@ -51,7 +51,9 @@ public sealed partial class MenuView
 
     public override void OnShowChest()
     {
-        tutorialKey.OnNextTutorial?.Invoke();
+        // Ended now and not a moment later, when it would undo the store's taking over of its flag.
+        if (tutorialKey.isTutorialRunning)
+            tutorialKey.OnTutorialComplete();
         base.OnShowChest();
     }
 

@@ -29,12 +29,12 @@ public sealed partial class TabPacks
                     new Poster(636, 384, Theme.Amber).At(0, 116).Bind(out poster),
                     Kit.Ribbon(null, 520).Scaled(0.85f).At(0, 284).Bind(out var ribbon),
                     Kit.Label(Theme.Number, 400, 26).Colored(Theme.Gold).At(0, 234).Bind(out txtLand),
-                    new Contents(92, 600).At(0, -154).Bind(out contents),
-                    Kit.Button("Common.Claim", Tone.Gold, 320, 70, () => OnBuyPackKey(chapter_current))
+                    new Contents(92, 600).At(0, -150).Bind(out contents),
+                    Kit.Button("Common.Claim", Tone.Gold, 320, 66, () => OnBuyPackKey(chapter_current))
                         .Named("Chapter pack")
-                        .At(0, -254),
-                    OfferKit.Previous(() => Turn(OnPrevPackChapter)).At(-250, -254).Bind(out btnLeft),
-                    OfferKit.Next(() => Turn(OnNextPackChapter)).At(250, -254).Bind(out btnRight)
+                        .At(0, -258),
+                    OfferKit.Previous(() => Turn(OnPrevPackChapter)).At(-250, -258).Bind(out btnLeft),
+                    OfferKit.Next(() => Turn(OnNextPackChapter)).At(250, -258).Bind(out btnRight)
                 ),
             new Poster(636, 616, Theme.Violet)
                 .In(0)
