@@ -179,6 +179,15 @@ public class StoreTests
     }
 
     [Fact]
+    public void TheWayToTheCasinoAlsoLeadsOutOfAFightsResult()
+    {
+        using var game = TestGame.InFight();
+        game.Win().Wait(2).Click("Add coins").Click("Coins for a ticket").Click("Go").WaitFor<CasinoView>();
+        Assert.False(game.Wait(2).Shows<PopupWin>() || game.Shows<PopupIAP>());
+        Assert.True(Data.crelt >= RemoteConfig.base_CoinWin(), "The win that was left unclaimed is paid.");
+    }
+
+    [Fact]
     public void InactiveOffersGrantNothingAndTheLimitedOneRunsOut()
     {
         using var game = TestGame.InMainMenu();

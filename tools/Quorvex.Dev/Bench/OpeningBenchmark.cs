@@ -10,6 +10,14 @@ internal sealed class OpeningBenchmark : IBenchmark
 
     private static readonly string[] clicks =
     [
+        "Store",
+        "Gem.Title",
+        "Coin.Title",
+        "Chest.Title",
+        "Back",
+        "Menu.StarterPack",
+        "Next",
+        "Close",
         "Menu.Missions",
         "Close",
         "Daily Gift",

@@ -10,7 +10,8 @@ public sealed class Poster : Image
 
     private readonly Image land;
 
-    public Poster(float width, float height, Color frame)
+    /// <param name="turn">When its land is <see cref="Dealt"/>; what stands in it follows.</param>
+    public Poster(float width, float height, Color frame, int turn = 1)
         : base(Shapes.Card(frame))
     {
         this.Sized(width, height)
@@ -18,13 +19,13 @@ public sealed class Poster : Image
                 new Node { ClipsChildren = true }
                     .Sized(width - 2 * Rim, height - 2 * Rim)
                     .With(
-                        new Image().Colored(Color.White.Darker(Dusk)).Stretched().Bind(out land),
+                        new Image().Colored(Color.White.Darker(Dusk)).Stretched().With(new Dealt(turn)).Bind(out land),
                         new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.95f)).Band(Anchor.Top, -55, 110),
                         new Image(Shapes.Fade)
                             .Colored(Theme.Ink.WithAlpha(0.6f))
                             .Band(Anchor.Bottom, 50, 100)
                             .Rotated(180),
-                        new Node().Bind(out var scene)
+                        new Node().With(new Dealt(turn + 1)).Bind(out var scene)
                     ),
                 new Image(Shapes.Frame(frame)).Stretched()
             );

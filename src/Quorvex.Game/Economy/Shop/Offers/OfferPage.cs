@@ -12,7 +12,7 @@ public sealed class OfferPage : Node
             Kit.Inset(580, 150)
                 .At(-132, -199)
                 .Bind(out var shelf)
-                .With(new Contents(96, 568).At(0, -6).Bind(out var contents)),
+                .With(new Contents(96, 568).With(new Dealt(3)).At(0, -6).Bind(out var contents)),
             Kit.Button(buttonKey, Tone.Gold, 250, 88, onConfirm).At(296, -199).With(Motion.Pulse(0.02f))
         );
         (Poster, Title, Line, Shelf, Contents) = (poster, ribbon.Find<Label>()!, line, shelf, contents);

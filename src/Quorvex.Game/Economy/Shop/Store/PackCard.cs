@@ -32,11 +32,11 @@ public class PackCard : Button
 
     /// <summary>A shelf of six cards, to the right of the hero who keeps it.</summary>
     public static LayoutGroup Shelf(params IEnumerable<PackCard> cards) =>
-        LayoutGroup.Grid(3, 14, 16).At(158, 0).With(cards);
+        LayoutGroup.Grid(3, 14, 16).At(158, 0).With(cards.Select((card, i) => card.With(new Dealt(i))));
 
     /// <summary>The poster of the shelf's keeper, with a line for the player.</summary>
     public static Poster Keeper(int land, int hero, Color frame, string lineKey) =>
-        new Poster(300, 616, frame)
+        new Poster(300, 616, frame, turn: 3)
             .In(land)
             .Hero(hero, 2, 262, 0)
             .At(-406, 0)

@@ -36,12 +36,12 @@ public sealed partial class PopupIAP
             objChest = Tab(3, "store/chest-epic", objChestNote, out _),
         ];
         this.With(
-            Backdrop.Shop(),
-            Kit.Dim().Colored(Theme.Dim.WithAlpha(0.45f)),
+            Kit.Dim().Colored(Theme.Well),
+            Hall(),
             new Node("Panels")
                 .At(64, -TopUIMenu.Height / 2)
                 .With(panels.Select(panel => panel.Hidden().With(SlideIn(panel)))),
-            LayoutGroup.Column(14).At(Anchor.Left, 0, -TopUIMenu.Height / 2).With(toggles).Bind(out tfTab),
+            LayoutGroup.Column(14).At(Anchor.Left, 0, -TopUIMenu.Height / 2).With(toggles).With(new Dealt(1)).Bind(out tfTab),
             new TopUIMenu(showTickets: true),
             Kit.Button(null, Tone.Violet, 80, 50, Back, "icons/back")
                 .Named("Back")
@@ -55,6 +55,14 @@ public sealed partial class PopupIAP
             epic.tutorialKey,
             new DoubleClickGuard()
         );
+    }
+
+    // Dark and out of focus, so that it stays behind the wares.
+    private static Backdrop Hall()
+    {
+        var hall = Backdrop.Shop().With(new Dealt(7));
+        (hall.Resolution, hall.Color) = (0.5f, Color.White.Darker(0.35f));
+        return hall;
     }
 
     private static ClipPlayer SlideIn(Node panel) =>

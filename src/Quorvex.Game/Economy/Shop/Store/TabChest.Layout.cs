@@ -27,7 +27,7 @@ public abstract partial class TabChest
         (this.iapView, this.kind, wayWidth) = (iapView, kind, 500f / wayCount - 4);
         this.With(
             Kit.Shape(Shapes.Row, 548, 616),
-            new Poster(548, 420, kind.Color).In(kind.Land).At(0, 98).Bind(out poster),
+            new Poster(548, 420, kind.Color, turn: kind.Turn).In(kind.Land).At(0, 98).Bind(out poster),
             Kit.Ribbon(kind.TitleKey, 460, Tone.Of(kind.Color)).Scaled(0.85f).At(0, 284),
             Kit.Button("Common.Free", Tone.Gold, 400, 64, OnOpenFree, "icons/chest")
                 .Named($"Free {kind.Art} chest")

@@ -124,10 +124,12 @@ public abstract partial class TabChest : Node
 
     /// <summary>What sets one chest apart from the other.</summary>
     /// <param name="Art">The ending of the names of its chest's and its key's pictures.</param>
+    /// <param name="Turn">When its poster is <see cref="Dealt"/>.</param>
     /// <param name="KeyItem">Its key's name in analytics.</param>
     protected sealed record Kind(
         string TitleKey,
         string Art,
+        int Turn,
         int Land,
         Color Color,
         int Price,

@@ -109,15 +109,24 @@ public sealed class TabCoins : Node
         // The store also opens over a fight's result, and the casino belongs to the main scene.
         if (InGameManager.IsInstanceValid())
         {
-            DialogManager.HideAll();
+            CloseAll();
             ResultFlow.LeaveTo(ViewIndex.CasinoView);
             return;
         }
         GlobalGUI.I.loadUIView.StartoadView(() =>
         {
-            DialogManager.HideAll();
+            CloseAll();
             ViewManager.SwitchView(ViewIndex.CasinoView);
         });
+    }
+
+    // Whatever the store was opened from would otherwise lie over the casino.
+    private static void CloseAll()
+    {
+        DialogManager.HideAll();
+        ViewManager.I.OnResetPopup();
+        Stage.Find<PopupWinTournament>()?.Active = false;
+        Stage.Find<PopupDailyGift>()?.Active = false;
     }
 
     private void ShowPrices()

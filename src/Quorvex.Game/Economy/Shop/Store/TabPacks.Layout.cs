@@ -26,10 +26,10 @@ public sealed partial class TabPacks
                 .At(-238, 0)
                 .Bind(out objChapterPack)
                 .With(
-                    new Poster(636, 384, Theme.Amber).At(0, 116).Bind(out poster),
+                    new Poster(636, 384, Theme.Amber, turn: 5).At(0, 116).Bind(out poster),
                     Kit.Ribbon(null, 520).Scaled(0.85f).At(0, 284).Bind(out var ribbon),
                     Kit.Label(Theme.Number, 400, 26).Colored(Theme.Gold).At(0, 234).Bind(out txtLand),
-                    new Contents(92, 600).At(0, -150).Bind(out contents),
+                    new Contents(92, 600).With(new Dealt(2)).At(0, -150).Bind(out contents),
                     Kit.Button("Common.Claim", Tone.Gold, 320, 66, () => OnBuyPackKey(chapter_current))
                         .Named("Chapter pack")
                         .At(0, -258),
@@ -43,7 +43,7 @@ public sealed partial class TabPacks
                 .Bind(out objSoldOut)
                 .With(Kit.Paragraph("Pack.SoldOut", 540, 120, Theme.Caption).At(0, 200)),
             Card(Theme.Green, moneyContents, "Offer.Money", "store/money-pack", out _, out _)
-                .At(326, 158)
+                .At(326, 158).With(new Dealt(3))
                 .With(Claim("Money pack", OnBuyPackGem).Bind(out btnPackGem), Cover().Bind(out imgBlockPackGem)),
             Card(
                     Theme.Sky,
@@ -53,7 +53,7 @@ public sealed partial class TabPacks
                     out txtRemoveAds,
                     out imgRemoveAds
                 )
-                .At(326, -158)
+                .At(326, -158).With(new Dealt(4))
                 .With(
                     Claim("No adverts pack", OnBuyPackRemoveAds).Bind(out btnPackRemoveAds),
                     Cover().Bind(out imgBlockPackRemoveAds)
