@@ -86,7 +86,10 @@ public class StoreTests
         Assert.Equal((18000, 0, 0), (Data.crelt, Data.diamond, Data.ticket_spin));
 
         game.Click("Coins for a ticket").Click("Go").Wait(1.5f);
-        Assert.Equal((ViewIndex.CasinoView, false, 18000), (ViewManager.I.currentViewIndex, DialogManager.IsShowing, Data.crelt));
+        Assert.Equal(
+            (ViewIndex.CasinoView, false, 18000),
+            (ViewManager.I.currentViewIndex, DialogManager.IsShowing, Data.crelt)
+        );
     }
 
     [Fact]
@@ -192,7 +195,10 @@ public class StoreTests
     {
         using var game = TestGame.InMainMenu();
         var before = Belongings();
-        foreach (var offer in (DialogIndex[])[DialogIndex.BuyDiamondDialog, DialogIndex.NoelPackDialog, DialogIndex.PopupCardHeroSale])
+        foreach (
+            var offer in (DialogIndex[])
+                [DialogIndex.BuyDiamondDialog, DialogIndex.NoelPackDialog, DialogIndex.PopupCardHeroSale]
+        )
             game.Open(offer).Click("OK");
         Assert.True(game.Open(DialogIndex.BuyStarterPackDialog).ShowsText("Limit times: 23:59:"));
         game.Machine.Now += TimeSpan.FromDays(1);
@@ -201,7 +207,12 @@ public class StoreTests
     }
 
     private static int Belongings() =>
-        Data.crelt + Data.diamond + Data.ticket_spin + Fragments + Stones + ConfigDataManager.configHeroData.records.Count(hero => hero.getUnlocked());
+        Data.crelt
+        + Data.diamond
+        + Data.ticket_spin
+        + Fragments
+        + Stones
+        + ConfigDataManager.configHeroData.records.Count(hero => hero.getUnlocked());
 
     private static void Claim(TestGame game) => game.Click("Claim").Wait(2);
 

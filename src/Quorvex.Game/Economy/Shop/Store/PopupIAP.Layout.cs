@@ -41,7 +41,12 @@ public sealed partial class PopupIAP
             new Node("Panels")
                 .At(64, -TopUIMenu.Height / 2)
                 .With(panels.Select(panel => panel.Hidden().With(SlideIn(panel)))),
-            LayoutGroup.Column(14).At(Anchor.Left, 0, -TopUIMenu.Height / 2).With(toggles).With(new Dealt(1)).Bind(out tfTab),
+            LayoutGroup
+                .Column(14)
+                .At(Anchor.Left, 0, -TopUIMenu.Height / 2)
+                .With(toggles)
+                .With(new Dealt(1))
+                .Bind(out tfTab),
             new TopUIMenu(showTickets: true),
             Kit.Button(null, Tone.Violet, 80, 50, Back, "icons/back")
                 .Named("Back")

@@ -9,7 +9,8 @@ public sealed class TabChestCommon : TabChest
             new Kind(
                 "Chest.Common",
                 "common",
-                Turn: 1, Land: 1,
+                Turn: 1,
+                Land: 1,
                 Theme.Amber,
                 StoreTables.Current.commonChestGems,
                 RewardTables.Current.commonChest,

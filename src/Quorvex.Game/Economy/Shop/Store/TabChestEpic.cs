@@ -16,7 +16,8 @@ public sealed class TabChestEpic : TabChest
             new Kind(
                 "Chest.Epic",
                 "epic",
-                Turn: 3, Land: 5,
+                Turn: 3,
+                Land: 5,
                 Theme.Rank((int)ERank.A),
                 StoreTables.Current.epicChestGems,
                 RewardTables.Current.epicChest,

@@ -43,7 +43,8 @@ public sealed partial class TabPacks
                 .Bind(out objSoldOut)
                 .With(Kit.Paragraph("Pack.SoldOut", 540, 120, Theme.Caption).At(0, 200)),
             Card(Theme.Green, moneyContents, "Offer.Money", "store/money-pack", out _, out _)
-                .At(326, 158).With(new Dealt(3))
+                .At(326, 158)
+                .With(new Dealt(3))
                 .With(Claim("Money pack", OnBuyPackGem).Bind(out btnPackGem), Cover().Bind(out imgBlockPackGem)),
             Card(
                     Theme.Sky,
@@ -53,7 +54,8 @@ public sealed partial class TabPacks
                     out txtRemoveAds,
                     out imgRemoveAds
                 )
-                .At(326, -158).With(new Dealt(4))
+                .At(326, -158)
+                .With(new Dealt(4))
                 .With(
                     Claim("No adverts pack", OnBuyPackRemoveAds).Bind(out btnPackRemoveAds),
                     Cover().Bind(out imgBlockPackRemoveAds)
@@ -90,7 +92,6 @@ public sealed partial class TabPacks
     private static Image Cover() =>
         new Image(Shapes.Inset)
             .Stretched()
-            
             .With(
                 Kit.Icon("icons/check", 130).At(-116, -10),
                 Kit.Text("Common.Claimed", Theme.Title, 220, 48).Colored(Theme.Gain).At(104, -96)
