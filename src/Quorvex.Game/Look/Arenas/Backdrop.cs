@@ -39,7 +39,7 @@ public class Backdrop : Image
 
         // Scenery is the slowest art to read. Starting here spares the first picture, and runs that draw nothing.
         if (!hasDrawn.Value)
-            Art.ParseAhead("backdrops", "arenas", "maps");
+            Art.ParseAhead("backdrops", "arenas", "maps", "icons", "store");
         hasDrawn.Value = true;
     }
 
