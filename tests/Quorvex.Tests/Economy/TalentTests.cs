@@ -58,6 +58,25 @@ public sealed class TalentTests
     }
 
     [Fact]
+    public void TheBoardAlsoWorksAfterADefeat()
+    {
+        using var game = TestGame.InFight(level: 8).SkipHeroGuides().Lose();
+        (Data.LevelCurrent, Data.saveData.crelt) = (8, 1000);
+        Data.AddSlotTalentUpgrade();
+
+        game.Wait(2)
+            .CloseDialogs()
+            .Click("Talents")
+            .Click("Upgrade")
+            .Click("Continue", SpinSeconds)
+            .Wait(1)
+            .Click("Back");
+
+        Assert.Equal((0, 1), (Data.crelt, LevelsLearned));
+        Assert.False(game.Shows<PopupTalent>());
+    }
+
+    [Fact]
     public void WithoutCoinsOrASlotNothingIsRaised()
     {
         using var game = OnBoard(coins: 999);

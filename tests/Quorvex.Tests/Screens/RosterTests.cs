@@ -124,6 +124,21 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void ADragSettlesOnACardAndThePanelsFollow()
+    {
+        using var game = InRoster(Kitsu);
+
+        game.Drag(new Vector2(500, -280), new Vector2(100, -280), steps: 60).Wait(1);
+
+        var chosen = Heroes[game.WaitFor<ShopView>().Selected];
+        Assert.InRange(chosen.Id, 3, 4);
+        Assert.Contains(
+            game.WaitFor<InforHero>().FindAll<Label>(),
+            label => label.Text == chosen.name.ToUpperInvariant()
+        );
+    }
+
+    [Fact]
     public void EveryHeroCanBeShownAtItsLastLevel()
     {
         using var game = InRoster(
