@@ -5,6 +5,7 @@ public class BootTests
     [Theory]
     [InlineData("es", null, "TOCA PARA JUGAR")]
     [InlineData("ja", null, "タップしてスタート")]
+    [InlineData("pt", null, "TOQUE PARA JOGAR")]
     [InlineData("vi", null, "TAP TO PLAY")]
     [InlineData("pt", 39, "CHẠM ĐỂ CHƠI")]
     [InlineData("pt", 77, "TAP TO PLAY")]
@@ -24,12 +25,31 @@ public class BootTests
     }
 
     [Fact]
-    public void The_first_tap_leads_to_the_tutorial_and_later_ones_to_the_menu()
+    public void The_first_tap_leads_to_the_tutorial_and_a_player_who_quits_it_still_reaches_the_story()
     {
         using var game = TestGame.Booted();
         game.Click("Tap to play").WaitUntil(() => Scenes.ActiveIndex == SceneIndex.Tutorial);
         game.Restart().EnterMainMenu();
         Assert.Equal(SceneIndex.MainScene, Scenes.ActiveIndex);
+
+        for (var taps = 0; taps < 10 && !game.Wait(1).CanClick("Story"); taps++)
+            game.Back();
+        game.Click("Story").WaitFor<SelectMapView>();
+    }
+
+    [Fact]
+    public void The_curtain_calls_back_once_it_is_opaque_and_again_before_it_is_gone()
+    {
+        using var game = TestGame.InMainMenu();
+        var curtain = GlobalGUI.I.loadUIView;
+        List<(float Alpha, bool IsUp)> calls = [];
+        void Note() => calls.Add((curtain.Alpha, curtain.Active));
+
+        curtain.StartoadView(Note);
+        Assert.False(game.Wait(1).CanClick("Story"));
+        curtain.EndLoadView(Note);
+        Assert.True(game.Wait(1).CanClick("Story"));
+        Assert.Equal([(1f, true), (0f, true)], calls);
     }
 
     [Fact]

@@ -62,6 +62,22 @@ public sealed class ServiceTests
     }
 
     [Fact]
+    public void AStoryWinReportsTheLevelTheHeroAndTheVideo()
+    {
+        using var game = TestGame.InFight(chapter: 1, level: 2, heroLevel: 7);
+        game.Win().Click("Video").WatchVideo();
+
+        var events = File.ReadLines(Path.Combine(Device.DataFolder, LocalAnalytics.FileName))
+            .Select(line => JsonNode.Parse(line)!)
+            .Select(line => $"{line["event"]} {line["parameters"]?.ToJsonString()}")
+            .ToList();
+        Assert.Contains("Play_Level_17 {}", events);
+        Assert.Contains("""hero_profile {"level":"17","hero_0":"7","level_hero":"7"}""", events);
+        Assert.Contains("""winrate {"level":"17","status":"win","dif":"easy","firstWinCount":""}""", events);
+        Assert.Contains(events, line => line.StartsWith("""videoAds {"location":"X2_Win","level":"""));
+    }
+
+    [Fact]
     public void TheAnalyticsFilesStayBounded()
     {
         using var game = TestGame.Booted();

@@ -106,7 +106,10 @@ public class StoredDataTests
     public void Older_and_odd_values_read_as_something_playable()
     {
         using var game = StoredGame.With(
-            ("SAVE_GAME_DATA", """{"crelt":9,"unknown":[1],"lastLogin":"2031-01-01T07:00:00+07:00"}"""),
+            (
+                "SAVE_GAME_DATA",
+                """{"crelt":9,"unknown":[1],"lastHeroChoose":-3,"lastLogin":"2031-01-01T07:00:00+07:00"}"""
+            ),
             ("velkor.talen.data", """{"upgradeCount":1,"upgradeSlot":2,"talents":[{"talent":0,"level":0}]}"""),
             ("player.current", -1),
             ("player.current2", -1),
@@ -122,6 +125,7 @@ public class StoredDataTests
         Assert.Equal((0, -1), (Data.GetTalentLevel(ETalent.STRENGTH), Data.GetTalentLevel(ETalent.POWER)));
         Assert.Equal((0, -1, 14, 0), (state.player, state.player2, state.player3, state.dif));
         Assert.Equal(ERank.AA, ConfigDataManager.configHeroData.records[0].getRank());
+        Assert.Equal(0, HeroList.LastChoice);
         Assert.False(game.HasLogged("set aside"));
     }
 
@@ -177,11 +181,15 @@ public class StoredDataTests
     }
 
     [Fact]
-    public void Levels_won_before_there_were_talents_earn_their_upgrades_once()
+    public void Won_levels_earn_their_upgrades_at_the_first_load_and_again_only_after_damage()
     {
         using var game = StoredGame.With([
             .. Enumerable.Range(0, 30).Select(n => ($"campaign.complete.level.{n % 15}.dif.0.map{n / 15}", (object)1)),
         ]);
+        Assert.StartsWith("""{"upgradeCount":0,"upgradeSlot":24,""", (string?)game.Stored("velkor.talen.data"));
+
+        Prefs.SetString("velkor.talen.data", """{"upgradeCount":3,"upgra""");
+        game.ComeBackAfter(TimeSpan.Zero);
         Assert.StartsWith("""{"upgradeCount":0,"upgradeSlot":24,""", (string?)game.Stored("velkor.talen.data"));
 
         Prefs.Delete("velkor.talen.data");

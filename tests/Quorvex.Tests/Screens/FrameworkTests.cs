@@ -72,6 +72,23 @@ public class FrameworkTests
     }
 
     [Theory]
+    [InlineData("Yes", 12, 1, false)]
+    [InlineData("No", 0, 0, true)]
+    public void Only_a_yes_to_the_rating_prompt_opens_the_store_and_ends_the_prompts(
+        string answer,
+        int counter,
+        int links,
+        bool thanks
+    )
+    {
+        using var game = TestGame.InMainMenu();
+        game.Open(DialogIndex.RatingDialog).Click(answer);
+        Assert.Equal((links, thanks), (game.Machine.OpenedLinks.Count, game.ShowsText("Thanks you!")));
+        game.Restart().WaitForPrompt();
+        Assert.Equal(counter, DataManager.I.saveData.ratingCounter);
+    }
+
+    [Theory]
     [InlineData(0, 0)]
     [InlineData(3, 3)]
     [InlineData(25, 10)]
@@ -92,8 +109,11 @@ public class FrameworkTests
     {
         using var game = TestGame.InMainMenu(gems: 0);
         DialogManager.I.OnClaimDiamond(107, "test", default, DialogManager.I.vtTargetDiamond);
-        game.WaitUntil(() => DataManager.I.diamond > 0).Restart().WaitForPrompt();
-        Assert.Equal(107, DataManager.I.diamond);
+        game.WaitUntil(() => DataManager.I.diamond > 0).Launch.Quit();
+        DialogManager.I.OnClaimDiamond(20, "paid during the quit", default, default);
+        game.Launch.Step();
+        game.Restart().WaitForPrompt();
+        Assert.Equal(127, DataManager.I.diamond);
     }
 
     [Fact]

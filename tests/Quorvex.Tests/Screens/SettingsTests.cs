@@ -20,6 +20,15 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_store_opens_over_the_settings_and_closes_back_to_them()
+    {
+        using var game = TestGame.InMainMenu();
+        game.Click("Settings").Click("Setting.Store").WaitFor<PopupIAP>();
+        game.Wait(1).Back().Wait(2).Click("Close");
+        Assert.True(game.Wait(0.5f).CanClick("Story"));
+    }
+
+    [Fact]
     public void The_open_screens_follow_a_change_of_language()
     {
         using var game = TestGame.InMainMenu();

@@ -8,6 +8,7 @@ public sealed partial class BootGameManager : Node
     private const float LeastWait = 3;
     private const float AdvertWait = 2;
     private const int SaleDay = 3;
+    private const int TestChapters = 3;
     private const int TutorialEnemy = 34;
 
     private static readonly PerLaunch<bool> testBuild = new();
@@ -22,6 +23,10 @@ public sealed partial class BootGameManager : Node
 
     /// <summary>The main menu has shown its first offer of this launch.</summary>
     public static ref bool isFirstOpen => ref firstOpen.Value;
+
+    private static UIPooling poolView => ViewManager.I.view_Pool;
+    private static UIPooling poolDialog => DialogManager.I.dialog_Pool;
+    private static AnalyticsManager analytics => AnalyticsManager.instance!;
 
     public void InitGame()
     {
@@ -46,8 +51,8 @@ public sealed partial class BootGameManager : Node
             Prefs.DeleteAll();
         }
         isTest = switches._isTest;
-        for (var level = 0; switches.isUnlockLevel && level < 3 * 15; level++)
-            DataManager.I.OnUnlockedLevel(level % 15, 0, level / 15);
+        if (switches.isUnlockLevel)
+            UnlockTestChapters();
         txtVersion.Text = $"v.{Device.Version}.{switches.version_current}";
         loadingText = StartRoutine(IEShowTxtLoading());
     }
@@ -72,6 +77,13 @@ public sealed partial class BootGameManager : Node
         Keyboard.Pressed(Key.J) || Keyboard.Pressed(Key.Space) || Keyboard.Pressed(Key.PadSouth);
 
     private static void LoadMainScene() => GlobalGUI.I.loadMainMenu.ShowBackground(SceneIndex.MainScene);
+
+    private static void UnlockTestChapters()
+    {
+        for (var map = 0; map < TestChapters; map++)
+        for (var level = 0; level < Story.LevelsPerChapter; level++)
+            DataManager.I.OnUnlockedLevel(level, 0, map);
+    }
 
     private static void StartTutorial()
     {
@@ -122,7 +134,7 @@ public sealed partial class BootGameManager : Node
 
     private void OnGameDataDone()
     {
-        StartRoutine(AnalyticsManager.instance!.OnStartAnalytics());
+        StartRoutine(analytics.OnStartAnalytics());
         TimeLoad = Scenes.TimeSinceLoad;
         StartRoutine(IEShowPlay());
     }
@@ -140,9 +152,9 @@ public sealed partial class BootGameManager : Node
     {
         objFakeLoading.Level.FillTo(1, LeastWait);
         yield return Wait.EndOfFrame;
-        ViewManager.I.view_Pool.OnSpawnUI();
+        poolView.OnSpawnUI();
         yield return Wait.EndOfFrame;
-        DialogManager.I.dialog_Pool.OnSpawnUI();
+        poolDialog.OnSpawnUI();
         yield return Wait.EndOfFrame;
         yield return Wait.Until(() => Scenes.TimeSinceLoad - TimeLoad >= LeastWait);
         if (AdsManager.Instance?.IsVideoReady() != true)

@@ -6,3 +6,7 @@ public sealed class MainScene : Node
 {
     public MainScene() => Add(new UI2DManager());
 }
+
+/// <summary>A scene with nothing in it.</summary>
+[Template("Scenes/1")]
+public sealed class EmptyScene : Node;

@@ -12,7 +12,11 @@ public abstract class BNDataTable<TRecord>
     private FieldInfo? primaryKeyInfo;
 
     /// <summary>The first record with that key. The table need not be sorted.</summary>
-    public TRecord? GetRecord(object value) => records.Find(record => Compare(record, value) == 0);
+    public TRecord? GetRecord(object value)
+    {
+        ArgumentNullException.ThrowIfNull(records, "array");
+        return records.Find(record => Compare(record, value) == 0);
+    }
 
     /// <summary>All records with that key in a table sorted by key, or null. Those before the hit come nearest first.</summary>
     public List<TRecord>? GetRecords(object value)

@@ -19,13 +19,16 @@ public sealed class ConfigDataManager : SingletonMono<ConfigDataManager>
     public string? Failure { get; private set; }
 
     /// <summary>Calls back before it returns, or never, when it sets <see cref="Failure"/> instead.</summary>
-    public void Init(Action? callBack)
+    public void Init(Action? callBack) => ProgressLoadConfig(callBack);
+
+    // A table is a file, so one that is not there now will not be there in a later frame: nothing waits.
+    private void ProgressLoadConfig(Action? callBack)
     {
-        if (ProgressLoadConfig())
+        if (LoadTables())
             callBack?.Invoke();
     }
 
-    private bool ProgressLoadConfig() =>
+    private bool LoadTables() =>
         Load<ConfigBattleMap>("DataTable/ConfigBattleMap")
         && Load<ConfigFighter>("DataTable/ConfigFighter")
         && Load<ConfigHeroData>("DataTable/ConfigHeroData")

@@ -17,8 +17,13 @@ public sealed partial class DataManager
 
     public void LoadTalentData()
     {
+        var wasStored = Prefs.GetString(talentDataKey) != "";
         if (StoredRecord.TryRead(talentDataKey, talents => talents.IsSound(), out talentData))
             return;
+
+        // A level earns its upgrade only once, so those of a damaged record must be counted again or be lost for good.
+        if (wasStored)
+            Prefs.Delete(FirstTalentKey);
         talentData = new TalentData();
         CheckFirstTalent();
     }

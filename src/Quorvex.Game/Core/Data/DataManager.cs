@@ -54,11 +54,7 @@ public sealed partial class DataManager : SingletonMono<DataManager>
     /// <summary>Needs the tables, and calls back before it returns.</summary>
     public void Init(Action? callback)
     {
-        saveData =
-            Prefs.GetString(GameSaveData.StoredKey).Length > ShortestSave
-            && StoredRecord.TryRead<GameSaveData>(GameSaveData.StoredKey, save => save.IsSound(), out var stored)
-                ? stored
-                : new GameSaveData();
+        saveData = LoadGameData();
         LoadTournamentData();
         LoadTalentData();
         callback?.Invoke();
@@ -75,6 +71,19 @@ public sealed partial class DataManager : SingletonMono<DataManager>
 
     /// <summary>A sum that stops at the limits of an int.</summary>
     public static int Sum(int held, long change) => int.CreateSaturating(held + change);
+
+    private static GameSaveData LoadGameData()
+    {
+        var isStored = Prefs.GetString(GameSaveData.StoredKey).Length > ShortestSave;
+        if (
+            isStored
+            && StoredRecord.TryRead<GameSaveData>(GameSaveData.StoredKey, save => save.IsSound(), out var stored)
+        )
+            return stored;
+        var fresh = new GameSaveData();
+        fresh.InitData();
+        return fresh;
+    }
 
     private static bool Flag(string key, int fallback = 0) => Prefs.GetInt(key, fallback) == 1;
 

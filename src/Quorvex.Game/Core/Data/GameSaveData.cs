@@ -66,13 +66,22 @@ public sealed class GameSaveData
     /// <summary>Marked as local, so that it is stored with its offset.</summary>
     internal static DateTime LocalNow => DateTime.SpecifyKind(DateTimeHelper.GetTimeNow(), DateTimeKind.Local);
 
-    /// <summary>Whether everything that the screens use as an index can be one.</summary>
+    /// <summary>Gives a new player's purse and dates.</summary>
+    public void InitData()
+    {
+        stone_0 = stone_1 = stone_2 = stone_3 = stone_4 = stone_5 = stone_6 = 0;
+        crelt = diamond = commonkey = epickey = ticket_spin = freeRevival = 0;
+        playedDay = dayLogin = rewardVideoView = lastHeroChoose = 0;
+        get_online_reward_counter = get_online_reward_counter_video = -1;
+        isGetFreeVideoReward = false;
+        (lastFreeCasino, starterPackTime) = (LocalNow.AddYears(-1), LocalNow);
+    }
+
+    /// <summary>Whether the day and the gift counters, which the screens use as indices, can be such.</summary>
     public bool IsSound() =>
         playedDay >= 0
         && get_online_reward_counter >= -1
         && get_online_reward_counter_video >= -1
-        && lastHeroChoose >= 0
-        && lastHeroChoose < ConfigDataManager.configHeroData.records.Count
         && dailyTask?.Values.All(task => task is not null) == true;
 
     /// <summary>An unknown kind changes nothing.</summary>

@@ -95,6 +95,7 @@ public sealed class TrueTime : Node
         clock.now = GetTime();
         clock.onGetTime?.Invoke(Now);
         clock.onGetTime = null;
+        clock.now += oneFrame;
         for (var lastTick = Device.Now; ; lastTick = Device.Now)
         {
             RunTasks(clock);

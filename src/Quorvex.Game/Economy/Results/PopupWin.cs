@@ -121,11 +121,7 @@ public sealed partial class PopupWin : LocalizedScreen
         var (data, game) = (DataManager.I, GameManager.I);
         (LevelCurrent, MapCurrent) = (SelectMapView.LevelSelected, SelectMapView.MapSelected);
         var total = game.GetLevelCurrent(LevelCurrent, MapCurrent);
-        AnalyticsManager.instance?.hero_profile(
-            game.player,
-            ConfigDataManager.configHeroData.records[game.player].getLevel(),
-            total
-        );
+        AnalyticsManager.instance?.hero_profile(game.player, total);
         AnalyticsManager.instance?.winrate(total, "win");
 
         isBackToWorldMap = LevelCurrent == LastLevel;

@@ -6,7 +6,6 @@ namespace Quorvex.Game.Economy;
 public sealed class TimerText(string pattern)
 {
     public const string Unknown = "...";
-    public const string TimeUp = "Timeup";
 
     // 0: days, 1: hours of the day, 2: minutes, 3: seconds, 4: all hours.
     public static readonly TimerText WholeHours = new("{4:00}:{2:00}:{3:00}");
@@ -18,6 +17,8 @@ public sealed class TimerText(string pattern)
     private const int TextsKept = 32;
 
     private readonly PerLaunch<Dictionary<long, string>> recent = new(() => []);
+
+    public static string TimeUp => Loc.Get("Timer.TimeUp");
 
     public string Format(TimeSpan left)
     {

@@ -6,6 +6,11 @@ public sealed partial class DialogManager
     private const int MostIcons = 10;
     private const int Scatter = 50;
 
+    private static readonly Func<Fx_ClampItem> fxClaimCoin = () => new("icons/coin");
+    private static readonly Func<Fx_ClampItem> fxClaimDiamond = () => new("icons/gem");
+    private static readonly Func<Fx_ClampItem> fxClaimTicketSpin = () => new("icons/ticket-spin");
+    private static readonly Func<Fx_ClampItem> fxClaimDogtag = () => new("icons/life");
+
     private readonly List<Burst> bursts = [];
 
     // The places of the top bar's counters, which the bar enabled last has published.
@@ -27,7 +32,7 @@ public sealed partial class DialogManager
     ) =>
         Send(
             new Burst(value, share => DataManager.I.AddCrelt(share, location), oneDone, allDone),
-            "icons/coin",
+            fxClaimCoin,
             from,
             to
         );
@@ -42,7 +47,7 @@ public sealed partial class DialogManager
     ) =>
         Send(
             new Burst(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone),
-            "icons/gem",
+            fxClaimDiamond,
             from,
             to
         );
@@ -57,7 +62,7 @@ public sealed partial class DialogManager
     ) =>
         Send(
             new Burst(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone),
-            "icons/ticket-spin",
+            fxClaimTicketSpin,
             from,
             to
         );
@@ -65,7 +70,7 @@ public sealed partial class DialogManager
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
         Send(
             new Burst(value, share => CurrentUser.main.lifeSystem.AddLife(share), oneDone, allDone),
-            "icons/life",
+            fxClaimDogtag,
             from,
             to
         );
@@ -77,15 +82,22 @@ public sealed partial class DialogManager
         bursts.Clear();
     }
 
-    private void Send(Burst burst, string icon, Vector2 from, Vector2 to)
+    private void Send(Burst burst, Func<Fx_ClampItem> makeIcon, Vector2 from, Vector2 to)
     {
         if (burst.lenght <= 0)
             return;
+
+        // A screen that pays what it owes at the quit may do so after this manager's own turn.
+        if (Launch.Current.HasQuit)
+        {
+            burst.GrantTheRest();
+            return;
+        }
         bursts.Add(burst);
         for (var i = 0; i < burst.lenght; i++)
         {
             var offset = new Vector2(Rng.Cosmetic.Range(-Scatter, Scatter), Rng.Cosmetic.Range(-Scatter, Scatter));
-            Add(new Fx_ClampItem(icon)).OnRun(from + offset, to, 1, 0.05f * i, Arrive, 1);
+            Add(makeIcon()).OnRun(from + offset, to, 1, 0.05f * i, Arrive, 1);
         }
 
         void Arrive()
@@ -102,11 +114,14 @@ public sealed partial class DialogManager
 
         public int lenght { get; } = Math.Min(value, MostIcons);
 
+        private int unit => value / lenght;
+        private int endUnit => unit + value % lenght;
+
         /// <summary>Grants one icon's share, and tells whether it was the last.</summary>
         public bool Arrive()
         {
             var isLast = ++count == lenght;
-            Grant(isLast ? value - granted : value / lenght);
+            Grant(isLast ? endUnit : unit);
             AudioManager.PlaySound(MenuSoundIndex.COIN);
             Log.Guard(oneDone);
             if (isLast)

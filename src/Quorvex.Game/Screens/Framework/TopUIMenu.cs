@@ -12,7 +12,7 @@ public sealed partial class TopUIMenu : Node
         objX2.Active = GameManager.I.isHasX2Gem();
         txtCoin.Text = data.crelt.ToString();
         txtGem.Text = data.diamond.ToString();
-        txtTicket.Text = CurrentUser.main.lifeSystem.LifeCurrent + "/100";
+        txtTicket.Text = $"{CurrentUser.main.lifeSystem.LifeCurrent}/{LifeSystemTask.MaxLife}";
         txtTicketSpin.Text = data.ticket_spin.ToString();
     }
 

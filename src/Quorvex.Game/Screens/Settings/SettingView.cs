@@ -85,9 +85,7 @@ public sealed partial class SettingView : BaseDialog
     public void OnShowIAP()
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        GlobalGUI.I.loadUIView.StartoadView(() =>
-            DialogManager.HideAndRun(this, () => ViewManager.SwitchView(ViewIndex.IAPShopView))
-        );
+        ViewManager.SwitchBehindCurtain(ViewIndex.IAPShopView);
     }
 
     public void OnCredit() { }

@@ -8,6 +8,11 @@ public sealed partial class AdsManager
     private int interstitialRetryAttempt;
     private int rewardedRetryAttempt;
 
+    /// <summary>A handler for following revenue in the log, as is <see cref="OnRewardedAdRevenuePaid"/>.</summary>
+    public static void OnInterstitialRevenuePaid(AdImpression impression) => Log.Info("Interstitial revenue paid");
+
+    public static void OnRewardedAdRevenuePaid(AdImpression impression) => Log.Info("Rewarded ad revenue paid");
+
     private static void OnRevenuePaid(AdImpression impression) =>
         AnalyticsManager.instance?.Client.LogEvent(
             "ad_impression",

@@ -55,8 +55,7 @@ public sealed partial class AdsManager : Node
         AudioManager.StopMusic();
         AnalyticsManager.instance?.videoAds(location);
         AnalyticsManager.instance?.LogEvent(AnalyticsManager.EventName.show_video);
-        Log.Info("RewardedAd Showing");
-        network.Show(AdFormat.Rewarded, RewardedAdUnitId);
+        ShowRewardedAd();
     }
 
     /// <summary>Offers a natural break for an interstitial; the caller goes on at once.</summary>
@@ -66,7 +65,7 @@ public sealed partial class AdsManager : Node
             return;
         isInterShowing = false;
         MarkTime();
-        var hasGate = AnalyticsManager.instance is not null && GameManager.IsInstanceValid();
+        var hasGate = AnalyticsManager.instance?.remote is not null && GameManager.IsInstanceValid();
         if (!hasGate || (GameManager.I.GetTotalLevel() >= RemoteConfig.LevelShowInter() && timeShowInter <= 0))
             ShowInterstitial();
     }
@@ -114,6 +113,15 @@ public sealed partial class AdsManager : Node
         network.Show(AdFormat.Interstitial, InterstitialAdUnitId);
         timeShowInter = RemoteConfig.TimeShowInter();
         AnalyticsManager.instance?.LogEvent(AnalyticsManager.EventName.show_inter);
+    }
+
+    private void ShowRewardedAd()
+    {
+        Log.Info("RewardedAd Showing");
+        if (IsVideoReady())
+            network.Show(AdFormat.Rewarded, RewardedAdUnitId);
+        else
+            Log.Info("RewardedAd Ad not ready");
     }
 
     private IEnumerator<Wait> ReportOnceFocused()

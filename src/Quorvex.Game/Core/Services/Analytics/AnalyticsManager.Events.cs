@@ -31,10 +31,11 @@ public sealed partial class AnalyticsManager
             (P.firstWinCount, firstWinCount)
         );
 
-    public void hero_profile(int hero, int heroLevel, int level)
+    public void hero_profile(int hero, int level)
     {
         if (TutorialScene.isTutorial)
             return;
+        var heroLevel = ConfigDataManager.configHeroData.records[hero].getLevel();
         LogEvent(
             "hero_profile",
             (P.level, Text(level)),

@@ -17,7 +17,7 @@ public sealed class MessageDialog : NoticeDialog
 public sealed class MessageWithOptionDialog : NoticeDialog
 {
     private readonly Label okText;
-    private readonly Label optionText;
+    private readonly KitButton optionButton;
     private Action? OnOptionButton;
     private Action? OnBackButton;
 
@@ -25,15 +25,19 @@ public sealed class MessageWithOptionDialog : NoticeDialog
         : base("Common.Notice", "emblem")
     {
         okText = AddButton(null, Tone.Violet, OnBack).Named("Close").Caption;
-        optionText = AddButton(null, Tone.Gold, () => HideThen(OnOptionButton)).Named("Option").Caption;
+        optionButton = AddButton(null, Tone.Gold, () => HideThen(OnOptionButton)).Named("Option");
     }
+
+    private Label optionText => optionButton.Caption;
 
     public override void Setup(DialogParams? dialogParams)
     {
         var record = (MessageWithOptionDialogParams)dialogParams!;
         (msg.Text, OnOptionButton, OnBackButton) = (record.msg, record.OnOptionButton, record.OnBackButton);
         optionText.Text = record.option;
-        okText.Text = string.IsNullOrEmpty(record.defaultOption) ? Loc.Get("Common.Close").ToUpperInvariant() : record.defaultOption;
+        okText.Text = string.IsNullOrEmpty(record.defaultOption)
+            ? Loc.Get("Common.Close").ToUpperInvariant()
+            : record.defaultOption;
     }
 
     public void OnBack() => HideThen(OnBackButton);

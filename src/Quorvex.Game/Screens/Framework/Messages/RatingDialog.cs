@@ -16,7 +16,7 @@ public sealed class RatingDialog : NoticeDialog
 
     public void OnYes() => HideThen(Rate, MenuSoundIndex.CHOOSE);
 
-    public void OnNo() => HideThen(() => DialogManager.ShowMessage("Thanks you!"));
+    public void OnNo() => HideThen(() => DialogManager.ShowMessage(Loc.Get("Rating.Thanks")));
 
     private static void Rate()
     {

@@ -21,7 +21,8 @@ public sealed class HeroList : Drawer
         }
     }
 
-    public static int LastChoice => DataManager.I.saveData.lastHeroChoose is var id && id < Heroes.Count ? id : 0;
+    public static int LastChoice =>
+        DataManager.I.saveData.lastHeroChoose is >= 0 and var id && id < Heroes.Count ? id : 0;
 
     public LayoutGroup fighterListContent { get; } = Row();
     public int currentIndex { get; private set; }
