@@ -7,7 +7,7 @@ public sealed record TounamentRoundUI(TounamentNode[] nodes);
 public sealed class Bracket : Node
 {
     private const int Teams = 16;
-    private static readonly Vector2 mostRoom = new(1640, 1000);
+    private static readonly Vector2 mostRoom = new(1640, 1120);
 
     /// <summary>How far out each round stands, as a share of half the width.</summary>
     private static readonly float[] columns = [0.83f, 0.578f, 0.44f, 0.29f];
@@ -64,15 +64,8 @@ public sealed class Bracket : Node
             var from = widget.Position = Place(round, slot, room);
             var to = round + 1 < columns.Length ? Place(round + 1, slot / 2, room) : Vector2.Zero;
 
-            var bend = (ETounamentRound)round switch
-            {
-                // These pairs stand too close to enter the next slot from above and below, so they join before it.
-                ETounamentRound.Round_1_16 => (from.X + to.X) / 2 - MathF.Sign(from.X) * 30,
-
-                // Straight up or down first, which leaves the middle free.
-                ETounamentRound.Round_1_4 => from.X,
-                _ => to.X,
-            };
+            // First-round pairs stand too close to join between them, so they join on the way.
+            var bend = round == 0 ? (from.X + to.X) / 2 - MathF.Sign(from.X) * 30 : from.X;
             widget.track.Route(from, bend, to);
             widget.imgLine.Route(from, bend, to);
         }

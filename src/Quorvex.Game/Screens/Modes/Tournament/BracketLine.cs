@@ -6,11 +6,11 @@ public sealed class BracketLine : Node
     private const int Legs = 3;
     private const float Width = 6;
     private const float EdgeWidth = 11;
-    private const float HaloWidth = 22;
+    private const float HaloWidth = 56;
 
-    private readonly Image[] halo = Strokes();
-    private readonly Image[] edge = Strokes();
-    private readonly Image[] core = Strokes();
+    private readonly Image[] halo = Strokes(Art.Glow, Blend.Additive);
+    private readonly Image[] edge = Strokes(Art.Solid);
+    private readonly Image[] core = Strokes(Art.Solid);
 
     public BracketLine() => this.With([.. halo, .. edge, .. core]);
 
@@ -30,7 +30,7 @@ public sealed class BracketLine : Node
         for (var leg = 0; leg < Legs; leg++)
         {
             var (centre, span) = ((corners[leg] + corners[leg + 1]) / 2, Vector2.Abs(corners[leg + 1] - corners[leg]));
-            (halo[leg].Position, halo[leg].Size) = (centre, span + new Vector2(HaloWidth));
+            (halo[leg].Position, halo[leg].Size) = (centre, span * 1.5f + new Vector2(HaloWidth));
             (edge[leg].Position, edge[leg].Size) = (centre, span + new Vector2(EdgeWidth));
             (core[leg].Position, core[leg].Size) = (centre, span + new Vector2(Width));
         }
@@ -47,10 +47,10 @@ public sealed class BracketLine : Node
         };
         for (var leg = 0; leg < Legs; leg++)
         {
-            (core[leg].Color, edge[leg].Color, halo[leg].Color) = (color, Theme.Ink, color.WithAlpha(0.2f));
+            (core[leg].Color, edge[leg].Color, halo[leg].Color) = (color, Theme.Ink, color.WithAlpha(0.6f));
             halo[leg].Active = look is Look.Ahead or Look.PlayerWon;
         }
     }
 
-    private static Image[] Strokes() => [.. Enumerable.Range(0, Legs).Select(_ => new Image(Art.Solid))];
+    private static Image[] Strokes(Sprite sprite, Blend blend = default) => [.. Enumerable.Range(0, Legs).Select(_ => new Image(sprite) { Blend = blend })];
 }

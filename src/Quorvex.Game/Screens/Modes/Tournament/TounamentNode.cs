@@ -96,5 +96,5 @@ public sealed class TounamentNode : Node
     }
 
     public void ShowFate(bool isOut, bool fightsNext) =>
-        (card.Tint, ring.Active) = (isOut ? Theme.Edge.Darker(0.22f) : Color.White, fightsNext);
+        (card.Tint, ring.Active) = (isOut ? Theme.Muted.Darker(0.36f) : Color.White, fightsNext);
 }

@@ -5,7 +5,6 @@ public sealed partial class TounamentView
     private const float TabletScale = 0.8f;
 
     private readonly Node tfContent2;
-    private readonly Node middle;
     private readonly Bracket bracket;
     private readonly Label txtTitle;
     private readonly Label txtRound;
@@ -24,59 +23,38 @@ public sealed partial class TounamentView
 
     public TounamentView()
     {
+        guard = new DoubleClickGuard();
         this.With(
             new Stadium(),
-            new Node("Content")
-                .At(0, -TopUIMenu.Height / 2)
-                .Bind(out tfContent2)
-                .With(
-                    new Bracket().Bind(out bracket),
-                    new Node("Middle")
-                        .Bind(out middle)
-                        .With(
-                            Trophy(),
-                            Kit.Ribbon(null, 450).At(0, 282).Bind(out var ribbon),
-                            new NextMatch().At(0, -128).Bind(out nextMatch),
-                            Kit.Inset(450, 84)
-                                .At(0, -128)
-                                .Bind(out objBlock)
-                                .With(
-                                    Kit.Icon("icons/crown", 54).At(-108, 14),
-                                    Kit.Text("Tournament.Champion", Theme.Number, 170, 24)
-                                        .Colored(Theme.Gold)
-                                        .At(-108, -22),
-                                    new TounamentNode(ETounamentRound.Round_1_16, isMirrored: false)
-                                        .At(100, 0)
-                                        .Bind(out iconWiner)
-                                ),
-                            Kit.Button("Tournament.Fight", Tone.Gold, 300, 80, OnPlay, "icons/swords")
-                                .At(0, -220)
-                                .With(Motion.Pulse(0.03f).Bind(out fightPulse))
-                                .Bind(out btnPlay),
-                            Kit.Button("Tournament.Restart", Tone.Gold, 350, 72, OnRestart, "icons/replay")
-                                .At(0, -222)
-                                .Bind(out btnRestart),
-                            Kit.Shape(Shapes.Track, 270, 32)
-                                .At(10, -303)
-                                .With(
-                                    Kit.Icon("icons/ticket-tournament", 58).At(Anchor.Left, 2, 2),
-                                    Kit.Label(Theme.Number, 214, 26).At(14, 0).Bind(out txtTournamentTicket)
-                                ),
-                            Kit.Text("Tournament.NoTickets", Theme.Tag, 300, 22)
-                                .Colored(Theme.Gold)
-                                .At(0, -272)
-                                .Bind(out txtNoTickets),
-                            Kit.Tile("Tournament.Rules", "icons/help", () => ShowRules(true), 72).At(-244, -262),
-                            Kit.Tile("Menu.Heroes", "icons/heroes", OnShopHero, 72).At(244, -262)
-                        )
+            new Node("Content").At(0, -TopUIMenu.Height / 2).Bind(out tfContent2).With(new Bracket().Bind(out bracket)),
+            new Node("Middle").At(0, -TopUIMenu.Height / 2).With(
+                Trophy(),
+                new NextMatch().At(0, -128).Bind(out nextMatch),
+                Kit.Inset(450, 84).At(0, -128).Bind(out objBlock).With(
+                    Kit.Icon("icons/crown", 54).At(-108, 14),
+                    Kit.Text("Tournament.Champion", Theme.Number, 170, 24).Colored(Theme.Gold).At(-108, -22),
+                    new TounamentNode(ETounamentRound.Round_1_16, isMirrored: false).At(100, 0).Bind(out iconWiner)
+                )
+            ),
+            Kit.Ribbon(null, 450).At(new Vector2(0.5f, 0.8f), 0, 34).Bind(out var ribbon),
+            new Node("Footer").At(new Vector2(0.5f, 0.1f), 0, 0).With(
+                Kit.Button("Tournament.Fight", Tone.Gold, 300, 80, OnPlay, "icons/swords").At(0, 36).With(Motion.Pulse(0.03f).Bind(out fightPulse)).Bind(out btnPlay),
+                Kit.Button("Tournament.Restart", Tone.Gold, 350, 72, OnRestart, "icons/replay").At(0, 34).Bind(out btnRestart),
+                Kit.Shape(Shapes.Track, 270, 32).At(10, -45).With(
+                    Kit.Icon("icons/ticket-tournament", 58).At(Anchor.Left, 2, 2),
+                    Kit.Label(Theme.Number, 214, 26).At(14, 0).Bind(out txtTournamentTicket)
                 ),
+                Kit.Text("Tournament.NoTickets", Theme.Tag, 300, 22).Colored(Theme.Gold).At(0, -16).Bind(out txtNoTickets),
+                Kit.Tile("Tournament.Rules", "icons/help", () => ShowRules(true), 72).At(-244, -14),
+                Kit.Tile("Menu.Heroes", "icons/heroes", OnShopHero, 72).At(244, -14)
+            ),
             new TopUIMenu("Tournament.Title", OnBack).Bind(out var topui),
             Rules().Bind(out objPopupHelp),
-            new DoubleClickGuard().Bind(out var shield),
-            new ChampionPanel(shield.Rearm).Hidden().Bind(out objWin)
+            guard,
+            new ChampionPanel(guard.Rearm).Hidden().Bind(out objWin)
         );
-        guard = shield;
-        (txtRound, txtTitle) = (ribbon.Find<Label>(includeInactive: true)!, topui.Children.OfType<Label>().Single());
+        txtRound = ribbon.Find<Label>(includeInactive: true)!;
+        txtTitle = topui.Children.OfType<Label>().Single();
     }
 
     private static Node Trophy()
@@ -129,9 +107,6 @@ public sealed partial class TounamentView
         var scale = ThisPlatform.IsTablet() ? TabletScale : 1;
         tfContent2.Scale = new Vector2(scale);
         txtTitle.Enabled = !ThisPlatform.IsTablet();
-
-        // The bracket spreads over the room there is, and the middle keeps its size.
         bracket.Spread((fittedTo - new Vector2(0, TopUIMenu.Height)) / scale);
-        middle.Scale = new Vector2(1 / scale);
     }
 }
