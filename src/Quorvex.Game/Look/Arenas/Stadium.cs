@@ -16,7 +16,8 @@ public sealed class Stadium : Node
     public Stadium() =>
         this.Stretched()
             .With(
-                new Image(bowl).Stretched(),
+                // Slightly out of focus, which also makes it quicker to bake.
+                new Image(bowl) { Resolution = 0.6f }.Stretched(),
                 Searchlight(-330, -14, 7),
                 Searchlight(330, 14, 9),
                 new Particles
@@ -78,7 +79,7 @@ public sealed class Stadium : Node
                 .. Enumerable.Range(0, 33).Select(i => (w - w * i / 32, Y(w - w * i / 32, to))),
             ]);
 
-        using var stand = Strip(0, h);
+        using var stand = Strip(0, h * 0.3f);
         canvas.Fill(stand, Theme.PanelDark.Darker(0.08f * tier));
         using var paint = new SKPaint { IsAntialias = true };
         var (head, rowHeight) = (4.5f + tier * 0.6f, h * 0.026f);

@@ -33,6 +33,7 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
                 "SelectMapView",
                 "SelectLevelView",
                 "ShopView",
+                "TournamentView",
                 "PauseView"
             )
         );

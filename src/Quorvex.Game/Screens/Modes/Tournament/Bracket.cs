@@ -44,14 +44,16 @@ public sealed class Bracket : Node
         }
     }
 
-    /// <summary>Springs the first round's teams in, one after another.</summary>
+    /// <summary>Springs the slots in one after another, which also spreads the baking of the portraits.</summary>
     public void Deal()
     {
-        foreach (var (slot, widget) in tounaments[0].nodes.Index())
+        foreach (var (round, widgets) in tounaments.Index())
+        foreach (var (slot, widget) in widgets.nodes.Index())
         {
+            var delay = 0.05f + 0.13f * round + 0.025f * slot;
             widget.KillTweens();
-            widget.Scale = Vector2.Zero;
-            widget.ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(0.04f * (slot % (Teams / 2))).Unscaled();
+            widget.Faded(0).FadeTo(1, 0.1f).After(delay).Unscaled();
+            widget.Scaled(0.4f).ScaleTo(1, 0.3f).Eased(Ease.OutBack).After(delay).Unscaled();
         }
     }
 

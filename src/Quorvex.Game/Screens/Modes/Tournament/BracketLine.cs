@@ -52,5 +52,6 @@ public sealed class BracketLine : Node
         }
     }
 
-    private static Image[] Strokes(Sprite sprite, Blend blend = default) => [.. Enumerable.Range(0, Legs).Select(_ => new Image(sprite) { Blend = blend })];
+    private static Image[] Strokes(Sprite sprite, Blend blend = default) =>
+        [.. Enumerable.Range(0, Legs).Select(_ => new Image(sprite) { Blend = blend })];
 }

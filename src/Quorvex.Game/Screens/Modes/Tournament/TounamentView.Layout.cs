@@ -27,27 +27,46 @@ public sealed partial class TounamentView
         this.With(
             new Stadium(),
             new Node("Content").At(0, -TopUIMenu.Height / 2).Bind(out tfContent2).With(new Bracket().Bind(out bracket)),
-            new Node("Middle").At(0, -TopUIMenu.Height / 2).With(
-                Trophy(),
-                new NextMatch().At(0, -128).Bind(out nextMatch),
-                Kit.Inset(450, 84).At(0, -128).Bind(out objBlock).With(
-                    Kit.Icon("icons/crown", 54).At(-108, 14),
-                    Kit.Text("Tournament.Champion", Theme.Number, 170, 24).Colored(Theme.Gold).At(-108, -22),
-                    new TounamentNode(ETounamentRound.Round_1_16, isMirrored: false).At(100, 0).Bind(out iconWiner)
-                )
-            ),
-            Kit.Ribbon(null, 450).At(new Vector2(0.5f, 0.8f), 0, 34).Bind(out var ribbon),
-            new Node("Footer").At(new Vector2(0.5f, 0.1f), 0, 0).With(
-                Kit.Button("Tournament.Fight", Tone.Gold, 300, 80, OnPlay, "icons/swords").At(0, 36).With(Motion.Pulse(0.03f).Bind(out fightPulse)).Bind(out btnPlay),
-                Kit.Button("Tournament.Restart", Tone.Gold, 350, 72, OnRestart, "icons/replay").At(0, 34).Bind(out btnRestart),
-                Kit.Shape(Shapes.Track, 270, 32).At(10, -45).With(
-                    Kit.Icon("icons/ticket-tournament", 58).At(Anchor.Left, 2, 2),
-                    Kit.Label(Theme.Number, 214, 26).At(14, 0).Bind(out txtTournamentTicket)
+            new Node("Middle")
+                .At(0, -TopUIMenu.Height / 2)
+                .With(
+                    Trophy(),
+                    new NextMatch().At(0, -128).Bind(out nextMatch),
+                    Kit.Inset(450, 84)
+                        .At(0, -128)
+                        .Bind(out objBlock)
+                        .With(
+                            Kit.Icon("icons/crown", 54).At(-108, 14),
+                            Kit.Text("Tournament.Champion", Theme.Number, 170, 24).Colored(Theme.Gold).At(-108, -22),
+                            new TounamentNode(ETounamentRound.Round_1_16, isMirrored: false)
+                                .At(100, 0)
+                                .Bind(out iconWiner)
+                        )
                 ),
-                Kit.Text("Tournament.NoTickets", Theme.Tag, 300, 22).Colored(Theme.Gold).At(0, -16).Bind(out txtNoTickets),
-                Kit.Tile("Tournament.Rules", "icons/help", () => ShowRules(true), 72).At(-244, -14),
-                Kit.Tile("Menu.Heroes", "icons/heroes", OnShopHero, 72).At(244, -14)
-            ),
+            Kit.Ribbon(null, 450).At(new Vector2(0.5f, 0.8f), 0, 34).Bind(out var ribbon),
+            new Node("Footer")
+                .At(new Vector2(0.5f, 0.1f), 0, 0)
+                .With(
+                    Kit.Button("Tournament.Fight", Tone.Gold, 300, 80, OnPlay, "icons/swords")
+                        .At(0, 36)
+                        .With(Motion.Pulse(0.03f).Bind(out fightPulse))
+                        .Bind(out btnPlay),
+                    Kit.Button("Tournament.Restart", Tone.Gold, 350, 72, OnRestart, "icons/replay")
+                        .At(0, 34)
+                        .Bind(out btnRestart),
+                    Kit.Shape(Shapes.Track, 270, 32)
+                        .At(10, -45)
+                        .With(
+                            Kit.Icon("icons/ticket-tournament", 58).At(Anchor.Left, 2, 2),
+                            Kit.Label(Theme.Number, 214, 26).At(14, 0).Bind(out txtTournamentTicket)
+                        ),
+                    Kit.Text("Tournament.NoTickets", Theme.Tag, 300, 22)
+                        .Colored(Theme.Gold)
+                        .At(0, -16)
+                        .Bind(out txtNoTickets),
+                    Kit.Tile("Tournament.Rules", "icons/help", () => ShowRules(true), 72).At(-244, -14),
+                    Kit.Tile("Menu.Heroes", "icons/heroes", OnShopHero, 72).At(244, -14)
+                ),
             new TopUIMenu("Tournament.Title", OnBack).Bind(out var topui),
             Rules().Bind(out objPopupHelp),
             guard,
