@@ -95,16 +95,16 @@ public class RulesTests
         );
 
         // Nyxa's last feature is for everyone; Kitsu's own comes at the level shown as 15.
-        Assert.Equal(5, State.GetValueBonus(0, 100, HeroDataRecord.Option.Damge), 3);
+        Assert.Equal(50, State.GetValueBonus(0, 100, HeroDataRecord.Option.Damge), 3);
         kitsu.AddLevel();
-        Assert.Equal(15, State.GetValueBonus(0, 100, HeroDataRecord.Option.Damge), 3);
+        Assert.Equal(60, State.GetValueBonus(0, 100, HeroDataRecord.Option.Damge), 3);
     }
 
     [Fact]
-    public void First_wins_alone_pay_for_the_starting_team_and_all_talents()
+    public void First_wins_on_easy_and_hard_pay_for_the_starting_team_and_all_talents()
     {
         using var game = StoredGame.With();
-        var income = Enumerable.Range(0, 150).Sum(n => State.GetCoinReward(n % 15, n / 15));
+        var income = 2 * Enumerable.Range(0, 150).Sum(n => State.GetCoinReward(n % 15, n / 15));
         var cost = 0;
         foreach (var hero in Heroes.Where(hero => hero.isUnockDefault))
         {

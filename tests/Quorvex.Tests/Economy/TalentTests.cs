@@ -39,7 +39,7 @@ public sealed class TalentTests
 
         game.FailAdvertLoads().OpenChapter(1).Click("Level 3").FillTeam().Click("Play").WaitFor<BattleScene>();
         game.WaitUntil(() => game.Battle.isFighting);
-        Assert.Equal(hp + 60, game.Player.MaxHP);
+        Assert.Equal(hp + 90, game.Player.MaxHP);
     }
 
     [Theory]

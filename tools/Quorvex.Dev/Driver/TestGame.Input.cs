@@ -101,7 +101,7 @@ public sealed partial class TestGame
     private static IEnumerable<string> Names(Button button) =>
         (button is TutorialView1 ? [] : button.FindAll<Label>()).Select(label => label.Text).Prepend(button.Name);
 
-    private string DescribeScreen() =>
+    public string DescribeScreen() =>
         $"Within reach: {string.Join(", ", ReachableButtons().Select(button => string.Join("=", Names(button).Take(2))))}. "
         + $"On top: {PointerRouter.HitTest(default)}";
 }

@@ -12,7 +12,10 @@ public sealed partial class PopupRankup : BaseDialog
 
     private static DataManager Data => DataManager.I;
     private HeroDataRecord heroData => ConfigDataManager.configHeroData.records[IDHero];
-    private int gemRequire => baseGems + heroData.IDStoneRequire * GemsPerStoneKind;
+    private int gemRequire => GemsFor(heroData);
+
+    public static int GemsFor(HeroDataRecord hero) => baseGems + hero.IDStoneRequire * GemsPerStoneKind;
+
     private bool HasStones => Data.GetStone(heroData.IDStoneRequire) >= heroData.ValueStoneRequire;
 
     public override void Setup(DialogParams? dialogParams)
