@@ -5,7 +5,8 @@ public sealed partial class PopupDailyGift
     /// <summary>Whose shadow stands for the hero that is not drawn yet.</summary>
     private const int MysteryHero = 4;
 
-    private readonly DailyItemUI[] dailyItemUIs = [.. dailyItems.Select((item, i) => new DailyItemUI(i + 1, item))];
+    // One after another, which also spreads their baking over many frames.
+    private readonly DailyItemUI[] dailyItemUIs = [.. dailyItems.Select((item, i) => new DailyItemUI(i + 1, item).With(Motion.PopIn(0.08f + 0.012f * i)))];
     private readonly Label txtHeroDay;
     private readonly Label txtPromise;
     private readonly Bar barDays;
@@ -26,7 +27,7 @@ public sealed partial class PopupDailyGift
                         .With(
                             Kit.Shine(Theme.Gold, 380).At(0, 60),
                             new Node()
-                                .At(4, -92)
+                                .At(4, -92).With(Motion.PopIn(0.05f))
                                 .Bind(out objMystery)
                                 .With(
                                     new FighterFigure(222) { Tint = Theme.Ink }.Bind(out var shadow),

@@ -39,15 +39,15 @@ public sealed partial class CasinoView
 
     public CasinoView()
     {
-        var prizes = RewardImages.Zip(RewardTexts, (picture, amount) => new Node().With(picture, amount));
+        var prizes = RewardImages.Zip(RewardTexts, (picture, amount) => new Node().With(picture, amount, Motion.PopIn(0.11f)));
         this.With(
             new Image(Art.Solid).Colored(Theme.Ink.WithAlpha(0.3f)).Stretched(),
             new Node()
                 .Bind(out rtfSpin)
                 .With(
-                    new PrizeWheel(570, prizes).At(4, -50).Bind(out wheel),
+                    new PrizeWheel(570, prizes).At(4, -50).With(Motion.PopIn(0.05f)).Bind(out wheel),
                     Kit.Window(null, 324, 590)
-                        .At(464, -36)
+                        .At(464, -36).With(Motion.PopIn(0.16f))
                         .With(
                             LayoutGroup
                                 .Column(10)
@@ -87,12 +87,12 @@ public sealed partial class CasinoView
                         )
                 ),
             Kit.Shape(Shapes.Card(Theme.Amber), 324, 580)
-                .At(-460, -41)
+                .At(-460, -41).With(Motion.PopIn(0.2f))
                 .Bind(out objFalquen)
                 .With(
                     Kit.Shine(Theme.Gold, 440).At(0, 90),
                     Kit.Glow(Theme.Gold, 0).Sized(280, 60).At(0, -46),
-                    new HeroUIManager(222).At(10, -46).Bind(out heroUI),
+                    new HeroUIManager(222).At(10, -46).With(Motion.PopIn(0.28f)).Bind(out heroUI),
                     Kit.Shape(Shapes.Face(Tone.Red), 290, 46)
                         .At(Anchor.Top, 0, 0)
                         .With(Kit.Text("Casino.Featured", Theme.Caption with { Size = 23 }, 250, 32).At(0, 2)),

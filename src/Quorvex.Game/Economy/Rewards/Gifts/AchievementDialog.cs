@@ -6,7 +6,7 @@ public sealed class AchievementDialog : GiftsPage
 {
     private readonly FreeGiftItem[] freeGifts =
     [
-        .. DailyTables.Current.freeGifts.Select((offer, i) => new FreeGiftItem(offer, i)),
+        .. DailyTables.Current.freeGifts.Select((offer, i) => new FreeGiftItem(offer, i).With(Motion.PopIn(0.03f * (i + 1)))),
     ];
 
     public AchievementDialog()

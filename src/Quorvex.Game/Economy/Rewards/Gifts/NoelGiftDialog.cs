@@ -79,7 +79,7 @@ public sealed class NoelGiftDialog : GiftsPage
     private static bool IsVideoTaken(int i) => Prefs.GetInt(DailyKeys.OnlineReward(i)) == 1;
 
     private static ItemOnlineReward[] Items(Gift[] gifts, bool isVideo) =>
-        [.. gifts.Select((gift, i) => new ItemOnlineReward(gift, i, isVideo))];
+        [.. gifts.Select((gift, i) => new ItemOnlineReward(gift, i, isVideo).With(Motion.PopIn(0.03f * (i + 1))))];
 
     private static Image Row(string icon, string captionKey, ItemOnlineReward[] items) =>
         Kit.Inset(1112, 222)
