@@ -106,7 +106,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawTree(Node node, DrawState parent)
     {
-        if (!painter.IsPrewarming && (!node.Active || node.Alpha <= 0))
+        if (!painter.IsPrewarming && (!node.Active || node.Alpha <= 0 || node.Scale == Vector2.Zero))
             return;
         var state = Within(node, parent);
         if (node.Enabled || painter.IsPrewarming)
