@@ -6,7 +6,10 @@ public sealed partial class PopupDailyGift
     private const int MysteryHero = 4;
 
     // One after another, which also spreads their baking over many frames.
-    private readonly DailyItemUI[] dailyItemUIs = [.. dailyItems.Select((item, i) => new DailyItemUI(i + 1, item).With(Motion.PopIn(0.08f + 0.012f * i)))];
+    private readonly DailyItemUI[] dailyItemUIs =
+    [
+        .. dailyItems.Select((item, i) => new DailyItemUI(i + 1, item).With(Motion.PopIn(0.08f + 0.012f * i))),
+    ];
     private readonly Label txtHeroDay;
     private readonly Label txtPromise;
     private readonly Bar barDays;
@@ -27,7 +30,8 @@ public sealed partial class PopupDailyGift
                         .With(
                             Kit.Shine(Theme.Gold, 380).At(0, 60),
                             new Node()
-                                .At(4, -92).With(Motion.PopIn(0.05f))
+                                .At(4, -92)
+                                .With(Motion.PopIn(0.05f))
                                 .Bind(out objMystery)
                                 .With(
                                     new FighterFigure(222) { Tint = Theme.Ink }.Bind(out var shadow),

@@ -39,7 +39,10 @@ public sealed partial class CasinoView
 
     public CasinoView()
     {
-        var prizes = RewardImages.Zip(RewardTexts, (picture, amount) => new Node().With(picture, amount, Motion.PopIn(0.11f)));
+        var prizes = RewardImages.Zip(
+            RewardTexts,
+            (picture, amount) => new Node().With(picture, amount, Motion.PopIn(0.11f))
+        );
         this.With(
             new Image(Art.Solid).Colored(Theme.Ink.WithAlpha(0.3f)).Stretched(),
             new Node()
@@ -47,7 +50,8 @@ public sealed partial class CasinoView
                 .With(
                     new PrizeWheel(570, prizes).At(4, -50).With(Motion.PopIn(0.05f)).Bind(out wheel),
                     Kit.Window(null, 324, 590)
-                        .At(464, -36).With(Motion.PopIn(0.16f))
+                        .At(464, -36)
+                        .With(Motion.PopIn(0.16f))
                         .With(
                             LayoutGroup
                                 .Column(10)
@@ -87,7 +91,8 @@ public sealed partial class CasinoView
                         )
                 ),
             Kit.Shape(Shapes.Card(Theme.Amber), 324, 580)
-                .At(-460, -41).With(Motion.PopIn(0.2f))
+                .At(-460, -41)
+                .With(Motion.PopIn(0.2f))
                 .Bind(out objFalquen)
                 .With(
                     Kit.Shine(Theme.Gold, 440).At(0, 90),

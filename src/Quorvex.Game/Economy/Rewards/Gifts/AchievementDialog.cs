@@ -6,7 +6,9 @@ public sealed class AchievementDialog : GiftsPage
 {
     private readonly FreeGiftItem[] freeGifts =
     [
-        .. DailyTables.Current.freeGifts.Select((offer, i) => new FreeGiftItem(offer, i).With(Motion.PopIn(0.03f * (i + 1)))),
+        .. DailyTables.Current.freeGifts.Select(
+            (offer, i) => new FreeGiftItem(offer, i).With(Motion.PopIn(0.03f * (i + 1)))
+        ),
     ];
 
     public AchievementDialog()
