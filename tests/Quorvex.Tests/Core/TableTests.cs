@@ -63,15 +63,5 @@ public sealed class TableTests : IDisposable
     public void Dispose() => Directory.Delete(content, recursive: true);
 
     /// <summary>Returns the path of one table in the copy.</summary>
-    private string CopyContent(string table)
-    {
-        var source = Content.FindFolder();
-        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(content, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-        return Path.Combine(content, "DataTable", table + ".json");
-    }
+    private string CopyContent(string table) => Path.Combine(ContentCopy.In(content), "DataTable", table + ".json");
 }

@@ -98,6 +98,72 @@ public sealed class FightDisplayTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_or_quitting_a_fight_keeps_the_team_in_its_chosen_order(bool quits)
+    {
+        using var game = TestGame.InFight(heroes: [14, 0, 10]).FaceDummy(300).Press(Key.E);
+        Assert.Equal(0, GameManager.I.player);
+
+        if (quits)
+            game.Restart().Step(2);
+        else
+            game.Click("Pause").Click("Exit").WaitFor<SelectMapView>();
+
+        Assert.Equal((14, 0, 10), (GameManager.I.player, GameManager.I.player2, GameManager.I.player3));
+    }
+
+    [Fact]
+    public void A_blast_still_in_the_air_wins_nothing_for_a_player_who_has_left()
+    {
+        using var game = TestGame.InFight().FaceDummy(120);
+        foreach (var member in game.Enemy.baseCharInfos)
+            member.hp = 0;
+        game.Enemy.HP = 1;
+
+        game.Press(Key.U).WaitFor<KiBlast>();
+        game.Back().Click("Exit").WaitFor<SelectMapView>();
+
+        Assert.False(DataManager.I.GetCacheLevelWin().isWin);
+    }
+
+    [Fact]
+    public void Some_defeats_offer_a_free_spin_until_the_days_five_are_taken()
+    {
+        static bool OffersSpin(int seed, int taken)
+        {
+            using var game = TestGame.InFight(machine: new Machine { Seed = seed });
+            Prefs.SetInt(DailyKeys.FreeSpins, taken);
+            var isOffered = game.LoseLastHero().Wait(6.1f).Shows<PopupFreeSpin>();
+            if (isOffered)
+            {
+                Assert.False(game.Wait(1).Shows<PopupLose>());
+                game.Click("Other.Cancel");
+            }
+            game.WaitFor<PopupLose>();
+            return isOffered;
+        }
+
+        var seeds = Enumerable.Range(1, 100);
+        Assert.Contains(seeds, seed => !OffersSpin(seed, taken: 4));
+        Assert.False(OffersSpin(seeds.First(seed => OffersSpin(seed, taken: 4)), taken: 5));
+    }
+
+    [Fact]
+    public void A_declined_revive_leaves_the_computer_its_victory_pose()
+    {
+        using var game = TestGame.InFight().Lose();
+        Assert.Same(game.Enemy.winState, game.Enemy.currentState);
+    }
+
+    [Fact]
+    public void The_clock_stops_at_the_last_blow()
+    {
+        using var game = TestGame.InFight().FaceDummy().FellLastEnemy();
+        Assert.Equal(game.Battle.fightTime, game.Wait(5).Battle.fightTime);
+    }
+
+    [Theory]
     [InlineData(0, 1, true, true)]
     [InlineData(180, 1, false, true)]
     [InlineData(0, 0.5f, true, false)]

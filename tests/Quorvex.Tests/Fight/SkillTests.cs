@@ -12,6 +12,7 @@ public class SkillTests
     private const int Aurex = 13;
     private const int Hadrum = 14;
     private const int FirstBoss = 7;
+    private const int TeleportGap = 15;
 
     [Theory]
     [InlineData(0, Key.U, typeof(KiBlast), 0, 1)]
@@ -58,7 +59,7 @@ public class SkillTests
             Key.O => (ULTIMATE_MOVE_LOSE, ULTRA_MOVE),
             _ => (NONE, NORMAL_MOVE),
         };
-        foreach (var distance in new[] { 170, -170, 30 })
+        foreach (var distance in new[] { 170, -170, TeleportGap })
         {
             using var game = TestGame.OnSkillRange(hero, distance);
             var blows = Blow.Watch(game.Enemy);
@@ -71,6 +72,30 @@ public class SkillTests
                 $"{distance}: {string.Join(' ', blows.Select(blow => blow.Hit.index))}"
             );
             AssertAllIsOver(game);
+        }
+    }
+
+    [Fact]
+    public void Every_enemy_lands_its_special_and_its_ultra_near_and_far()
+    {
+        foreach (var team in Enumerable.Range(0, Cast.Enemies).Chunk(3))
+        {
+            using var game = TestGame.InFight(enemies: [team[0], team[1], team[^1]], level: 4);
+            var casts =
+                from slot in Enumerable.Range(0, team.Length)
+                from skill in (BasicState[])[game.Enemy.ultimateMoveState, game.Enemy.ultraMoveState]
+                from distance in (int[])[TeleportGap, 150]
+                select (slot, skill, distance);
+            foreach (var (slot, skill, distance) in casts)
+            {
+                game.Enemy.SwitchChar(slot);
+                var hp = game.FaceDummy(distance).Player.HP = 1_000_000;
+                game.Enemy.ChangeState(skill);
+                game.WaitUntil(() => !game.Enemy.isStrongSkill, 5).Wait(1.5f);
+
+                Assert.True(game.Player.HP < hp, $"Enemy {team[slot]} misses with {skill} from {distance}.");
+                AssertAllIsOver(game);
+            }
         }
     }
 
@@ -362,7 +387,12 @@ public class SkillTests
         protected override void LateUpdate()
         {
             if (fighter.HP < hp)
-                Blows.Add(new Blow(((HitState)fighter.currentState).hitData, Frame.Time));
+            {
+                // Two units of a volley may land in one frame.
+                var hit = ((HitState)fighter.currentState).hitData;
+                var each = fighter is NpcControl ? hit.getDamage(fighter.oppenent.Level, GameManager.I.player) : hit.getDamage_NPC();
+                Blows.AddRange(Enumerable.Repeat(new Blow(hit, Frame.Time), Math.Max(1, (hp - fighter.HP) / Math.Max(1, each))));
+            }
             hp = fighter.HP;
         }
     }

@@ -6,6 +6,9 @@ public class WholeFightTests
     /// <summary>No state that ends by itself takes this long.</summary>
     private const int StuckSteps = 15 * 60;
 
+    /// <summary>How long a hero fights before making way for one who has not yet.</summary>
+    private const int TurnSteps = 12 * 60;
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -30,9 +33,14 @@ public class WholeFightTests
             );
             EvenTheOdds(game);
             var watches = new[] { Watch(game.Player), Watch(game.Enemy) };
+            var stepsOnField = new int[heroes.Length];
             new SparringPlayer(game).FightUntil(() =>
-                Array.TrueForAll(watches, watch => watch()) && (game.Enemy.isDead || game.Player.isDead)
-            );
+            {
+                if (++stepsOnField[game.Player.currentChar] > TurnSteps && stepsOnField.Contains(0))
+                    game.Hold(Key.E).Release(Key.E);
+                return Array.TrueForAll(watches, watch => watch()) && (game.Enemy.isDead || game.Player.isDead);
+            });
+            Assert.All(stepsOnField, steps => Assert.True(steps > 2 * 60, $"A hero hardly met row {row}."));
         }
     }
 

@@ -21,6 +21,8 @@ public abstract partial class BaseCharacter
 
     public Vector2 GetOpDirection() => (oppenent.Position - Position).Normalized();
 
+    public Vector2 GetSkillDirection() => GetOpDirection();
+
     public Vector2 GetAtkDirection() =>
         !moveHandler.isGrounded ? GetOpDirection()
         : isFacingRight ? Right
@@ -28,6 +30,8 @@ public abstract partial class BaseCharacter
 
     /// <summary>The world point of an offset that turns with the body.</summary>
     public Vector2 CalculatorSpawnPos(Vector2 offset) => bodyTrans.ToWorld(offset);
+
+    public Vector2 CalculatorSpawnPosition(Vector2 offset) => CalculatorSpawnPos(offset);
 
     private void TurnBody(bool toRight)
     {

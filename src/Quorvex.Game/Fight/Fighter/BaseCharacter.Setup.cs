@@ -42,7 +42,7 @@ public abstract partial class BaseCharacter
             return;
         currentPowerLevel++;
         LoadRaisedFigures();
-        LoadKillData();
+        LoadStateData();
         audioHandle.LoadAudio(currentPowerData.soundData);
     }
 
@@ -127,13 +127,19 @@ public abstract partial class BaseCharacter
     private void MakeFSM()
     {
         LoadLevelPower();
-        LoadKillData();
+        LoadStateData();
     }
 
     private void Dress(int charId)
     {
         animator.GetDataAsset(IsPlayer);
         ChangeAnimationController(SkinOf(charId));
+    }
+
+    private void LoadStateData()
+    {
+        LoadKillData();
+        effectSpam.AddPrefabs(currentPowerData);
     }
 
     private void LoadKillData()

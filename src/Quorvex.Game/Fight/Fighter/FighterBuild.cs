@@ -7,16 +7,15 @@ public static class FighterBuild
     public const int EnemyOrder = 0;
     public const int PlayerOrder = 1;
 
-    // A jump of 0.6 s and 68 units: over an opponent's head, yet inside the closest view.
-    public const float Gravity = 1500;
-    public const float JumpSpeed = 440;
+    
 
-    public static readonly Vector2 BodySize = new(22, 56);
-
-    /// <summary>A fighter leans into the stance, so the box sits ahead of the hips and lunges stop at arm's length.</summary>
-    public static readonly Vector2 BodyOffset = new(7, 0);
-    public static readonly Vector2 AttackBoxSize = new(36, 50);
-    public static readonly Vector2 AttackBoxCenter = new(14, 2);
+    /// <summary>
+    /// Wide enough that lunges stop at arm's length, and that a beam, which starts 30 ahead of its owner, still meets
+    /// an opponent as near as a teleport leaves them.
+    /// </summary>
+    public static readonly Vector2 BodySize = new(32, 56);
+    public static readonly Vector2 AttackBoxSize = new(38, 50);
+    public static readonly Vector2 AttackBoxCenter = new(15, 2);
 
     /// <summary>How far the body's centre is above the feet.</summary>
     public static float CenterHeight => BodySize.Y / 2 + FighterMoveController2D.SpaceGround;

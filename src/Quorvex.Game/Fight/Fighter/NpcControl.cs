@@ -115,7 +115,6 @@ public sealed class NpcControl : BaseCharacter
             InGameGUI.I.startShowDeadOne = moveHandler.isGrounded;
             return;
         }
-        oppenent.OnWin();
         InGameManager.I.BattleEnd(true);
         InGameGUI.I.ActEndFight(true);
     }

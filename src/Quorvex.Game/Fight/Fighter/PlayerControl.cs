@@ -160,7 +160,6 @@ public sealed class PlayerControl : BaseCharacter
         }
         battle.BattleEnd(false);
         InGameGUI.I.ActEndFight(false);
-        oppenent.OnWin();
     }
 
     private void UpdateInputNote()

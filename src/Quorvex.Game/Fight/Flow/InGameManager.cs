@@ -74,11 +74,24 @@ public sealed class InGameManager : SingletonMono<InGameManager>
     {
         var (game, display) = (GameManager.I, InGameGUI.I);
         HasEnded = true;
+        (isWin ? Player : NPC).OnWin();
         if (isWin)
             game.PlayerWin();
         else
             game.PlayerLose();
         StartRoutine(isWin ? display.WinFX() : display.LoseFX());
+        RestoreTeamOrder();
+    }
+
+    /// <summary>The player walks out. Whatever is still in the air while the scene fades decides nothing.</summary>
+    public void Abandon()
+    {
+        HasEnded = true;
+        foreach (var side in (BaseCharacter[])[playerP1, npcP2])
+        {
+            side.StopRoutines();
+            side.SetTraining(true);
+        }
         RestoreTeamOrder();
     }
 
@@ -131,13 +144,20 @@ public sealed class InGameManager : SingletonMono<InGameManager>
             AnalyticsManager.instance?.LogEvent($"Play_Level_{EnemyScaling.StoryLevel}");
     }
 
+    // The result popup reads the clock again, some seconds after the last blow.
     protected override void Update()
     {
-        if (!pause && isFighting)
+        if (!pause && isFighting && !HasEnded)
             fightTime += Frame.Delta;
     }
 
     protected override void OnDisable() => AudioManager.StopMusic();
+
+    protected override void OnQuit()
+    {
+        if (playerP1 is not null && !HasEnded)
+            RestoreTeamOrder();
+    }
 
     private static MapInfo CreateArena()
     {
@@ -177,7 +197,7 @@ public sealed class InGameManager : SingletonMono<InGameManager>
     {
         var game = GameManager.I;
         (game.player, game.player2, game.player3) = chosenTeam;
-        if (TutorialScene.isTutorial)
+        if (TutorialScene.isTutorial && HasEnded)
             game.player3 = GameManager.EmptySlot;
     }
 

@@ -44,16 +44,19 @@ public sealed class FighterEffectSpam : Component
             fxChangeHero,
         ];
         foreach (var item in pooled)
-            AddNewPrefab(item?.prefab, 2, 2);
+            AddPoolPrefab(item?.prefab, 2);
         foreach (var definition in fighter.baseCharInfos.SelectMany(member => member.levelPowerInfo))
             Preload(definition);
     }
 
     /// <summary>The first registration of a template wins. The pool grows as it must, whatever the limit.</summary>
-    public void AddNewPrefab(Template? prefab, int preloadAmount, int limitAmount)
+    public void AddNewPrefab(Template? prefab, int preloadAmount, int limitAmount) => AddPoolPrefab(prefab, preloadAmount);
+
+    /// <summary>Registers every effect and skill of a definition.</summary>
+    public void AddPrefabs(CharacterInfo definition)
     {
-        if (prefab is not null)
-            effectPool.Register(prefab, preloadAmount);
+        foreach (var template in definition.Templates())
+            AddPoolPrefab(template, 3);
     }
 
     public Node SpawnPrefab(Template prefab) => effectPool.Spawn(prefab);
@@ -139,11 +142,16 @@ public sealed class FighterEffectSpam : Component
     private static FighterEffectItem Item(string name, Vector2 offset = default) =>
         new(Template.At(EffectCatalogue.Prefix + name), offset);
 
+    private void AddPoolPrefab(Template? prefab, int preloadAmount)
+    {
+        if (prefab is not null)
+            effectPool.Register(prefab, preloadAmount);
+    }
+
     // The bench too, so that neither a switch nor a skill's first use has anything to build or bake.
     private void Preload(CharacterInfo definition)
     {
-        foreach (var template in definition.Templates())
-            AddNewPrefab(template, 3, 3);
+        AddPrefabs(definition);
         var aura = effectPool.Node.Add(auraPrefab.prefab.Build().Hidden());
         aura.Get<Effect>()?.Hue = definition.kiColor;
         Renderer.Prewarm(aura);

@@ -12,10 +12,7 @@ public sealed class FighterAnimator : Component
     public FighterAnimator(BaseCharacter character, SkeletonView skeleton, Node attackBox)
     {
         (mCharacter, mSkeletonAnimation, mAttackCollider) = (character, skeleton, attackBox);
-        skeleton.ClipEvent += OnEvent;
-        // The teleport strikes hit from their first frame.
-        skeleton.ClipStarted += clip => attackBox.Active = HitOf(clip) == HitDataIndexName.DASH_ATK;
-        skeleton.ClipCompleted += _ => attackBox.Active = false;
+        OnStart();
     }
 
     public string? CurrentClip => mSkeletonAnimation.CurrentClip;
@@ -85,6 +82,15 @@ public sealed class FighterAnimator : Component
                 or "2Skill_Pyrel_Wendral4567"
                 or "Normal_Skill_Castrel2"
                 or "Normal_Skill_Castrel";
+
+    // Once is enough: the handlers outlast a change of skeleton or skin.
+    private void OnStart()
+    {
+        mSkeletonAnimation.ClipEvent += OnEvent;
+        // The teleport strikes hit from their first frame.
+        mSkeletonAnimation.ClipStarted += clip => mAttackCollider.Active = HitOf(clip) == HitDataIndexName.DASH_ATK;
+        mSkeletonAnimation.ClipCompleted += _ => mAttackCollider.Active = false;
+    }
 
     private void OnEvent(string clip, string name)
     {

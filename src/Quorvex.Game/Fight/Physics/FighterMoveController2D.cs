@@ -24,6 +24,10 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
     private const float checkMapValue = 2;
     private const float DashDrawLength = 20;
 
+    // A jump of 0.6 s and 68 units: over an opponent's head, yet inside the closest view.
+    private const float gravity = 1500;
+    private const float maxForce = 440;
+
     public readonly CharacterCollisionState2D collisionState = new();
     public Action? becameGroundedAction;
 
@@ -40,7 +44,7 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
     public bool isJump
     {
         get => _isJumping;
-        set => (_isJumping, jumpForce) = (value, value ? FighterBuild.JumpSpeed : 0);
+        set => (_isJumping, jumpForce) = (value, value ? maxForce : 0);
     }
 
     public bool isGrounded => collisionState.below;
@@ -50,12 +54,13 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
     public bool hitSky => collisionState.above;
     public float RestHeight => mapInfo.ground + Half.Y + SpaceGround;
 
-    private Vector2 Half => bodyBoxCollider.Size / 2;
+    private Vector2 colliderSize => bodyBoxCollider.Size;
+    private Vector2 Half => colliderSize / 2;
 
     public void move(Vector2 deltaMovement) => Apply(Limited(deltaMovement));
 
     /// <summary>A move that also stops at the opponent's body.</summary>
-    public void moveATK(Vector2 deltaMovement) => Apply(StoppedAtEnemy(Limited(deltaMovement)));
+    public void moveATK(Vector2 deltaMovement) => Apply(moveEnemy(Limited(deltaMovement)));
 
     /// <summary>A random direction, which picks the teleport's strike.</summary>
     public Vector2 CalDashPosition(Vector2 opPos) =>
@@ -91,7 +96,7 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
         if (_isJumping)
         {
             Node.Y += jumpForce * Frame.Delta;
-            jumpForce -= FighterBuild.Gravity * Frame.Delta;
+            jumpForce -= gravity * Frame.Delta;
         }
         if (Node.Y > RestHeight)
             return;
@@ -108,17 +113,19 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
         collisionState.right = mapInfo.right - max.X < checkMapValue;
     }
 
-    private Vector2 Limited(Vector2 delta)
+    private Vector2 Limited(Vector2 delta) => new(moveHorizontally(delta.X), moveVertically(delta.Y));
+
+    private float moveHorizontally(float step)
     {
         var view = CameraFxHandle.I;
-        var (left, right, top) = view.skipUseFightSpace
-            ? (mapInfo.left, mapInfo.right, mapInfo.sky)
-            : (view.left, view.right, view.top);
-        var (min, max) = (Node.Position - Half, Node.Position + Half);
-        return new Vector2(
-            Limited(delta.X, left - min.X, right - max.X),
-            Limited(delta.Y, mapInfo.ground - min.Y, top - max.Y)
-        );
+        var (left, right) = view.skipUseFightSpace ? (mapInfo.left, mapInfo.right) : (view.left, view.right);
+        return Limited(step, left - (Node.X - Half.X), right - (Node.X + Half.X));
+    }
+
+    private float moveVertically(float step)
+    {
+        var top = CameraFxHandle.I.skipUseFightSpace ? mapInfo.sky : CameraFxHandle.I.top;
+        return Limited(step, mapInfo.ground - (Node.Y - Half.Y), top - (Node.Y + Half.Y));
     }
 
     // Only the bound ahead counts: a fighter outside the view is free to come back at their own pace.
@@ -127,7 +134,7 @@ public sealed class FighterMoveController2D(BoxCollider bodyBoxCollider, int Ene
         : step < 0 ? MathF.Max(step, least)
         : 0;
 
-    private Vector2 StoppedAtEnemy(Vector2 delta)
+    private Vector2 moveEnemy(Vector2 delta)
     {
         var length = delta.Length();
         return length > 0 && Colliders.Ray(Node.Position, delta, length + Half.X, EnemyMask) is { } contact

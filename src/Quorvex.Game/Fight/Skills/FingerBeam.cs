@@ -19,14 +19,19 @@ public sealed class FingerBeam : BaseSkill
     public Node endPoint { get; }
     public float moveSpeed { get; init; } = 1;
     public float currentDistance { get; private set; }
+    private float midSprWidth => midPoint.TileLength;
 
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        StretchTo(startSprWidth + midPoint.TileLength + endSprWidth);
+        ResetSkill();
     }
 
-    protected override void Update() => StretchTo(currentDistance + moveSpeed * Frame.Delta);
+    protected override void Update() => Move();
+
+    private void ResetSkill() => StretchTo(startSprWidth + midSprWidth + endSprWidth);
+
+    private void Move() => StretchTo(currentDistance + moveSpeed * Frame.Delta);
 
     private void StretchTo(float length)
     {

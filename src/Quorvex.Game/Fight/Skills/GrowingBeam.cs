@@ -67,7 +67,7 @@ public abstract class GrowingBeam : LineSkill
         if (!hitStopMove || hitTime == 0)
             endPoint.WorldPosition = startPoint.WorldPosition + Heading * (currentDistance - (moveSpeed > 0 ? 1 : 0));
         FitToLength();
-        lineRenderer?.TextureOffset += ScrollSpeed * Frame.Delta;
+        UpdateLineOffset(Frame.Delta);
         oppSpeed = 0;
         if (currentDistance <= 0)
             ReportClashLost();
@@ -77,8 +77,12 @@ public abstract class GrowingBeam : LineSkill
     {
         boxCollider2D.Size = new Vector2(currentDistance, height);
         boxCollider2D.Offset = new Vector2(currentDistance / 2, 0);
-        lineRenderer?.SetPoints(startPoint.Position, endPoint.Position);
+        UpdateLinePoint();
     }
+
+    private void UpdateLinePoint() => lineRenderer?.SetPoints(startPoint.Position, endPoint.Position);
+
+    private void UpdateLineOffset(float deltaTime) => lineRenderer?.TextureOffset += ScrollSpeed * deltaTime;
 
     private void CheckHit()
     {

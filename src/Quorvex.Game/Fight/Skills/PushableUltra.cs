@@ -21,7 +21,7 @@ public abstract class PushableUltra : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = owner.GetHitData(hitName);
+        GetHitData();
         (currentSpeed, oppSpeed, coolDown, isEndSkill) = (moveSpeed, 0, delay, false);
     }
 
@@ -31,6 +31,8 @@ public abstract class PushableUltra : BaseSkill
 
     // A query of its own: a clash partner asks this in the middle of the hit pass.
     public override bool CanHitOppenent() => Reach(new HitPass(this)).HoldsFighter;
+
+    protected virtual void GetHitData() => hitData = owner.GetHitData(hitName);
 
     protected abstract HitPass Reach(HitPass query);
 

@@ -10,7 +10,8 @@ public abstract class SeriesSkill : BaseSkill
     public float hitTimer { get; init; } = 0.15f;
 
     /// <summary>When given, the least time before each series hit, in place of <see cref="hitTimer"/>.</summary>
-    public float[]? hitTimerCustom { get; init; }
+    public float[] hitTimerCustom { get; init; } = [];
+    public bool useHitTimerCustom => hitTimerCustom.Length > 0;
     public HitDataIndexName hitdataIndexName { get; init; } = HitDataIndexName.ULTIMATE_MOVE_0;
     public HitDataIndexName hitDataIndexNameNormal { get; init; } = HitDataIndexName.ULTIMATE_MOVE_1;
 
@@ -26,8 +27,7 @@ public abstract class SeriesSkill : BaseSkill
     public override void StartSkill(BaseCharacter owner)
     {
         base.StartSkill(owner);
-        hitData = owner.GetHitData(hitdataIndexName);
-        hitNormal = owner.GetHitData(hitDataIndexNameNormal);
+        GetHitData();
         series = new HitSeries();
         isEndSkill = false;
     }
@@ -37,7 +37,7 @@ public abstract class SeriesSkill : BaseSkill
     {
         if (!IsFinalHitNext)
         {
-            if (series.TryHit(hitTimerCustom?[hitTime] ?? hitTimer))
+            if (series.TryHit(useHitTimerCustom ? hitTimerCustom[hitTime] : hitTimer))
                 victim.Strike(owner, hitNormal, SeriesEffect);
         }
         else if (MayDealFinalHit)
@@ -47,4 +47,6 @@ public abstract class SeriesSkill : BaseSkill
             ReportEnd();
         }
     }
+
+    private void GetHitData() => (hitData, hitNormal) = (owner.GetHitData(hitdataIndexName), owner.GetHitData(hitDataIndexNameNormal));
 }

@@ -19,7 +19,13 @@ public sealed class SkillLighNight : LineSkill
 
     protected override void Update()
     {
-        if (!isEndSkill && QueryLine().Sweep() is { } victim)
+        if (!isEndSkill)
+            CheckHit();
+    }
+
+    private void CheckHit()
+    {
+        if (QueryLine().Sweep() is { } victim)
             Touch(victim);
     }
 }

@@ -21,11 +21,14 @@ public abstract class SkillUnit : Node
 
     public void Init(BaseCharacter owner, HitData? hitData, float startTime, int targetMask)
     {
-        (this.owner, this.hitData, this.targetMask) = (owner, hitData, targetMask);
+        (this.owner, this.targetMask) = (owner, targetMask);
+        SetHitData(hitData);
         CallAfter(startTime, Run);
     }
 
     public void Run() => isRuning = true;
+
+    protected virtual void SetHitData(HitData? hit) => hitData = hit;
 
     protected abstract void Fly();
 

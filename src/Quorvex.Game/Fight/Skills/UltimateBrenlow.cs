@@ -18,8 +18,12 @@ public sealed class UltimateBrenlow : SeriesSkill
 
     protected override void Update()
     {
-        if (isEndSkill)
-            return;
+        if (!isEndSkill)
+            CheckHit();
+    }
+
+    private void CheckHit()
+    {
         Mark.WorldPosition = OpponentPosition;
         Touch(new Victim(owner.oppenent, OpponentPosition));
         if (!isEndSkill)

@@ -38,15 +38,20 @@ public sealed class UltraHollwin : PushableUltra
 
     protected override void Update()
     {
-        if (!isEndSkill && Reach(Query).Sweep() is { } victim)
-        {
-            isEndSkill = true;
-            Strike(victim, hitData);
-        }
+        if (!isEndSkill)
+            CheckHit();
         coolDown -= Frame.Delta;
         if (coolDown <= 0)
             ReportEnd();
     }
 
     protected override HitPass Reach(HitPass query) => query.Circle(owner.WorldPosition, height, targetMask);
+
+    private void CheckHit()
+    {
+        if (Reach(Query).Sweep() is not { } victim)
+            return;
+        isEndSkill = true;
+        Strike(victim, hitData);
+    }
 }

@@ -16,9 +16,14 @@ public sealed class UltraPelgrun : PushableUltra
     {
         base.StartSkill(owner);
         CloseInOnPlayer();
+        series = new HitSeries();
+    }
+
+    protected override void GetHitData()
+    {
+        base.GetHitData();
         hitNormal = hitData?.Share(hitData.dame / Shares, isPushing: false);
         hitEnd = hitData?.Share(hitData.dame % Shares, isPushing: true);
-        series = new HitSeries();
     }
 
     protected override void Update()

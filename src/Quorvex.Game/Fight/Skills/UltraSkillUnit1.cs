@@ -16,9 +16,10 @@ public sealed class UltraSkillUnit1 : SkillUnit
     public void Init(BaseCharacter owner, HitData? hitData, float delay, int targetMask, Action? onEndHit)
     {
         (OnEndHit, currenSpeed) = (onEndHit, speed);
-        var blow = hitCount < 2 ? hitData : hitData?.Share(hitData.dame / hitCount, isPushing: true);
-        Init(owner, blow, delay, targetMask);
+        Init(owner, hitData, delay, targetMask);
     }
+
+    protected override void SetHitData(HitData? hit) => base.SetHitData(hitCount < 2 ? hit : hit?.Share(hit.dame / hitCount, isPushing: true));
 
     protected override void Fly()
     {

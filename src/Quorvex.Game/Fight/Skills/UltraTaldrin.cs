@@ -11,6 +11,8 @@ public sealed class UltraTaldrin : SeriesSkill
 
     public Node tfHit { get; } = new("Weight");
     public BoxCollider boxHit { get; } = new();
+    public HitDataIndexName hitName { init => hitdataIndexName = value; }
+    public HitDataIndexName hitNormalName { init => hitDataIndexNameNormal = value; }
     public float speed { get; init; }
     public bool slowWhenHit { get; init; }
     public float slowSpeed { get; init; }
@@ -30,7 +32,14 @@ public sealed class UltraTaldrin : SeriesSkill
     {
         if (!tfHit.Active || isEndSkill)
             return;
-        tfHit.WorldPosition -= tfHit.Up * currentSpeed * Frame.Delta;
+        Move();
+        CheckHit();
+    }
+
+    private void Move() => tfHit.WorldPosition -= tfHit.Up * currentSpeed * Frame.Delta;
+
+    private void CheckHit()
+    {
         if (Query.Box(tfHit.WorldPosition, boxHit.Size, 0, targetMask).Sweep() is not { } victim)
             return;
         if (slowWhenHit)

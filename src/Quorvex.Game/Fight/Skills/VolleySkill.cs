@@ -25,15 +25,7 @@ public abstract class VolleySkill : BaseSkill
         CloseInOnPlayer();
         Right = (OpponentPosition - WorldPosition).Normalized();
         CallAfter(timeStartAttack, ResetView);
-        var whole = owner.GetHitData(hitName);
-        var hitUnit = whole?.Share(whole.dame / Count, isPushing: false);
-        units = new SkillUnit[Count];
-        for (var i = 0; i < Count; i++)
-        {
-            units[i] = (SkillUnit)unit.Instantiate();
-            Place(units[i], i);
-            units[i].Init(owner, hitUnit, timeStartAttack + timeNextAttack * i, targetMask);
-        }
+        SpawnUnit(GetHitData());
     }
 
     protected abstract void Place(Node made, int index);
@@ -49,6 +41,20 @@ public abstract class VolleySkill : BaseSkill
     }
 
     private static void ResetView() => CameraFxHandle.I.ResetShow();
+
+    /// <summary>One unit's share of the hit. What does not divide is lost.</summary>
+    private HitData? GetHitData() => owner.GetHitData(hitName) is { } whole ? whole.Share(whole.dame / Count, isPushing: false) : null;
+
+    private void SpawnUnit(HitData? hitUnit)
+    {
+        units = new SkillUnit[Count];
+        for (var i = 0; i < Count; i++)
+        {
+            units[i] = (SkillUnit)unit.Instantiate();
+            Place(units[i], i);
+            units[i].Init(owner, hitUnit, timeStartAttack + timeNextAttack * i, targetMask);
+        }
+    }
 }
 
 /// <summary>A volley fired at the opponent from points round its owner.</summary>

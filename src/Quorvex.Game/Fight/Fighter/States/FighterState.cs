@@ -35,7 +35,7 @@ public abstract class FighterState(BaseCharacter parent, StateID id) : BasicStat
         if (entry.prefab is null)
             return null;
         var instance = Effects.SpawnPrefab(entry.prefab);
-        instance.WorldPosition = _parent.CalculatorSpawnPos(entry.offset);
+        instance.WorldPosition = _parent.CalculatorSpawnPosition(entry.offset);
         instance.Right = right;
         return instance;
     }

@@ -20,15 +20,9 @@ public abstract class NormalMoveState(BaseCharacter parent) : FighterState(paren
     {
         _runStateTime += Frame.Delta;
         if (!isSpawnParticle && _runStateTime > stateData.particleFx.timeCreate)
-        {
-            isSpawnParticle = true;
-            Spawn(stateData.particleFx, _parent.GetOpDirection());
-        }
+            SpawnParticleFX();
         if (!isSpawnProjectile && _runStateTime > stateData.projectile.timeCreate)
-        {
-            isSpawnProjectile = true;
-            Throw(stateData.projectile, _parent.GetOpDirection());
-        }
+            SpawnProjectile();
     }
 
     public override void ExitState() => isLeftHand = !isLeftHand;
@@ -41,6 +35,18 @@ public abstract class NormalMoveState(BaseCharacter parent) : FighterState(paren
         Play(clip);
         isSpawnParticle = isSpawnProjectile = false;
         _runStateTime = 0;
+    }
+
+    private void SpawnParticleFX()
+    {
+        isSpawnParticle = true;
+        Spawn(stateData.particleFx, _parent.GetSkillDirection());
+    }
+
+    private void SpawnProjectile()
+    {
+        isSpawnProjectile = true;
+        Throw(stateData.projectile, _parent.GetSkillDirection());
     }
 }
 

@@ -16,6 +16,7 @@ public abstract class PlayerStrongSkillState(PlayerControl player, StateID id) :
     protected override Projectile Projectile => stateData.ProjectileAt(_parent.rankUp);
     protected override ReadOnlySpan<TimedSpawn> PrepareFx => stateData.PrepareFxAt(_parent.rankUp);
     protected virtual float FlashTime => 0;
+    private float timeResetView => Projectile.timeCreate - ViewLead;
 
     public override void EnterState()
     {
@@ -32,7 +33,7 @@ public abstract class PlayerStrongSkillState(PlayerControl player, StateID id) :
     {
         if (IsWindingUp && !_parent.canBeDashAtk)
             _parent.oppenent.AlertUltimateMove();
-        var isCloseUpOver = Projectile.timeCreate - ViewLead < _runStateTime;
+        var isCloseUpOver = timeResetView < _runStateTime;
         base.ExcuseState();
         if (resetView || !isCloseUpOver)
             return;

@@ -31,7 +31,7 @@ public abstract class StrongSkillState(BaseCharacter parent, StateID id) : Fight
         _parent.KI -= stateData.kiCost;
         _parent.PlaySound(SoundIndex.FINAL_SKILL_CHARGE);
         Play(Clip);
-        atkDirection = _parent.GetOpDirection();
+        atkDirection = _parent.GetSkillDirection();
         _runStateTime = spawnPrepareFxIndex = spawnAuraFxIndex = 0;
         isSpawnProjectile = hitUltimateMove = false;
     }
@@ -40,9 +40,9 @@ public abstract class StrongSkillState(BaseCharacter parent, StateID id) : Fight
     {
         _parent.canBeDashAtk = IsWindingUp;
         while (TakeDue(stateData.auraFx, ref spawnAuraFxIndex) is { } aura)
-            SpawnKept(aura, atkDirection, auraFxSpawn);
+            SpawnAuraEffect(aura);
         while (TakeDue(PrepareFx, ref spawnPrepareFxIndex) is { } effect)
-            SpawnKept(effect, atkDirection, prepareFxSpawn);
+            SpawnPrepareEffect(effect);
         if (!isSpawnProjectile && Projectile.timeCreate < _runStateTime)
         {
             isSpawnProjectile = true;
@@ -105,6 +105,10 @@ public abstract class StrongSkillState(BaseCharacter parent, StateID id) : Fight
         if (_parent.currentState == this)
             GoIdle();
     }
+
+    private void SpawnAuraEffect(TimedSpawn entry) => SpawnKept(entry, atkDirection, auraFxSpawn);
+
+    private void SpawnPrepareEffect(TimedSpawn entry) => SpawnKept(entry, atkDirection, prepareFxSpawn);
 
     private Node? SpawnKept(TimedSpawn entry, Vector2 right, List<Node> kept)
     {

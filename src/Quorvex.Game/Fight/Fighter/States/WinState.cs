@@ -38,8 +38,12 @@ public sealed class PlayerWinState(PlayerControl player) : WinState(player)
 
 public sealed class NPCWinState(NpcControl npc) : WinState(npc)
 {
+    private readonly AIControl ai = npc.aiControl;
+
     public override void EnterState()
     {
+        // A delayed switch would otherwise break the pose.
+        ai.ForceStopTask();
         GameManager.I.isWin = false;
         base.EnterState();
     }

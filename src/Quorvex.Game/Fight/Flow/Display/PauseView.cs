@@ -30,6 +30,9 @@ public sealed partial class PauseView : View
     {
         Frame.Scale = 1;
         var game = GameManager.I;
+        if (!TutorialScene.isTutorial && game.gameMode is not (GameMode.TOURNAMENT or GameMode.VERSUS))
+            return;
+        InGameManager.I.Abandon();
         if (TutorialScene.isTutorial)
         {
             game.ClearToMenu(ViewIndex.MenuView, null);
@@ -41,7 +44,7 @@ public sealed partial class PauseView : View
             game.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
             InGameManager.I.ChangeScene();
         }
-        else if (game.gameMode == GameMode.VERSUS)
+        else
         {
             game.ClearToMenu();
             ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, InGameManager.I.ChangeScene);

@@ -10,7 +10,6 @@ public sealed partial class TutorialScene
     private readonly Node objAlert;
     private readonly Node objTargetNPC;
     private Node objFxSelectChange = null!;
-    private InputNote controls = null!;
 
     public TutorialScene() =>
         this.With(
@@ -26,15 +25,24 @@ public sealed partial class TutorialScene
             )
         );
 
+    private static TouchButton tfATK => InputNote.I.Attack;
+    private static TouchButton tfBlock => InputNote.I.Block;
+    private static TouchButton tfKI => InputNote.I.Ki;
+    private static TouchButton tfTele => InputNote.I.Teleport;
+    private static TouchButton tfCharge => InputNote.I.Charge;
+    private static TouchButton tfPyrel => InputNote.I.Pyrel;
+    private static TouchButton tfUltra => InputNote.I.Ultra;
+
     private static Node Marker()
     {
+        var txtMoveHere = new Label(Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(), HudTheme.Name with { Size = 5.5f });
         var marker = new Node("Marker") { SortingOrder = MarkerOrder }.With(
             new Image("hud/ring") { Color = HudTheme.Gold, SortingOrder = -1 }
                 .At(0, -30)
                 .Sized(76)
                 .Scaled(1, 0.18f),
             new Image("hud/marker").Sized(11, 12).Bind(out var arrow),
-            new Label(Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(), HudTheme.Name with { Size = 5.5f }).At(0, -38)
+            txtMoveHere.At(0, -38)
         );
         return marker.With(
             new ClipPlayer(new Clip("bob", loop: true).Y(arrow, (0, 43), (0.4f, 47), (0.8f, 43))) { AutoPlay = true }
@@ -54,27 +62,26 @@ public sealed partial class TutorialScene
 
     private void PointAtControls()
     {
-        controls = InputNote.I;
-        foreach (var button in controls.Buttons)
+        foreach (var button in InputNote.I.Buttons)
             button.Scale = Vector2.Zero;
         var lessons = 0;
         Node Prompt(Node target, Key key, string title, string hint) =>
             prompts.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length).Hidden());
         Node For(TouchButton button, string title, string hint) => Prompt(button, button.Key, title, hint);
 
-        objMoveJoystic.fxObj = Prompt(controls.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
-        objATK.fxObj = For(controls.Attack, "Lesson.Attack", "Lesson.AttackHint");
-        objBlock.fxObj = For(controls.Block, "Lesson.Block", "Lesson.BlockHint");
+        objMoveJoystic.fxObj = Prompt(InputNote.I.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
+        objATK.fxObj = For(tfATK, "Lesson.Attack", "Lesson.AttackHint");
+        objBlock.fxObj = For(tfBlock, "Lesson.Block", "Lesson.BlockHint");
         objFxSelectChange = Prompt(
             InGameGUI.I.p1Hub.charHubs[0].btnSelect,
             Key.E,
             "Lesson.Switch",
             "Lesson.SwitchHint"
         );
-        objKi.fxObj = For(controls.Ki, "Lesson.Blast", "Lesson.BlastHint");
-        objTeleport.fxObj = For(controls.Teleport, "Lesson.Teleport", "Lesson.TeleportHint");
-        objCharge.fxObj = For(controls.Charge, "Lesson.Charge", "Lesson.ChargeHint");
-        objPyrel.fxObj = For(controls.Pyrel, "Lesson.Special", "Lesson.SpecialHint");
-        objUltra.fxObj = For(controls.Ultra, "Lesson.Ultra", "Lesson.UltraHint");
+        objKi.fxObj = For(tfKI, "Lesson.Blast", "Lesson.BlastHint");
+        objTeleport.fxObj = For(tfTele, "Lesson.Teleport", "Lesson.TeleportHint");
+        objCharge.fxObj = For(tfCharge, "Lesson.Charge", "Lesson.ChargeHint");
+        objPyrel.fxObj = For(tfPyrel, "Lesson.Special", "Lesson.SpecialHint");
+        objUltra.fxObj = For(tfUltra, "Lesson.Ultra", "Lesson.UltraHint");
     }
 }

@@ -86,17 +86,17 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         AnalyticsManager.instance?.tutorial_begin();
         Enemy.trainingMode = true;
         yield return Wait.For(Walk());
-        yield return Teach(objATK, controls.Attack, Presses(() => Input.attack, AttacksToPractise));
-        yield return Teach(objBlock, controls.Block, BlockAnAttack());
+        yield return Teach(objATK, tfATK, Presses(() => Input.attack, AttacksToPractise));
+        yield return Teach(objBlock, tfBlock, BlockAnAttack());
         yield return Wait.For(SwitchMember());
-        yield return Teach(objKi, controls.Ki, Blast());
-        yield return Teach(objTeleport, controls.Teleport, Presses(() => Input.teleport));
-        yield return Teach(objCharge, controls.Charge, Charge());
-        yield return Teach(objPyrel, controls.Pyrel, Presses(() => Input.pyrel));
+        yield return Teach(objKi, tfKI, Blast());
+        yield return Teach(objTeleport, tfTele, Presses(() => Input.teleport));
+        yield return Teach(objCharge, tfCharge, Charge());
+        yield return Teach(objPyrel, tfPyrel, Presses(() => Input.pyrel));
         yield return Wait.Seconds(2);
         // An ultra asked for while the special still runs would be lost.
         yield return Patiently(() => !Player.isStrongSkill);
-        yield return Teach(objUltra, controls.Ultra, Presses(() => Input.ultra));
+        yield return Teach(objUltra, tfUltra, Presses(() => Input.ultra));
         yield return Wait.Until(() => Player.stateID != StateID.UlTraMoveStateID);
         yield return Wait.For(StartRealFight());
     }
