@@ -10,7 +10,6 @@ public sealed class ContentCheckTests
             ("Localization/Hud.csv", "Segure {0}", "Segure", "\"Lesson.Move\" has other placeholders in BDN"),
             ("Localization/Fighter.csv", "Requer nível 10", "", "\"Other.RequireLevel10\" has no BDN text"),
             ("fighters/common.json", "Effects/Nova/", "Effects/Gone/", "Kitsu: no template \"Effects/Gone/"),
-            
             ("chapters/teams.json", "[1, 0, 3]", "[1, 0, 300]", "level 1-2"),
         ];
         using var machine = new Machine();
@@ -26,6 +25,9 @@ public sealed class ContentCheckTests
 
         // This one keeps the game from starting at all, and so hides the others.
         ContentCopy.Alter(content, "sound/interface-sounds.json", "\"fight\"", "\"hush\"");
-        Assert.Contains(CheckCommand.Run(content), line => line.Contains("interface-sounds.json") && line.Contains("hush"));
+        Assert.Contains(
+            CheckCommand.Run(content),
+            line => line.Contains("interface-sounds.json") && line.Contains("hush")
+        );
     }
 }

@@ -390,8 +390,13 @@ public class SkillTests
             {
                 // Two units of a volley may land in one frame.
                 var hit = ((HitState)fighter.currentState).hitData;
-                var each = fighter is NpcControl ? hit.getDamage(fighter.oppenent.Level, GameManager.I.player) : hit.getDamage_NPC();
-                Blows.AddRange(Enumerable.Repeat(new Blow(hit, Frame.Time), Math.Max(1, (hp - fighter.HP) / Math.Max(1, each))));
+                var each =
+                    fighter is NpcControl
+                        ? hit.getDamage(fighter.oppenent.Level, GameManager.I.player)
+                        : hit.getDamage_NPC();
+                Blows.AddRange(
+                    Enumerable.Repeat(new Blow(hit, Frame.Time), Math.Max(1, (hp - fighter.HP) / Math.Max(1, each)))
+                );
             }
             hp = fighter.HP;
         }

@@ -43,9 +43,7 @@ public abstract partial class BaseCharacter : Node
             new Node("BODY") { Layer = layer }
                 .Bind(out bodyTrans)
                 .With(
-                    new BoxCollider { Size = FighterBuild.BodySize }.Bind(
-                        out bodyCollider
-                    ),
+                    new BoxCollider { Size = FighterBuild.BodySize }.Bind(out bodyCollider),
                     new HitboxArea(),
                     FighterBuild
                         .SpriteHolder(

@@ -7,8 +7,6 @@ public static class FighterBuild
     public const int EnemyOrder = 0;
     public const int PlayerOrder = 1;
 
-    
-
     /// <summary>
     /// Wide enough that lunges stop at arm's length, and that a beam, which starts 30 ahead of its owner, still meets
     /// an opponent as near as a teleport leaves them.

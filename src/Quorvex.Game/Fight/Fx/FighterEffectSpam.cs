@@ -50,7 +50,8 @@ public sealed class FighterEffectSpam : Component
     }
 
     /// <summary>The first registration of a template wins. The pool grows as it must, whatever the limit.</summary>
-    public void AddNewPrefab(Template? prefab, int preloadAmount, int limitAmount) => AddPoolPrefab(prefab, preloadAmount);
+    public void AddNewPrefab(Template? prefab, int preloadAmount, int limitAmount) =>
+        AddPoolPrefab(prefab, preloadAmount);
 
     /// <summary>Registers every effect and skill of a definition.</summary>
     public void AddPrefabs(CharacterInfo definition)

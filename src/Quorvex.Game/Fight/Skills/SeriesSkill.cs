@@ -48,5 +48,6 @@ public abstract class SeriesSkill : BaseSkill
         }
     }
 
-    private void GetHitData() => (hitData, hitNormal) = (owner.GetHitData(hitdataIndexName), owner.GetHitData(hitDataIndexNameNormal));
+    private void GetHitData() =>
+        (hitData, hitNormal) = (owner.GetHitData(hitdataIndexName), owner.GetHitData(hitDataIndexNameNormal));
 }

@@ -19,7 +19,8 @@ public sealed class UltraSkillUnit1 : SkillUnit
         Init(owner, hitData, delay, targetMask);
     }
 
-    protected override void SetHitData(HitData? hit) => base.SetHitData(hitCount < 2 ? hit : hit?.Share(hit.dame / hitCount, isPushing: true));
+    protected override void SetHitData(HitData? hit) =>
+        base.SetHitData(hitCount < 2 ? hit : hit?.Share(hit.dame / hitCount, isPushing: true));
 
     protected override void Fly()
     {

@@ -11,8 +11,14 @@ public sealed class UltraTaldrin : SeriesSkill
 
     public Node tfHit { get; } = new("Weight");
     public BoxCollider boxHit { get; } = new();
-    public HitDataIndexName hitName { init => hitdataIndexName = value; }
-    public HitDataIndexName hitNormalName { init => hitDataIndexNameNormal = value; }
+    public HitDataIndexName hitName
+    {
+        init => hitdataIndexName = value;
+    }
+    public HitDataIndexName hitNormalName
+    {
+        init => hitDataIndexNameNormal = value;
+    }
     public float speed { get; init; }
     public bool slowWhenHit { get; init; }
     public float slowSpeed { get; init; }

@@ -43,7 +43,8 @@ public abstract class VolleySkill : BaseSkill
     private static void ResetView() => CameraFxHandle.I.ResetShow();
 
     /// <summary>One unit's share of the hit. What does not divide is lost.</summary>
-    private HitData? GetHitData() => owner.GetHitData(hitName) is { } whole ? whole.Share(whole.dame / Count, isPushing: false) : null;
+    private HitData? GetHitData() =>
+        owner.GetHitData(hitName) is { } whole ? whole.Share(whole.dame / Count, isPushing: false) : null;
 
     private void SpawnUnit(HitData? hitUnit)
     {

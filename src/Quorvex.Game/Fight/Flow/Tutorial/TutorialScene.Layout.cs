@@ -35,7 +35,13 @@ public sealed partial class TutorialScene
 
     private static Node Marker()
     {
-        var txtMoveHere = new Label(Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(), HudTheme.Name with { Size = 5.5f });
+        var txtMoveHere = new Label(
+            Loc.Get("Tutorial.MoveToHere").ToUpperInvariant(),
+            HudTheme.Name with
+            {
+                Size = 5.5f,
+            }
+        );
         var marker = new Node("Marker") { SortingOrder = MarkerOrder }.With(
             new Image("hud/ring") { Color = HudTheme.Gold, SortingOrder = -1 }
                 .At(0, -30)
