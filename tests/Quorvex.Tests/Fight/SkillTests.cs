@@ -119,6 +119,19 @@ public class SkillTests
     }
 
     [Fact]
+    public void A_pause_holds_back_a_final_hit_that_is_due()
+    {
+        using var game = TestGame.OnSkillRange(Kitsu, 100);
+        var blows = Blow.Watch(game.Enemy);
+        var beam = game.Press(Key.I).WaitFor<Lumvane>();
+        game.WaitUntil(() => beam.hitTime == beam.hitCount).Back().WaitFor<PauseView>();
+        Assert.Equal(ULTIMATE_MOVE_1, blows[^1].Hit.index);
+
+        game.Click("Resume").Step(2);
+        Assert.Equal(ULTIMATE_MOVE_0, blows[^1].Hit.index);
+    }
+
+    [Fact]
     public void An_aura_deals_fifths_and_throws_with_the_remainder()
     {
         using var game = TestGame.OnSkillRange(Tormund, 100);

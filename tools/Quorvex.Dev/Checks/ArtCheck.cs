@@ -15,6 +15,6 @@ internal sealed partial class ArtCheck : IContentCheck
             yield return $"{file}: no art \"{name}\"";
     }
 
-    [GeneratedRegex("(?<!\\$)\"((?:icons|store|skills|portraits|maps|lands)/[a-z0-9/-]*[a-z0-9])\"")]
+    [GeneratedRegex("(?<!\\$)\"((?:icons|store|skills|portraits|maps|lands|hud|flags)/[a-z0-9/-]*[a-z0-9])\"")]
     private static partial Regex ArtLiteral();
 }

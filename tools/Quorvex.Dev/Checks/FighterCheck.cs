@@ -81,8 +81,11 @@ public sealed class FighterCheck : IContentCheck
         {
             if (Resources.Load<Template>(path) is not { } template)
                 yield return $"no template \"{path}\"";
-            else
-                template.Build();
+            else if (
+                template.Build() is SeriesSkill { useHitTimerCustom: true } skill
+                && skill.hitTimerCustom.Length < skill.hitCount
+            )
+                yield return $"\"{path}\" needs a time for each of its {skill.hitCount} hits";
         }
         Projectile[] thrown =
         [

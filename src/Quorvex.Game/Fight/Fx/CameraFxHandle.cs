@@ -65,7 +65,7 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
     /// <summary>Back to both fighters at full speed.</summary>
     public void ResetShow()
     {
-        Frame.Scale = 1;
+        SetSpeed(1);
         showOnlyP1 = showOnlyP2 = false;
         (_orthographicSizeMin, _zoomSize) = (orthographicSizeMin, orthographicSizeStart);
     }
@@ -100,10 +100,17 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
         Position = Maths.SmoothDamp(Position, place, ref _smoothVelo, moveTime, Frame.Delta);
     }
 
+    // A timer may still come due in the frame in which the pause begins.
+    private static void SetSpeed(float scale)
+    {
+        if (!InGameManager.I.pause)
+            Frame.Scale = scale;
+    }
+
     private void Focus(bool onPlayer, float orthographicSize, bool slow)
     {
         if (slow)
-            Frame.Scale = SlowMotion;
+            SetSpeed(SlowMotion);
         if (orthographicSize > 0)
             _zoomSize = orthographicSize;
         (showOnlyP1, showOnlyP2) = (onPlayer, !onPlayer);

@@ -19,7 +19,7 @@ public sealed class CheckAtkCollider : Node
     // After the skeleton has moved, so that a hit lands in the very frame of its pose.
     protected override void LateUpdate()
     {
-        if (isChecked)
+        if (isChecked || InGameManager.I.pause)
             return;
         Colliders.Box(WorldPosition, FighterBuild.AttackBoxSize, WorldRotation, parent.opMask, contacts);
         if (contacts.Count == 0)

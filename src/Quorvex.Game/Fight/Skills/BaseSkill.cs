@@ -39,6 +39,16 @@ public abstract class BaseSkill : Node
     /// <summary>Another skill has run over this one.</summary>
     public virtual void GetDestroy() { }
 
+    /// <summary>One frame of the skill's work.</summary>
+    protected virtual void Advance() { }
+
+    // Stopped time is not enough: a final hit needs none to land.
+    protected sealed override void Update()
+    {
+        if (!InGameManager.I.pause)
+            Advance();
+    }
+
     /// <summary>The effect of a hit at the owner's rank.</summary>
     protected Template? RankEffect(HitData? hit) =>
         hit is { useFxWithRankUp: true } ? hit.hitFxs[owner.rankUp] : hit?.hitFx;

@@ -37,7 +37,7 @@ public abstract class ClashStarter : PushableUltra
 
     protected override void OnDisable() => growth?.Kill();
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (isEndSkill)
             return;

@@ -27,7 +27,7 @@ public sealed class FingerBeam : BaseSkill
         ResetSkill();
     }
 
-    protected override void Update() => Move();
+    protected override void Advance() => Move();
 
     private void ResetSkill() => StretchTo(startSprWidth + midSprWidth + endSprWidth);
 

@@ -41,7 +41,7 @@ public abstract class GrowingBeam : LineSkill
 
     public override void OppenentPushSpeed(float speed) => oppSpeed = speed;
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (isEndSkill)
             return;

@@ -17,7 +17,7 @@ public sealed class SkillLighNight : LineSkill
 
     protected override void OnDisable() => lightningBoltPath?.Enabled = false;
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (!isEndSkill)
             CheckHit();

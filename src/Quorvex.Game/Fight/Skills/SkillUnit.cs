@@ -34,7 +34,7 @@ public abstract class SkillUnit : Node
 
     protected sealed override void Update()
     {
-        if (isRuning)
+        if (isRuning && !InGameManager.I.pause)
             Fly();
     }
 

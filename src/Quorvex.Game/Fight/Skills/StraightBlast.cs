@@ -37,7 +37,7 @@ public abstract class StraightBlast : BaseSkill
     }
 
     // The ray covers the whole step, so that a fast blast never skips a fighter.
-    protected override void Update()
+    protected override void Advance()
     {
         var step = moveSpeed * Frame.Delta;
         if (Colliders.Ray(WorldPosition, Right, step, targetMask, ignore: this) is { } contact)

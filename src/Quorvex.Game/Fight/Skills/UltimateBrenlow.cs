@@ -16,7 +16,7 @@ public sealed class UltimateBrenlow : SeriesSkill
         Mark.WorldPosition = OpponentPosition;
     }
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (!isEndSkill)
             CheckHit();

@@ -36,7 +36,7 @@ public sealed class UltraHollwin : PushableUltra
         ownersDash?.Kill();
     }
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (!isEndSkill)
             CheckHit();

@@ -26,7 +26,7 @@ public sealed class UltraPelgrun : PushableUltra
         hitEnd = hitData?.Share(hitData.dame % Shares, isPushing: true);
     }
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (isEndSkill)
             return;

@@ -34,7 +34,7 @@ public sealed class UltraTaldrin : SeriesSkill
 
     protected override void OnDisable() => tfHit.Active = false;
 
-    protected override void Update()
+    protected override void Advance()
     {
         if (!tfHit.Active || isEndSkill)
             return;
