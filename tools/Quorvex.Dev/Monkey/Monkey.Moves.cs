@@ -185,7 +185,7 @@ public sealed partial class Monkey
             return;
         }
         var end = Frame.Count + rng.Range(30, 180);
-        new SparringPlayer(game, rng.Range(0, 1000)).FightUntil(() => Frame.Count >= end || !battle.Alive());
+        new SparringPlayer(game, rng.Range(0, 1000)).FightUntil(() => Frame.Count >= end || battle!.IsDestroyed);
     }
 
     // The drawing code runs and bakes its art, but no pixels are filled.
