@@ -42,6 +42,18 @@ public class TournamentTests
         Assert.False(game.CanClick(Fight));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_round_is_won_at_its_last_blow_whatever_ends_the_game_then(bool crash)
+    {
+        using var game = InMenu().OpenTournament();
+        var before = Holdings.Now;
+        StartFight(game).FaceDummy().FellLastEnemy().Wait(1).Restart(crash: crash).WaitForPrompt();
+        Assert.Equal(1, Bracket.roundCurrent);
+        Assert.Equal(crash ? 0 : RewardTables.Current.tournamentRounds[0], before.Gain().Coins);
+    }
+
     [Fact]
     public void A_defeat_outlasts_a_restart_until_a_new_tournament_is_drawn_for_free()
     {

@@ -6,6 +6,7 @@ namespace Quorvex.Dev;
 public sealed partial class Monkey
 {
     private const long Finger = 1;
+    private const int DrawingShrink = 6;
 
     private static readonly Key[] keys = Enum.GetValues<Key>();
     private static readonly (int Width, int Height)[] sizes =
@@ -19,14 +20,10 @@ public sealed partial class Monkey
     ];
 
     /// <summary>The buttons on the roads into a fight, by the start of their names.</summary>
-    private static readonly string[][] roads =
-    [
-        ["Tap to play", "Story", "Chapter ", "Level ", "Play", "Result.Next"],
-        ["Tap to play", "Tournament."],
-    ];
+    private static readonly string[] storyRoad = ["Story", "Chapter ", "Level ", "Play", "Close"];
+    private static readonly string[] tournamentRoad = ["Tournament.", "Common.Ok", "Play", "Close"];
 
     private readonly Dictionary<string, int> clicks = [];
-    private string[] road = [];
     private InGameManager? battle;
     private Temper temper;
 
@@ -56,8 +53,9 @@ public sealed partial class Monkey
             (6, () => Press(Key.Escape)),
             (2, () => Press(rng.Pick(keys))),
             (1.5f, PressTwoButtons),
-            (0.8f, () => road = Chance(0.3f) ? [] : rng.Pick(roads)),
-            (0.5f, GoHome),
+            (0.7f, () => SetOut(Chance(0.7f) ? storyRoad : tournamentRoad)),
+            (0.3f, GoHome),
+(0.3f, DropIn),
             (2.5f, Mishap)
         );
 
@@ -68,7 +66,7 @@ public sealed partial class Monkey
     private void MoveInFight(InGameManager running)
     {
         if (battle != running)
-            (battle, road, temper) = (running, [], rng.Pick([Temper.Keen, Temper.Keen, Temper.Keen, Temper.Idle, Temper.Wild]));
+            (battle, temper) = (running, rng.Pick([Temper.Keen, Temper.Keen, Temper.Keen, Temper.Idle, Temper.Wild]));
         DoOneOf(
             (temper == Temper.Keen ? 80 : 10, Spar),
             (temper == Temper.Idle ? 70 : 2, () => game.Wait(1.5f)),
@@ -76,7 +74,7 @@ public sealed partial class Monkey
             (4, ClickButton),
             (4, () => ClickAt(AnyPoint(), "anywhere")),
             (2, Drag),
-            (0.3f, () => Press(Key.Escape)),
+            (0.8f, () => Press(Key.Escape)),
             (0.2f, GoHome),
             (2, Mishap)
         );
@@ -90,9 +88,44 @@ public sealed partial class Monkey
             (2, Minimise),
             (3, BreakAdverts),
             (2, JumpClock),
-            (1, () => Restart(crash: false)),
-            (1, () => Restart(crash: true))
+            (0.6f, () => Restart(crash: false)),
+            (0.6f, () => Restart(crash: true))
         );
+
+    // Chance alone seldom finds all the clicks in a row that start a fight.
+    private void SetOut(string[] road)
+    {
+        GoHome();
+        for (var tries = 0; tries < 25 && !game.Shows<PrepareFightView>(); tries++)
+        {
+            var onward = game.ReachableButtons()
+                .Where(button => button is SelectHeroItem { isSelected: false } || road.Any(button.Name.StartsWith))
+                .ToList();
+            if (onward.Count > 0 && Chance(0.9f))
+                Click(Chance(0.6f) ? Furthest(onward) : rng.Pick(onward));
+            game.Wait(0.5f);
+            Sightings.Look();
+        }
+
+        static Button Furthest(List<Button> onward) =>
+            onward.OfType<SelectLevelNode>().MaxBy(level => level.levelId) ?? onward[^1];
+    }
+
+    // Some screens are seldom offered, and some have no button that leads to them.
+    private void DropIn()
+    {
+        GoHome();
+        if (SelectMapView.LevelSelected < 0 || !Campaign.Has(SelectMapView.LevelSelected, SelectMapView.MapSelected))
+            (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (0, 0);
+        Enum screen = Chance(0.3f) ? rng.Pick(Entrances.Unlinked) : rng.Pick(Entrances.Offers);
+        Note($"drop in on {screen}");
+        if (screen is ViewIndex view)
+            ViewManager.SwitchBehindCurtain(view);
+        else
+            Entrances.Show((DialogIndex)screen);
+    }
+
+    private void Click(Button button) => ClickAt(TestGame.PointOn(button)!.Value, button.ToString());
 
     private void ClickButton()
     {
@@ -113,9 +146,6 @@ public sealed partial class Monkey
         var buttons = game.ReachableButtons().ToList();
         if (buttons.Count == 0)
             return null;
-        var onward = buttons.FindAll(button => button is SelectHeroItem { isSelected: false } || road.Any(button.Name.StartsWith));
-        if (road.Length > 0 && onward.Count > 0 && Chance(0.85f))
-            return Chance(0.5f) ? onward[^1] : rng.Pick(onward);
         var chosen = Enumerable
             .Range(0, rng.Range(1, 4))
             .Select(_ => rng.Pick(buttons))
@@ -188,12 +218,15 @@ public sealed partial class Monkey
         new SparringPlayer(game, rng.Range(0, 1000)).FightUntil(() => Frame.Count >= end || battle!.IsDestroyed);
     }
 
-    // The drawing code runs and bakes its art, but no pixels are filled.
+    // All the drawing code runs, but the art is baked small and no pixels are filled.
     private void Draw()
     {
         Note("draw");
+        var (width, height) = game.Machine.Size;
+        game.Launch.Resize(width / DrawingShrink, height / DrawingShrink);
         using var canvas = new SKNoDrawCanvas(Screen.Width, Screen.Height);
         game.Launch.Draw(canvas);
+        game.Launch.Resize(width, height);
         game.Step();
     }
 

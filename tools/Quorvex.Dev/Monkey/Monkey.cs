@@ -1,29 +1,17 @@
 namespace Quorvex.Dev;
 
 /// <summary>Plays by chance, and throws at an error line, a negative balance, lost progress or a dead end.</summary>
-public sealed partial class Monkey : IDisposable
+public sealed partial class Monkey(TestGame game, Rng rng)
 {
     private const int TrailLength = 30;
-    private const int NewInstallEvery = 4;
     private const int MovesBetweenChecks = 10;
 
-    private readonly Rng rng;
-    private readonly TestGame game;
     private readonly Queue<string> trail = [];
     private Progress? progress;
     private long stepsOfEarlierLaunches;
     private int moves;
     private int restarts;
     private int waysHome;
-
-    /// <summary>Every fourth seed starts from a new install, the others from a save further on.</summary>
-    public Monkey(int seed)
-    {
-        rng = new Rng(seed);
-        var machine = new Machine { Seed = seed * 1000, Language = rng.Pick(["en", "vi", "ja", "pt", "es"]) };
-        machine.Now += TimeSpan.FromHours(rng.Range(0, 24 * 365));
-        game = seed % NewInstallEvery == 0 ? TestGame.Start(machine).Step(2) : Saves.Advanced(machine, rng);
-    }
 
     public Sightings Sightings { get; } = new();
     public IEnumerable<string> Trail => trail;
@@ -48,8 +36,6 @@ public sealed partial class Monkey : IDisposable
         GoHome();
         Restart(crash: false);
     }
-
-    public void Dispose() => game.Dispose();
 
     private Progress CheckProgress()
     {

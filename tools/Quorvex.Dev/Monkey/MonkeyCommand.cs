@@ -29,7 +29,8 @@ public sealed class MonkeyCommand : IDevCommand
         var failures = 0;
         foreach (var seed in Enumerable.Range(firstSeed, runs))
         {
-            using var monkey = new Monkey(seed);
+            using var game = Saves.ForSeed(seed);
+ var monkey = new Monkey(game, new Rng(seed));
             try
             {
                 monkey.Play(TimeSpan.FromMinutes(minutes));

@@ -4,10 +4,17 @@ namespace Quorvex.Dev;
 public static class Saves
 {
     private const int Levels = Story.Chapters * Story.LevelsPerChapter;
+    private const int NewInstallEvery = 4;
 
-    /// <summary>In the main menu, with a save drawn by chance.</summary>
-    public static TestGame Advanced(Machine machine, Rng rng)
+    /// <summary>Every fourth seed gives a new install, the others the main menu with a save drawn by chance.</summary>
+    public static TestGame ForSeed(int seed)
     {
+        var rng = new Rng(seed ^ 0x5A7E5A7E);
+        var machine = new Machine { Seed = seed * 1000, Language = rng.Pick(["en", "vi", "ja", "pt", "es"]) };
+        machine.Now += TimeSpan.FromHours(rng.Range(0, 24 * 365));
+        if (seed % NewInstallEvery == 0)
+            return TestGame.Start(machine).Step(2);
+
         int[] stations = [1, 4, 14, rng.Range(0, Levels), rng.Range(10, Levels), rng.Range(10, 60), Levels - 1, Levels];
         var levelsWon = rng.Pick(stations);
         var wealth = rng.Pick([0, 1, 10, 100]);

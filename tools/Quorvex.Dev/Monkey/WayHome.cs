@@ -1,7 +1,7 @@
 namespace Quorvex.Dev;
 
 /// <summary>A player who only wants the main menu, and has nothing but the pointer and the keys to get there.</summary>
-public sealed class WayHome(TestGame game, Rng rng, Action<string> note)
+public sealed class WayHome(TestGame game, Rng rng, Action<string>? note = null)
 {
     private const int MostTries = 400;
     private const int TriesBeforeAnyButton = 60;
@@ -47,23 +47,25 @@ public sealed class WayHome(TestGame game, Rng rng, Action<string> note)
         var wayOut = waysOut.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(found => found is not null);
         if (Stage.Find<TutorialPrompt>() is { } lesson && Stage.Current.Hold is null && wayOut is null)
         {
-            note($"home: hold {lesson.Key}");
+            note?.Invoke($"home: hold {lesson.Key}");
             game.Hold(lesson.Key).Wait(1).Release(lesson.Key);
         }
+        else if (Stage.Find<SelectLevelGroup>() is { IsGuiding: true } && game.CanClick("Level 1"))
+            Click(buttons.Find(button => button.Name == "Level 1")!);
         else if (mayClickAnything && buttons.Count > 0 && rng.Value < 0.5f && !game.Shows<ExitGameDialog>())
             Click(rng.Pick(buttons));
         else if (wayOut is not null && !game.Shows<ExitGameDialog>())
             Click(wayOut);
         else
         {
-            note("home: back key");
+            note?.Invoke("home: back key");
             game.Back();
         }
     }
 
     private void Click(Button button)
     {
-        note($"home: click {button}");
+        note?.Invoke($"home: click {button}");
         game.Click(button);
     }
 }

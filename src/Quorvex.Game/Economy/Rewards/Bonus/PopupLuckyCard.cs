@@ -56,6 +56,13 @@ public sealed partial class PopupLuckyCard : LocalizedScreen
         glints.Play();
     }
 
+    /// <summary>For a player who quits before the cards are laid out.</summary>
+    public void GrantFreeCardUnseen()
+    {
+        OnShow();
+        cardItems[0].Reward.Grant(Location);
+    }
+
     protected override void OnEnable()
     {
         OnOpenCard += OnOpenCardEvent;

@@ -9,15 +9,21 @@ public sealed partial class InGameGUI
     public const float QuickWinSeconds = 180;
     private const float NoFreeSpinOdds = 0.7f;
 
+    /// <summary>Hands out what the close-ups still keep from the winner.</summary>
+    private Action? owedAtQuit;
+
     private static int Level => SelectMapView.LevelSelected;
     private static int Chapter => SelectMapView.MapSelected;
     private static bool IsFirstWin => !DataManager.I.GetCompletedLevel(Level, GameManager.I.dif, Chapter);
+    private static bool EarnsLuckyCards => IsFirstWin && GameManager.I.isLevelBoss(Level);
 
     public void ActEndFight(bool isPlayerWin)
     {
         startShowDeadOne = menuBtn.Active = false;
         if (isPlayerWin && GameManager.I.gameMode == GameMode.VERSUS)
             RecordStoryWin();
+        else if (isPlayerWin && GameManager.I.gameMode == GameMode.TOURNAMENT)
+            RecordTournamentWin();
         StartRoutine(ResultStage.WarmUp(canvas, isPlayerWin));
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
@@ -28,7 +34,21 @@ public sealed partial class InGameGUI
         StartRoutine(ShowNewEnemy());
     }
 
-    private static void RecordStoryWin()
+    protected override void OnQuit() => owedAtQuit?.Invoke();
+
+    private void RecordTournamentWin()
+    {
+        DataManager.I.OnWinTournament();
+        owedAtQuit = PayTournamentRound;
+    }
+
+    private static void PayTournamentRound()
+    {
+        CountTournamentFight("win");
+        DialogManager.I.ShowPopupWinTournament();
+    }
+
+    private void RecordStoryWin()
     {
         var battle = InGameManager.I;
         var isQuick = battle.fightTime < QuickWinSeconds || TutorialScene.isTutorial;
@@ -45,6 +65,8 @@ public sealed partial class InGameGUI
         );
         if (IsFirstWin && (Level > 3 || Chapter >= 2))
             DataManager.I.AddSlotTalentUpgrade();
+        if (EarnsLuckyCards)
+            owedAtQuit = objLuckyCard.GrantFreeCardUnseen;
     }
 
     private static void CountStoryFight() =>
@@ -73,16 +95,15 @@ public sealed partial class InGameGUI
     private IEnumerator<Wait> ActPlayerWin()
     {
         yield return Wait.For(ShowLoserThenWinner(isPlayerWin: true));
+        owedAtQuit = null;
         if (GameManager.I.gameMode == GameMode.TOURNAMENT)
         {
-            CountTournamentFight("win");
-            DataManager.I.OnWinTournament();
-            DialogManager.I.ShowPopupWinTournament();
+            PayTournamentRound();
         }
         else if (GameManager.I.gameMode == GameMode.VERSUS)
         {
             CountStoryFight();
-            if (IsFirstWin && GameManager.I.isLevelBoss(Level))
+            if (EarnsLuckyCards)
                 yield return Offer(objLuckyCard);
             ViewManager.I.ShowWin();
         }

@@ -15,7 +15,7 @@ public sealed partial class InGameGUI
     private readonly Node[] tfControlLeft;
     private readonly Node[] tfControlRight;
     private readonly Node[] tfAllUI;
-    private readonly Node objLuckyCard;
+    private readonly PopupLuckyCard objLuckyCard;
     private readonly Node objFreeSpin;
 
     public InGameGUI()
