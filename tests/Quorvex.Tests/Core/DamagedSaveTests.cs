@@ -33,9 +33,21 @@ public class DamagedSaveTests
     /// <summary>What a player in the third chapter has stored after the monkey has been at it.</summary>
     private static Save RichSave()
     {
-        using var game = TestGame.InMainMenu(coins: 90_000, gems: 9000, levelsWon: 35, arrange: () => TestGame.Train(0, 22, 1));
+        using var game = TestGame.InMainMenu(
+            coins: 90_000,
+            gems: 9000,
+            levelsWon: 35,
+            arrange: () => TestGame.Train(0, 22, 1)
+        );
         new Monkey(game, new Rng(1)).Play(TimeSpan.FromMinutes(4));
-        DataManager.I.CacheLevelWin(new WinCache { level = 5, map = 2, isWin = true });
+        DataManager.I.CacheLevelWin(
+            new WinCache
+            {
+                level = 5,
+                map = 2,
+                isWin = true,
+            }
+        );
         (DataManager.I.MapHardCurrent, DataManager.I.LevelHardCurrent, GameManager.I.dif) = (1, 3, 0);
         DataManager.I.StarReward = 7;
         CurrentUser.main.lifeSystem.LifeCurrent = 50;
@@ -55,7 +67,10 @@ public class DamagedSaveTests
         {
             object[] spoiled = value is string text ? [7, .. Spoil(text)] : ["", -7, int.MaxValue];
             foreach (var nonsense in spoiled)
-                yield return ($"{key} = {Difference(value, nonsense)}", machine => machine.Settings.Values[key] = nonsense);
+                yield return (
+                    $"{key} = {Difference(value, nonsense)}",
+                    machine => machine.Settings.Values[key] = nonsense
+                );
         }
         foreach (var (file, text) in save.Files)
         foreach (var nonsense in Spoil(file.EndsWith(".jsonl") ? "log" : text).Concat(["null", "[null]"]))
@@ -70,7 +85,9 @@ public class DamagedSaveTests
         [
             "",
             text[..(text.Length / 2)],
-            .. from member in Regex.Matches(text, Member).DistinctBy(match => Regex.Replace(match.Groups[1].Value, @"\d", ""))
+            .. from member in Regex
+                .Matches(text, Member)
+                .DistinctBy(match => Regex.Replace(match.Groups[1].Value, @"\d", ""))
             from number in new[] { -7, int.MaxValue }
             select text[..member.Index] + member.Groups[1].Value + number + text[(member.Index + member.Length)..],
         ];
@@ -88,7 +105,7 @@ public class DamagedSaveTests
         new WayHome(game, new Rng(1)).Walk();
         if (CurrentUser.main.lifeSystem.LifeCurrent < 10)
             machine.Now += TimeSpan.FromHours(1);
-        game.OpenChapter(1).Click("Level 2").FillTeam().Click("Play").SkipAdvert().WaitFor<BattleScene>();
+        game.OpenChapter(1).Click("Level 1").FillTeam().Click("Play").SkipAdvert().WaitFor<BattleScene>();
         game.WaitUntil(() => game.Battle.isFighting, what: "the fight");
         var end = Frame.Count + 180;
         new SparringPlayer(game).FightUntil(() => Frame.Count >= end);

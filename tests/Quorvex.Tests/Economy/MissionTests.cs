@@ -15,7 +15,7 @@ public sealed class MissionTests
         using var game = TestGame.InMainMenu(coins: 0, gems: 0, levelsWon: 15);
         var done = Missions.Skip(1).Take(10).ToList();
         done.ForEach(mission => Data.UpdateDailyMission(mission.idMission, mission.target));
-        game.Click("Menu.Missions").Wait(0.5f).Click("Mission chest 1");
+        Assert.False(game.Click("Menu.Missions").Wait(0.5f).CanClick("Mission chest 1"));
         Assert.False(DialogManager.IsShowing);
 
         foreach (var mission in done.Append(Missions[0]))
@@ -24,7 +24,7 @@ public sealed class MissionTests
         // In the second chapter coins are paid twice.
         Assert.Equal((10_000, 115, 0), Purse);
         for (var chest = 1; chest <= 5; chest++)
-            game.Click($"Mission chest {chest}").TakeReward().Click($"Mission chest {chest}");
+            Assert.False(game.Click($"Mission chest {chest}").TakeReward().CanClick($"Mission chest {chest}"));
         Assert.Equal((14_000, 235, 0), Purse);
         Assert.Equal(1, Data.stone_0 + Data.stone_1 + Data.stone_2);
 

@@ -2,6 +2,9 @@ namespace Quorvex.Tests;
 
 public class EveryScreenTests
 {
+    /// <summary>Choices that stand when their screen opens, so that choosing them again changes nothing.</summary>
+    private static readonly string[] alreadyChosen = ["Other.Easy", "Card Kitsu"];
+
     public static TheoryData<ViewIndex> Views => [.. Entrances.MenuViews, .. Entrances.FightViews];
     public static TheoryData<DialogIndex> Dialogs => [.. Entrances.Dialogs];
 
@@ -81,7 +84,7 @@ public class EveryScreenTests
             while (game.ReachableButtons().FirstOrDefault(button => left.Contains(Address(button))) is { } next)
             {
                 left.Remove(Address(next));
-                if (!Answers(game, next))
+                if (!Answers(game, next) && !alreadyChosen.Contains(next.Name))
                     dead.Add(next.ToString());
             }
             Assert.True(left.Count < before || before == 0, $"Out of reach the second time: {left.FirstOrDefault()}");
@@ -97,7 +100,9 @@ public class EveryScreenTests
         sounds.ForEach(sound => sound.Stop());
         var before = Visible(game);
         game.Click(button).Step(2);
-        return sounds.Exists(sound => sound.IsPlaying) || game.Launch.QuitRequested || !before.SequenceEqual(Visible(game));
+        return sounds.Exists(sound => sound.IsPlaying)
+            || game.Launch.QuitRequested
+            || !before.SequenceEqual(Visible(game));
     }
 
     private static List<object> Visible(TestGame game) =>

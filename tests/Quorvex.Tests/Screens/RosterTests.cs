@@ -116,7 +116,7 @@ public sealed class RosterTests
         using var game = InRoster(Brannoc);
         var team = Team;
 
-        game.Click("Slot 1").Click("Slot 2").Click("Slot 3");
+        Assert.False(game.CanClick("Slot 1") || game.CanClick("Slot 2") || game.CanClick("Slot 3"));
         Assert.Equal(team, Team);
 
         game.ScrollToHero(Ulla).Click("Slot 1");

@@ -8,6 +8,15 @@ public sealed class StoryRoadTests
     private static int[] Enemies => [Match.npc, Match.npc2, Match.npc3];
     private static (int, int) Selection => (SelectMapView.MapSelected, SelectMapView.LevelSelected);
 
+    [Theory]
+    [InlineData(960, 1080)]
+    [InlineData(1920, 540)]
+    public void Every_level_of_a_map_is_within_reach_in_a_window_of_an_odd_shape(int width, int height)
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 14).OpenChapter(1).Resize(width, height);
+        Assert.All(Enumerable.Range(1, 15), level => Assert.True(game.CanClick($"Level {level}")));
+    }
+
     [Fact]
     public void The_guides_lead_a_newcomer_into_level_1_even_across_a_restart()
     {

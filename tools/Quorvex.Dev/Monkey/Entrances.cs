@@ -19,7 +19,13 @@ public static class Entrances
     [.. Enum.GetValues<DialogIndex>().Except([DialogIndex.None])];
 
     public static IReadOnlyList<ViewIndex> Unlinked { get; } =
-    [ViewIndex.ArcadeView, ViewIndex.VersusView, ViewIndex.SelectModeView, ViewIndex.StoryModeView, ViewIndex.CreditView];
+    [
+        ViewIndex.ArcadeView,
+        ViewIndex.VersusView,
+        ViewIndex.SelectModeView,
+        ViewIndex.StoryModeView,
+        ViewIndex.CreditView,
+    ];
 
     /// <summary>The dialogs that make sense over the main menu, where no fight or hero has been chosen.</summary>
     public static IReadOnlyList<DialogIndex> Offers { get; } =

@@ -7,6 +7,7 @@ public sealed partial class Monkey
 {
     private const long Finger = 1;
     private const int DrawingShrink = 6;
+    private const float LongestLull = 45;
 
     private static readonly Key[] keys = Enum.GetValues<Key>();
     private static readonly (int Width, int Height)[] sizes =
@@ -15,7 +16,8 @@ public sealed partial class Monkey
         (1024, 768),
         (1260, 540),
         (640, 360),
-        (500, 800),
+        (960, 1080),
+        (1920, 540),
         (1, 1),
     ];
 
@@ -24,7 +26,12 @@ public sealed partial class Monkey
     private static readonly string[] tournamentRoad = ["Tournament.", "Common.Ok", "Play", "Close"];
 
     private readonly Dictionary<string, int> clicks = [];
+
+    // Monkeys differ: one stays in the menus, another fights all day.
+    private readonly float fightLust = rng.Pick([0.4f, 1.5f, 3]);
+    private readonly float storyShare = rng.Pick([0.2f, 0.7f, 0.9f]);
     private InGameManager? battle;
+    private (int Player, int Enemy, float Since) lastBlow;
     private Temper temper;
 
     private enum Temper
@@ -36,8 +43,11 @@ public sealed partial class Monkey
 
     private void Move()
     {
-        if (Stage.Find<InGameManager>() is { HasEnded: false, pause: false, hideLoading: true } running
-            && !running.Player.isDead && Stage.Current.Hold is null)
+        if (
+            Stage.Find<InGameManager>() is { HasEnded: false, pause: false, hideLoading: true } running
+            && !running.Player.isDead
+            && Stage.Current.Hold is null
+        )
             MoveInFight(running);
         else
             MoveOnScreen();
@@ -53,9 +63,9 @@ public sealed partial class Monkey
             (6, () => Press(Key.Escape)),
             (2, () => Press(rng.Pick(keys))),
             (1.5f, PressTwoButtons),
-            (0.7f, () => SetOut(Chance(0.7f) ? storyRoad : tournamentRoad)),
+            (fightLust, () => SetOut(Chance(storyShare) ? storyRoad : tournamentRoad)),
             (0.3f, GoHome),
-(0.3f, DropIn),
+            (0.3f, DropIn),
             (2.5f, Mishap)
         );
 
@@ -66,10 +76,15 @@ public sealed partial class Monkey
     private void MoveInFight(InGameManager running)
     {
         if (battle != running)
-            (battle, temper) = (running, rng.Pick([Temper.Keen, Temper.Keen, Temper.Keen, Temper.Idle, Temper.Wild]));
+            (battle, lastBlow, temper) = (
+                running,
+                default,
+                rng.Pick([Temper.Keen, Temper.Keen, Temper.Keen, Temper.Idle, Temper.Wild])
+            );
+        CheckFightMovesOn(running);
         DoOneOf(
-            (temper == Temper.Keen ? 80 : 10, Spar),
-            (temper == Temper.Idle ? 70 : 2, () => game.Wait(1.5f)),
+            (temper == Temper.Keen ? 80 : 4, Spar),
+            (temper == Temper.Idle ? 70 : 2, () => game.Wait(3)),
             (temper == Temper.Wild ? 70 : 6, MashKeys),
             (4, ClickButton),
             (4, () => ClickAt(AnyPoint(), "anywhere")),
@@ -78,6 +93,19 @@ public sealed partial class Monkey
             (0.2f, GoHome),
             (2, Mishap)
         );
+    }
+
+    // The pause view would still lead home from a fight that has frozen.
+    private void CheckFightMovesOn(InGameManager running)
+    {
+        var (player, enemy) = (running.Player, running.NPC);
+        var isPractice = TutorialScene.isTutorial || GameManager.I.gameMode == GameMode.TRANING;
+        if (isPractice || (player.HP, enemy.HP) != (lastBlow.Player, lastBlow.Enemy))
+            lastBlow = (player.HP, enemy.HP, Frame.Time);
+        if (Frame.Time - lastBlow.Since > LongestLull || !float.IsFinite(player.X + player.Y + enemy.X + enemy.Y))
+            throw new PlayException(
+                $"The fight stands still: {player.stateID} at {player.Position} against {enemy.stateID} at {enemy.Position}."
+            );
     }
 
     private void Mishap() =>

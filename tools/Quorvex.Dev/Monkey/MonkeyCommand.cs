@@ -30,7 +30,7 @@ public sealed class MonkeyCommand : IDevCommand
         foreach (var seed in Enumerable.Range(firstSeed, runs))
         {
             using var game = Saves.ForSeed(seed);
- var monkey = new Monkey(game, new Rng(seed));
+            var monkey = new Monkey(game, new Rng(seed));
             try
             {
                 monkey.Play(TimeSpan.FromMinutes(minutes));
@@ -45,7 +45,9 @@ public sealed class MonkeyCommand : IDevCommand
             }
             unseen.RemoveAll(monkey.Sightings.HasSeen);
         }
-        Console.WriteLine($"Never seen: {(unseen.Count == 0 ? "none" : string.Join(", ", unseen.Select(type => type.Name)))}.");
+        Console.WriteLine(
+            $"Never seen: {(unseen.Count == 0 ? "none" : string.Join(", ", unseen.Select(type => type.Name)))}."
+        );
         return failures == 0 ? 0 : 1;
     }
 }

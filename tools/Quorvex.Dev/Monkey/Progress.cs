@@ -32,20 +32,25 @@ public sealed class Progress
         foreach (var talent in Enum.GetValues<ETalent>())
             achievements[$"talent {talent}"] = data.GetTalentLevel(talent);
         achievements["level reached on easy"] = GameManager.I.GetTotalLevel();
-        achievements["level reached on hard"] = GameManager.I.GetLevelCurrent(data.LevelHardCurrent, data.MapHardCurrent);
+        achievements["level reached on hard"] = GameManager.I.GetLevelCurrent(
+            data.LevelHardCurrent,
+            data.MapHardCurrent
+        );
         achievements["day"] = data.saveData.playedDay;
         achievements["stars and levels won"] = Launch.Current.Settings.Values.Count(stored =>
-            stored.Value is 1 && (stored.Key.StartsWith("campaign.star.") || stored.Key.StartsWith("campaign.complete."))
+            stored.Value is 1
+            && (stored.Key.StartsWith("campaign.star.") || stored.Key.StartsWith("campaign.complete."))
         );
     }
 
     public static Progress Now => new();
 
-    /// <summary>Fails on a balance below zero, and on an achievement that has shrunk.</summary>
+    /// <summary>Fails on a balance below zero, an impossible team, and an achievement that has shrunk.</summary>
     public void CheckAgainst(Progress earlier)
     {
         foreach (var (name, value) in balances.Where(balance => balance.Value < 0))
             throw new PlayException($"A negative balance: {value} {name}.");
+        CheckTeam();
         CheckNotLess(achievements, earlier.achievements);
     }
 
@@ -56,6 +61,17 @@ public sealed class Progress
         CheckNotLess(balances, before.balances);
         if (before.tournamentRound < (int)ETounamentRound.Lose && tournamentRound < before.tournamentRound)
             throw new PlayException($"Progress lost: the tournament is back in round {tournamentRound + 1}.");
+    }
+
+    private static void CheckTeam()
+    {
+        var team = Enumerable
+            .Range(0, TeamSlots.Count)
+            .Select(TeamSlots.Get)
+            .Where(id => id != TeamSlots.Empty)
+            .ToList();
+        if (team.Distinct().Count(id => ConfigDataManager.configHeroData.records[id].getUnlocked()) < team.Count)
+            throw new PlayException($"A hero in the team is locked, or there twice: {string.Join(", ", team)}.");
     }
 
     private static void CheckNotLess(Dictionary<string, int> now, Dictionary<string, int> before)

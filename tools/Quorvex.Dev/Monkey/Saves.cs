@@ -15,7 +15,18 @@ public static class Saves
         if (seed % NewInstallEvery == 0)
             return TestGame.Start(machine).Step(2);
 
-        int[] stations = [1, 4, 14, rng.Range(0, Levels), rng.Range(10, Levels), rng.Range(10, 60), Levels - 1, Levels];
+        int[] stations =
+        [
+            1,
+            4,
+            9,
+            14,
+            rng.Range(0, Levels),
+            rng.Range(10, Levels),
+            rng.Range(10, 60),
+            Levels - 1,
+            Levels,
+        ];
         var levelsWon = rng.Pick(stations);
         var wealth = rng.Pick([0, 1, 10, 100]);
         int Some(int each) => rng.Range(0, each * wealth + 1);
@@ -43,6 +54,8 @@ public static class Saves
             data.EarnStone(kind, some(5), gift);
         for (var level = 4; level < GameManager.I.GetTotalLevel(); level++)
             data.AddSlotTalentUpgrade();
+        for (var rounds = GameManager.I.GetTotalLevel() < 10 ? 0 : rng.Range(0, 5); rounds > 0; rounds--)
+            data.OnWinTournament();
         foreach (var hero in ConfigDataManager.configHeroData.records)
         {
             data.AddFragment(hero.Id, some(10), gift);

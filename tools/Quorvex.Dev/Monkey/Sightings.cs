@@ -24,7 +24,9 @@ public sealed class Sightings
     [
         .. QuorvexGame
             .Assembly.GetTypes()
-            .Where(type => type.GetCustomAttributes<TemplateAttribute>().Any(template => template.Path.StartsWith("ui/")))
+            .Where(type =>
+                type.GetCustomAttributes<TemplateAttribute>().Any(template => template.Path.StartsWith("ui/"))
+            )
             .Union(panels)
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];

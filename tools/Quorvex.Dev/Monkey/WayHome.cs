@@ -44,7 +44,9 @@ public sealed class WayHome(TestGame game, Rng rng, Action<string>? note = null)
     private void Try(bool mayClickAnything)
     {
         var buttons = game.ReachableButtons().ToList();
-        var wayOut = waysOut.Select(name => buttons.Find(button => button.Name == name)).FirstOrDefault(found => found is not null);
+        var wayOut = waysOut
+            .Select(name => buttons.Find(button => button.Name == name))
+            .FirstOrDefault(found => found is not null);
         if (Stage.Find<TutorialPrompt>() is { } lesson && Stage.Current.Hold is null && wayOut is null)
         {
             note?.Invoke($"home: hold {lesson.Key}");

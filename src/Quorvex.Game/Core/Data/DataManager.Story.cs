@@ -12,24 +12,24 @@ public sealed partial class DataManager
     /// <summary>The chapter reached on easy.</summary>
     public int MapCurrent
     {
-        get => Prefs.GetInt(MapCurrentKey);
+        get => StoredChapter(MapCurrentKey);
         set => Prefs.SetInt(MapCurrentKey, value);
     }
 
     /// <summary>The level reached within that chapter.</summary>
     public int LevelCurrent
     {
-        get => Prefs.GetInt(LevelCurrentKey);
+        get => StoredLevel(LevelCurrentKey);
         set => Prefs.SetInt(LevelCurrentKey, value);
     }
     public int MapHardCurrent
     {
-        get => Prefs.GetInt(MapHardCurrentKey);
+        get => StoredChapter(MapHardCurrentKey);
         set => Prefs.SetInt(MapHardCurrentKey, value);
     }
     public int LevelHardCurrent
     {
-        get => Prefs.GetInt(LevelHardCurrentKey);
+        get => StoredLevel(LevelHardCurrentKey);
         set => Prefs.SetInt(LevelHardCurrentKey, value);
     }
 
@@ -59,6 +59,11 @@ public sealed partial class DataManager
         StoredRecord.TryRead<WinCache>(WinCacheKey, cache => cache.IsSound(), out var stored) ? stored : new WinCache();
 
     public void ClearCacheLevelWin() => Prefs.SetString(WinCacheKey, "");
+
+    // Winning the story's last level leaves the player one chapter past it.
+    private static int StoredChapter(string key) => Math.Clamp(Prefs.GetInt(key), 0, Story.Chapters);
+
+    private static int StoredLevel(string key) => Math.Clamp(Prefs.GetInt(key), 0, Story.LevelsPerChapter - 1);
 
     private static string UnlockKey(int level, int dif, int map) => $"storymode.level.{level}.dif.{dif}.map{map}";
 

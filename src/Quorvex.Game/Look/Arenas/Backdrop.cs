@@ -43,7 +43,7 @@ public class Backdrop : Image
         hasDrawn.Value = true;
     }
 
-    private void Cover()
+    protected virtual void Cover()
     {
         var needed = Screen.Units / Size;
         Scale = new Vector2(MathF.Max(1, MathF.Max(needed.X, needed.Y)));

@@ -7,4 +7,7 @@ public sealed class ChapterMap(int chapter) : Backdrop($"maps/{chapter}", Land.A
     public IReadOnlyList<Vector2> Stops { get; } = Resources.Load<Route[]>("chapters/maps")![chapter].Stops;
 
     private sealed record Route(Vector2[] Stops);
+
+    // Enlarged for a very tall or very wide window, the map would carry its outer stops out of reach.
+    protected override void Cover() { }
 }

@@ -111,7 +111,7 @@ public sealed partial class SelectMapView : View
                 card.Show(
                     Enumerable
                         .Range(0, Story.LevelsPerChapter)
-                        .Sum(level => Data.OnGetUnlockLevel(level, dif, card.mapId))
+                        .Count(level => Data.OnGetUnlockLevel(level, dif, card.mapId) == 1)
                 );
             else
                 card.ShowLock();

@@ -60,7 +60,7 @@ public sealed class MissionChest : Button
         imgIconProgress.Sprite = Art.Get(looks[index] + (IsTaken ? "-open" : ""));
         imgIconProgress.Color = Color.White.Darker(IsEarned ? 0 : 0.3f);
         objProgressComplete.Active = IsTaken;
-        objReady.Active = animRewardProgress.Enabled = IsReady;
+        Interactable = objReady.Active = animRewardProgress.Enabled = IsReady;
         if (!IsReady)
             imgIconProgress.Rotation = 0;
     }

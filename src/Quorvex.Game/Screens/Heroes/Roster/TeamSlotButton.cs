@@ -29,6 +29,7 @@ public sealed class TeamSlotButton : Button
         background.Sprite = member is null ? Shapes.Inset : GameManager.I.spritesBG1[(int)member.getRank()];
         portrait.Sprite = member?.getSprite(true);
         mark.Active = member == onShow;
-        offer.Active = member != onShow && onShow.getUnlocked();
+        Interactable = onShow.getUnlocked();
+        offer.Active = member != onShow && Interactable;
     }
 }
