@@ -32,6 +32,7 @@ public class AuthoringTests
         SetIconLevel.Apply([.. Enumerable.Repeat(icon, 80)]);
 
         Assert.Equal(45, map.FindAll<Image>(includeInactive: true).Count(image => image.Sprite == icon));
+        Assert.Equal($"4_{string.Join('_', Campaign.Teams[0][4])}_boss", map.levelNodes[4].AuthoringName);
     }
 
     [Fact]

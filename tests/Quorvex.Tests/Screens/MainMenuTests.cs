@@ -23,7 +23,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void The_digit_key_does_not_open_the_talents_and_the_back_key_asks_to_exit()
+    public void The_digit_key_opens_the_talents_only_in_a_test_build_and_the_back_key_asks_to_exit()
     {
         using var game = TestGame.InMainMenu();
 
@@ -32,6 +32,9 @@ public sealed class MainMenuTests
 
         Assert.True(game.Back().Shows<ExitGameDialog>());
         Assert.False(game.Back().Shows<ExitGameDialog>());
+
+        BootGameManager.isTest = true;
+        Assert.True(game.Press(Key.Digit6).Shows<PopupTalent>());
     }
 
     [Theory]
@@ -111,11 +114,30 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void The_timed_sales_have_a_button_only_while_they_run()
+    {
+        using var game = TestGame.InMainMenu(arrange: () =>
+        {
+            CurrentUser.main._SaleHeroSchedule.OnResetTimer();
+            CurrentUser.main._X2SuperSaleSchedule.OnResetTimer();
+        });
+
+        game.Click("Gem Sale").Click("Go").Click("Back");
+        game.Click("Free Hero").Click("Claim").Click("OK").Wait(0.5f);
+        Assert.True(game.ShowsText("Vesper") && game.CanClick("Gem Sale") && !game.CanClick("Free Hero"));
+
+        game.Machine.Now += TimeSpan.FromHours(25);
+        Assert.True(game.Wait(1).CanClick("Story") && !game.CanClick("Gem Sale"));
+    }
+
+    [Fact]
     public void The_hero_badge_follows_what_the_player_can_pay_for()
     {
         using var game = TestGame.InMainMenu(coins: 0, gems: 0);
         var badge = game.ReachableButtons().Single(button => button.Name == "Menu.Heroes").Child("Badge")!;
 
+        // Enough gems for the number on a casino hero, whose price is in tickets.
+        Data.AddDiamond(20, "cheat");
         Data.AddFragment(0, 99999, "cheat");
         Assert.False(badge.Active);
         Data.AddCrelt(9999999, "cheat");

@@ -121,6 +121,19 @@ public sealed class RosterTests
 
         game.ScrollToHero(Ulla).Click("Slot 1");
         Assert.Equal([Ulla, Kitsu, team[2]], Team);
+
+        game.ScrollToHero(Kitsu).Click("Make leader");
+        Assert.Equal(team, Team);
+    }
+
+    [Fact]
+    public void TheStoreLeadsBackToTheRosterAndThatToTheMenu()
+    {
+        using var game = InRoster(Kitsu);
+
+        game.Click("Store").WaitFor<PopupIAP>();
+        game.Wait(1).Back().WaitFor<ShopView>();
+        game.Click("Back").WaitFor<MenuView>();
     }
 
     [Fact]

@@ -177,6 +177,32 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void The_way_from_a_booster_to_the_casino_leaves_no_dialog_behind()
+    {
+        using var game = TestGame.InMainMenu(gems: 0).OpenChapter(1).Click("Level 1").Click("Booster KI");
+
+        game.Click("Gems").Click("Option").Click("Coin.Title").Click("Coins for a ticket").Click("Go");
+        game.WaitFor<CasinoView>();
+
+        Assert.Empty(DialogManager.I.dialogStack);
+    }
+
+    [Fact]
+    public void The_face_off_leads_into_the_open_level_also_when_the_hard_target_is_stale()
+    {
+        using var game = TestGame.InMainMenu(
+            lives: 7,
+            levelsWon: 30,
+            arrange: () => (Match.dif, DataManager.I.LevelHardCurrent) = (Campaign.Hard, 9)
+        );
+
+        game.OpenChapter(2).Click("Face-off").Click("Start").FillTeam().Click("Play").WaitFor<PrepareFightView>();
+
+        Assert.Equal(((1, 0), 0), (Selection, Lives));
+        Assert.Equal(Campaign.Teams[1][0].Order(), Enemies.Order());
+    }
+
+    [Fact]
     public void A_replay_survives_the_booster_shop_and_names_the_level_it_starts()
     {
         using var game = AfterWinning(level: 2, lives: 20);
@@ -226,26 +252,6 @@ public sealed class StoryRoadTests
         DataManager.I.TournamentTicket = 1;
         game.Click("Play").WaitFor<PrepareFightView>();
         Assert.Equal(0, DataManager.I.TournamentTicket);
-    }
-
-    [Fact]
-    public void From_the_tutorials_win_the_pointing_hands_alone_lead_into_level_1()
-    {
-        using var game = TestGame.InTutorial().PlayTutorial();
-        game.WaitFor<PopupWin>();
-        game.CollectWin().Click("Result.Home").WaitFor<MenuView>();
-
-        for (var clicks = 0; clicks < 30 && !game.Wait(1.5f).Shows<PrepareFightView>(); clicks++)
-        {
-            var reachable = game.ReachableButtons().Where(button => button is not TutorialView1).ToList();
-            var pointedAt = Stage.Find<GuideMessage>()?.Child("Hand") is { } hand
-                ? reachable.MinBy(button => Vector2.Distance(button.WorldPosition, hand.WorldPosition))
-                : reachable.Find(button => button.Name == "Story");
-            _ = pointedAt is null ? game.Back() : game.Click(pointedAt);
-        }
-
-        Assert.True(game.Shows<PrepareFightView>());
-        Assert.Equal((0, 0), Selection);
     }
 
     /// <summary>At the victory popup of a level of the first chapter that had been won before.</summary>

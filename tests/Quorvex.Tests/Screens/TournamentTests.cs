@@ -55,6 +55,17 @@ public class TournamentTests
     }
 
     [Fact]
+    public void A_won_round_is_no_story_win()
+    {
+        using var game = InMenu().Click("Story").Click("Back").OpenTournament();
+        Assert.Equal((0, 12), (SelectMapView.MapSelected, SelectMapView.LevelSelected));
+
+        StartFight(game).Win().Restart().EnterMainMenu();
+
+        Assert.Equal((1, 12, 0), (Bracket.roundCurrent, GameManager.I.GetTotalLevel(), DataManager.I.StarReward));
+    }
+
+    [Fact]
     public void A_defeat_outlasts_a_restart_until_a_new_tournament_is_drawn_for_free()
     {
         using var game = InMenu(wins: 1).OpenTournament();
@@ -67,7 +78,7 @@ public class TournamentTests
         Assert.True(game.ShowsText("YOU LOSE"));
         Assert.False(game.Shows<ChampionPanel>() || game.CanClick(Fight));
 
-        DoubleClick(game, Restart).Wait(1);
+        game.DoubleClick(Restart).Wait(1);
         Assert.False(DialogManager.IsShowing);
         Assert.True(game.ShowsText("Round of 16") && game.CanClick(Fight));
         var drawn = StoredRecord.ToJson(Bracket);
@@ -88,7 +99,7 @@ public class TournamentTests
         Assert.False(game.CanClick(Decline) || game.CanClick(Restart));
         _ = how switch
         {
-            "double click" => DoubleClick(game.Wait(2), Decline),
+            "double click" => game.DoubleClick(Decline),
             "back key" => game.Back(),
             "quit while the gems fly" => game.Click(Decline).Restart().EnterMainMenu().OpenTournament(),
             "skipped video" => game.Click("Video").Wait(1).SkipAdvert().Click(Decline),
@@ -161,12 +172,5 @@ public class TournamentTests
     {
         game.Click(Fight).FillTeam().Click("Play").SkipAdvert().WaitFor<BattleScene>();
         return game.WaitUntil(() => game.CanClick("Pause"), what: "the fight");
-    }
-
-    private static TestGame DoubleClick(TestGame game, string name)
-    {
-        game.WaitUntil(() => game.CanClick(name));
-        var point = TestGame.PointOn(game.ReachableButtons().Single(button => button.Name == name))!.Value;
-        return game.ClickAt(point).Step(6).ClickAt(point);
     }
 }

@@ -6,6 +6,7 @@ internal sealed class StoryShots : IShotSet
     public IEnumerable<Shot> Shots() =>
         [
             new("MenuView", machine => Veteran(machine).Wait(1)),
+            new("MenuView-sales", Sales),
             new("MenuView-newcomer", machine => Newcomer(machine).Wait(1)),
             new("MenuView-guide", machine => Due("TutorialTalents", Veteran(machine)).Open(ViewIndex.MenuView)),
             new("SelectMapView", machine => Veteran(machine).Click("Story").Wait(1.5f)),
@@ -44,6 +45,14 @@ internal sealed class StoryShots : IShotSet
                 TestGame.InMainMenu(machine, arrange: () => CampaignGuide.State = CampaignGuide.Pending)
             )
         );
+
+    private static TestGame Sales(Machine machine)
+    {
+        var game = Veteran(machine);
+        CurrentUser.main._SaleHeroSchedule.OnResetTimer();
+        CurrentUser.main._X2SuperSaleSchedule.OnResetTimer();
+        return game.Wait(1);
+    }
 
     private static TestGame Due(string guide, TestGame game)
     {

@@ -14,7 +14,7 @@ public sealed partial class PopupWin
     [
         new WinStar("Stars.Win", 108, -76).At(-172, 196),
         new WinStar("Stars.Time", 136, -92).At(0, 212),
-        new WinStar("Stars.Health", 108, -76).At(172, 196),
+        new WinStar("Stars.Team", 108, -76).At(172, 196),
     ];
     private readonly ResultStage stage;
     private readonly LayoutGroup rewards;

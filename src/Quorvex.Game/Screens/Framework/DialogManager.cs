@@ -83,7 +83,8 @@ public sealed partial class DialogManager : SingletonMono<DialogManager>
     /// <summary>Closes the dialogs from the top down, before a change of screen.</summary>
     public static void HideAll()
     {
-        for (var left = I.dialogStack.Count; left > 0 && IsShowing; left--)
+        // A closing dialog may show another, so the stack's size is no limit; a guided one refuses to close at all.
+        for (var left = dialogDictionary.Count; left > 0 && IsShowing; left--)
             Hide(CurrentDialog());
     }
 

@@ -4,6 +4,8 @@ public sealed partial class TopUIMenu
 {
     private const string PlusName = "Plus";
     private const float CoinX = -16;
+    private const float BackX = 60;
+    private const float TitleGap = 66;
 
     private readonly LayoutGroup tfCoin;
     private readonly Label txtCoin;
@@ -48,14 +50,26 @@ public sealed partial class TopUIMenu
             );
         tickets.Active = showTickets;
         if (onBack is not null)
-            Add(Kit.Button(null, Tone.Violet, 92, 50, onBack, "icons/back").Named("Back").At(Anchor.Left, 60, 0));
+            BackButton = Add(
+                Kit.Button(null, Tone.Violet, 92, 50, onBack, "icons/back").Named("Back").At(Anchor.Left, BackX, 0)
+            );
         if (titleKey is not null)
-            Add(
+            Title = Add(
                 Kit.Text(titleKey, Theme.Title with { Size = 34 }, showTickets ? 400 : 540, 44)
                     .Aligned(Anchor.Left)
                     .Pivoted(Anchor.Left)
-                    .At(Anchor.Left, onBack is null ? 28 : 126, 0)
+                    .At(Anchor.Left, onBack is null ? 28 : BackX + TitleGap, 0)
             );
+    }
+
+    public Button? BackButton { get; }
+    public Label? Title { get; }
+
+    /// <summary>Moves the back button, and the title with it.</summary>
+    public void PlaceBack(float x, float onTallScreen)
+    {
+        BackButton?.X = ThisPlatform.IsIphoneX ? onTallScreen : x;
+        Title?.X = (ThisPlatform.IsIphoneX ? onTallScreen : x) + TitleGap;
     }
 
     /// <summary>Only the counters, for a dialog that hides the screen's own bar while rewards fly to it.</summary>

@@ -6,28 +6,7 @@ public sealed partial class MenuView
 
     /// <summary>Whether the player can pay for some hero's next level or for its unlock.</summary>
     public static bool isTutorialShop() =>
-        Heroes.Index().Any(hero => hero.Item.getUnlocked() ? CanUpgrade(hero.Index) : CanUnlock(hero.Index));
-
-    private static bool CanUpgrade(int id)
-    {
-        var prices = ConfigDataManager.configHeroUpgrade.records[0];
-        return Heroes[id].isShowUpgrade()
-            && Data.GetFragment(id) >= prices.GetFragmentUpgrade(id)
-            && prices.GetCostUpgrade(id).GetCoin() switch
-            {
-                { currencyType: CurrencyType.CRELTE } cost => Data.crelt >= cost.value,
-                { currencyType: CurrencyType.GEM } cost => Data.diamond >= cost.value,
-                _ => false,
-            };
-    }
-
-    private static bool CanUnlock(int id)
-    {
-        var prices = ConfigDataManager.configHeroUpgrade.records[0];
-        var fragments = prices.GetFragmentUnlock(id);
-        return Data.diamond >= prices.GetGemUnlock(id).value
-            || (Data.GetFragment(id) >= fragments.value && TotalLevel >= fragments.LevelRequire);
-    }
+        Heroes.Exists(hero => HeroPrices.CanPayLevelUp(hero) || HeroPrices.CanPayUnlock(hero));
 
     private void OnRefreshItem()
     {
@@ -46,5 +25,8 @@ public sealed partial class MenuView
             : Loc.Get("DailyGift.Title");
         objStarterPack.Active = Prefs.GetInt(comboKeys[StarterPack]) == 0;
         objSaleHero.Active = Array.Exists(comboKeys, static key => Prefs.GetInt(key) != 1);
+        objGemSale.Active = CurrentUser.main._X2SuperSaleSchedule.IsCounDown();
+        objHeroOfTheDay.Active =
+            CurrentUser.main._SaleHeroSchedule.IsCountDown() && !Heroes[StoreTables.Current.saleHero].getUnlocked();
     }
 }

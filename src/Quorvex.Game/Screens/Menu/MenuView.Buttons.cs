@@ -2,6 +2,12 @@ namespace Quorvex.Game.Screens;
 
 public sealed partial class MenuView
 {
+    // An offer's number is its dialog's less this, but for the winter pack's.
+    private const int OfferBase = 14;
+    private const int WinterOffer = 6;
+    private const int GemSaleOffer = (int)DialogIndex.PopupSuperSale - OfferBase;
+    private const int HeroSaleOffer = (int)DialogIndex.PopupHeroSale - OfferBase;
+
     public void OnStartGame()
     {
         Log.Info("gameMode " + GameManager.I.gameMode);
@@ -70,9 +76,8 @@ public sealed partial class MenuView
             DialogManager.Show(DialogIndex.PackCombo, new PopupComboParams { id = place });
     }
 
-    /// <summary>Opens an offer by its number: 6, 16, 20 or 21.</summary>
     public void OnFighterPack(int index) =>
-        DialogManager.Show(index == 6 ? DialogIndex.NoelPackDialog : (DialogIndex)(index + 14));
+        Open(index == WinterOffer ? DialogIndex.NoelPackDialog : (DialogIndex)(index + OfferBase));
 
     private static void Click() => AudioManager.PlaySound(MenuSoundIndex.CLICK);
 
@@ -98,7 +103,7 @@ public sealed partial class MenuView
             new MessageWithOptionDialogParams
             {
                 msg = Loc.Get("Other.WarningFeature", level, 1, Loc.Get(featureKey)),
-                option = "GO",
+                option = Loc.Get("Common.Go").ToUpperInvariant(),
                 OnOptionButton = () => ViewManager.SwitchBehindCurtain(ViewIndex.SelectMapView),
             }
         );

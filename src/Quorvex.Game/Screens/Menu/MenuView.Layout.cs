@@ -20,6 +20,8 @@ public sealed partial class MenuView
     private readonly Label txtDailyGift;
     private readonly Button objStarterPack;
     private readonly Button objSaleHero;
+    private readonly Button objGemSale;
+    private readonly Button objHeroOfTheDay;
     private readonly Image logo;
     private readonly Button tfSetting;
     private readonly Button tfShop;
@@ -72,6 +74,13 @@ public sealed partial class MenuView
                 .Pivoted(Anchor.Right)
                 .At(Anchor.TopRight, -28, -132)
                 .With(
+                    Offer("Menu.GemSale", "store/gems-3", () => OnFighterPack(GemSaleOffer)).Bind(out objGemSale),
+                    Offer(
+                            "Menu.HeroSale",
+                            $"skills/ultra-{StoreTables.Current.saleHero}",
+                            () => OnFighterPack(HeroSaleOffer)
+                        )
+                        .Bind(out objHeroOfTheDay),
                     Offer("Menu.StarterPack", "icons/starter-pack", OnShowStarterPack).Bind(out objStarterPack),
                     Offer("Menu.Offers", "icons/offer", OnShowSaleHero).Bind(out objSaleHero)
                 ),

@@ -19,6 +19,8 @@ public sealed partial class MenuView : View
     ];
     private static readonly PerLaunch<int> visitCounter = new();
 
+    private int? shownLeader;
+
     private static DataManager Data => DataManager.I;
     private static int TotalLevel => GameManager.I.GetTotalLevel();
     private static List<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
@@ -64,6 +66,7 @@ public sealed partial class MenuView : View
         Data.OnItemChange += OnRefreshItem;
         Loc.Changed += ShowProgress;
         OfferSale();
+        EmptyThirdPlaceOnce();
         ShowTeam();
         ShowSaleBadges();
         if (!tutorialKey.isTutorialRunning)
@@ -93,6 +96,13 @@ public sealed partial class MenuView : View
     {
         if (BootGameManager.isTest && Keyboard.Pressed(Key.Digit6))
             DialogManager.Show(DialogIndex.popupTalent);
+
+        // A hero from an offer or a gift takes the lead while the menu stays open.
+        if (shownLeader is { } leader && leader != TeamSlots.Get(0))
+        {
+            ShowTeam();
+            OnRefreshItem();
+        }
 
         // The calendar reads the key itself.
         if (dailyGift.Alive() is null && BackKey.IsForScreen(tutorialView, tutorialKey, tutorialTalents))
@@ -140,14 +150,18 @@ public sealed partial class MenuView : View
         visitCounter.Value = 0;
     }
 
+    // The first pre-fight dialog teaches filling a place.
+    private static void EmptyThirdPlaceOnce()
+    {
+        if (Prefs.Has(FirstVisitKey))
+            return;
+        Prefs.SetInt(FirstVisitKey, 1);
+        GameManager.I.player3 = TeamSlots.Empty;
+    }
+
     private void ShowTeam()
     {
-        // The first pre-fight dialog teaches filling a place.
-        if (!Prefs.Has(FirstVisitKey))
-        {
-            Prefs.SetInt(FirstVisitKey, 1);
-            GameManager.I.player3 = TeamSlots.Empty;
-        }
+        shownLeader = TeamSlots.Get(0);
         for (var slot = 0; slot < stands.Length; slot++)
             stands[slot].Show(TeamSlots.Get(slot));
     }

@@ -5,22 +5,17 @@ public abstract class ModeView : View
 {
     private const float BackX = 54;
 
-    private readonly Node tfButtonBack;
+    private readonly TopUIMenu topui;
 
-    protected ModeView(string titleKey)
-    {
-        var topui = Add(new TopUIMenu(titleKey, OnBack));
-        (tfButtonBack, txtTitleMode) = (topui.Child("Back")!, topui.Children.OfType<Label>().Single());
-    }
+    protected ModeView(string titleKey) => topui = Add(new TopUIMenu(titleKey, OnBack));
 
-    protected Label txtTitleMode { get; }
+    protected Label txtTitleMode => topui.Title!;
     protected virtual float TallScreenBackX => 96;
 
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
-        tfButtonBack.X = ThisPlatform.IsIphoneX ? TallScreenBackX : BackX;
-        txtTitleMode.X = tfButtonBack.X + 66;
+        topui.PlaceBack(BackX, TallScreenBackX);
     }
 
     public override bool PreWalkIn()

@@ -51,15 +51,20 @@ public abstract class StageModeView : ModeView
     public void OnSelectDifficult(int dif)
     {
         (difficulty.currentDifficult, difficulty.IsOpen) = ((GameDifficult)dif, false);
-        var mode = GameManager.I.gameMode;
-        var row = ConfigDataManager.configGameMode.GetRecord(ConfigGameMode.Key(mode, difficulty.currentDifficult))!;
-        txtReward.Text = mode == GameMode.SURVIVAL ? "x???" : $"x {row.reward}";
+        OnShowReward();
     }
 
     public void OnChangeStage()
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
         ShowStage((GameManager.I.map + 1) % Stages);
+    }
+
+    public void OnShowReward()
+    {
+        var mode = GameManager.I.gameMode;
+        var row = ConfigDataManager.configGameMode.GetRecord(ConfigGameMode.Key(mode, difficulty.currentDifficult))!;
+        txtReward.Text = mode == GameMode.SURVIVAL ? "x???" : $"x {row.reward}";
     }
 
     protected virtual void ShowStage(int map)

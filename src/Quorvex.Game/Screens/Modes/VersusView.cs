@@ -18,6 +18,7 @@ public sealed partial class VersusView : StageModeView
         txtTitleMode.Keyed(IsTraining ? "Mode.TitleTraining" : VersusTitle);
         standP1.ShowHero(GameManager.I.player);
         standP2.ShowEnemy(GameManager.I.npc);
+        OnSelectBackground(0);
         Confirm(first: false, second: false);
     }
 
@@ -55,6 +56,13 @@ public sealed partial class VersusView : StageModeView
         if (p2Choose)
             GoToFight();
     }
+
+    // Both fighters are settled before this screen opens, and it sells nothing.
+    public void OnChooseFighter(int index) { }
+
+    public void CheckUnlockData() { }
+
+    public void OnShowIAPPack() { }
 
     protected override void ShowStage(int map)
     {

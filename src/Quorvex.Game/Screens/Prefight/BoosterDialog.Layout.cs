@@ -58,7 +58,7 @@ public sealed partial class BoosterDialog
                         .Row(8)
                         .At(LeftX, -254)
                         .Bind(out objInfoStar)
-                        .With(StarRule("Stars.Win"), StarRule("Stars.Time"), StarRule("Stars.Health")),
+                        .With(StarRule("Stars.Win"), StarRule("Stars.Time"), StarRule("Stars.Team")),
                     Heading("Prefight.Boosters").At(RightX, 258),
                     LayoutGroup.Column(8).At(RightX, 113).With(boosters),
                     new Node("Rewards")

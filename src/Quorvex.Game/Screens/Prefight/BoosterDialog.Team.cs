@@ -16,9 +16,7 @@ public sealed partial class BoosterDialog
         tutorialView.OnNextTutorial?.Invoke();
         if (card.isSelected)
         {
-            foreach (
-                var slot in Enumerable.Range(0, TeamSlots.Count).Where(slot => TeamSlots.Get(slot) == card.fighterIndex)
-            )
+            while (TeamSlots.IndexOf(card.fighterIndex) is >= 0 and var slot)
                 TeamSlots.Set(slot, TeamSlots.Empty);
         }
         else if (TeamSlots.IndexOf(TeamSlots.Empty) is >= 0 and var free)
@@ -29,7 +27,7 @@ public sealed partial class BoosterDialog
         ShowTeam();
     }
 
-    public void CheckPlay() => btnPlay.Tone = TeamSlots.IsFull ? Tone.Gold : Tone.Gray;
+    public void CheckPlay() => btnPlay.Tone = _canPlay ? Tone.Gold : Tone.Gray;
 
     private void ShowPicker()
     {
@@ -50,7 +48,12 @@ public sealed partial class BoosterDialog
         for (var slot = 0; slot < places.Length; slot++)
             places[slot].Show(TeamSlots.Get(slot));
         foreach (var card in selectHeroItems)
-            card.isSelected = TeamSlots.IndexOf(card.fighterIndex) >= 0;
+        {
+            if (TeamSlots.IndexOf(card.fighterIndex) >= 0)
+                card.OnSelectedCard();
+            else
+                card.UnSelectedCard();
+        }
         CheckPlay();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class BoosterDialog : BaseDialog
     private static GameManager State => GameManager.I;
     private static bool IsStory => State.gameMode == GameMode.VERSUS;
     private static int LifeSpend => IsStory ? StoryLives + LivesPerDifficulty * State.dif : OtherModeLives;
+    private static bool _canPlay => TeamSlots.IsFull;
     private bool LeadsToChapters => _params is { eType: EType.NEXT, isBackToWorldMap: true };
 
     /// <summary>The level that Play starts. A victory has moved the selection on, which a replay undoes.</summary>
@@ -72,9 +73,9 @@ public sealed partial class BoosterDialog : BaseDialog
     public void OnNext()
     {
         tutorialView.OnNextTutorial?.Invoke();
-        if (!TeamSlots.IsFull)
+        if (!_canPlay)
         {
-            DialogManager.ShowMessage("not enought hero to continue");
+            DialogManager.ShowMessage(Loc.Get("Prefight.TeamNotFull"));
             return;
         }
         AudioManager.PlaySound(MenuSoundIndex.CLICK);

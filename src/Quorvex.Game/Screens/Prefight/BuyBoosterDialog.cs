@@ -51,7 +51,7 @@ public sealed partial class BuyBoosterDialog : BaseDialog
         {
             DialogManager.ShowShortage(
                 "Heroes.Gem",
-                "OK",
+                Loc.Get("Other.OK"),
                 () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS)
             );
             return;

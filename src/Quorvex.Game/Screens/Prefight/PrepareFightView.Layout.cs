@@ -57,10 +57,17 @@ public sealed partial class PrepareFightView
         entrance.ClipEvent += _ => sparks.Play();
         bossClips = skeletonBoss.Add(
             new ClipPlayer(
-                new Clip("start")
+                new Clip(bossStart)
                     .Scale(skeletonBoss, (0, 3.5f), (0.22f, 0.88f, Ease.InQuad), (0.4f, 1))
                     .Alpha(skeletonBoss, (0, 0), (0.15f, 1)),
-                new Clip("idle", loop: true).Scale(skull, (0, 1), (0.1f, 1.12f), (0.25f, 1), (0.35f, 1.08f), (0.8f, 1))
+                new Clip(bossIdle, loop: true).Scale(
+                    skull,
+                    (0, 1),
+                    (0.1f, 1.12f),
+                    (0.25f, 1),
+                    (0.35f, 1.08f),
+                    (0.8f, 1)
+                )
             )
         );
     }
@@ -73,48 +80,6 @@ public sealed partial class PrepareFightView
             new CharUI(220, side > 0).At(side * 530, -150),
         ];
 
-    /// <summary>One fighter in its rank's aura, over its name.</summary>
-    public sealed class CharUI : Node
-    {
-        private readonly FighterFigure skeletonChar;
-        private readonly FxHero fxHero;
-        private readonly RankBadge badge;
-        private readonly Label txtName;
-
-        public CharUI(float height, bool faceLeft) =>
-            this.With(
-                new FxHero().Scaled(height / 60).At(0, height / 2).Bind(out fxHero),
-                new FighterFigure(height, faceLeft).Bind(out skeletonChar),
-                Kit.Shape(Shapes.Track, 160, 28)
-                    .At(12, -38)
-                    .With(
-                        Kit.Label(Theme.Tag, 126, 24).At(10, 0).Bind(out txtName),
-                        new RankBadge(54).At(Anchor.Left, -2, 2).Bind(out badge)
-                    )
-            );
-
-        public void ShowHero(int id)
-        {
-            Active = id >= 0;
-            if (!Active)
-                return;
-            var record = ConfigDataManager.configHeroData.records[id];
-            skeletonChar.ShowHero(id, record.getRank_Upped());
-            Show(record.name, record.getRank());
-        }
-
-        public void ShowEnemy(int id)
-        {
-            var record = ConfigDataManager.configFighterNPC.records[id];
-            skeletonChar.ShowEnemy(id);
-            Show(record.name_show, record.rank);
-        }
-
-        private void Show(string name, ERank rank)
-        {
-            txtName.Text = name;
-            badge.Show(rank);
-            fxHero.OnShow(rank);
-        }
-    }
+    /// <summary>One of the six fighters, on a plate small enough for three in a row.</summary>
+    public sealed class CharUI(float height, bool faceLeft) : FighterStand(faceLeft, height, plateWidth: 160);
 }

@@ -6,8 +6,10 @@ public sealed partial class PrepareFightView : View
 {
     private const float SecondsBeforeBoss = 0.5f;
     private const float SecondsBeforeBattle = 3;
+    private const string bossStart = "start";
+    private const string bossIdle = "idle";
 
-    private static bool IsBoss => GameManager.I.isLevelBoss(SelectMapView.LevelSelected);
+    private static bool isBoss => GameManager.I.isLevelBoss(SelectMapView.LevelSelected);
 
     public override void Setup(ViewParams? viewParams)
     {
@@ -39,7 +41,7 @@ public sealed partial class PrepareFightView : View
         UI2DManager.I.PlayVS();
         AudioManager.PlayMusic(MusicIndex.PREPARE);
         StartRoutine(Effect());
-        objVS.Active = !IsBoss;
+        objVS.Active = !isBoss;
     }
 
     public override void WalkedOut()
@@ -54,11 +56,11 @@ public sealed partial class PrepareFightView : View
     private IEnumerator<Wait> Effect()
     {
         yield return Wait.Seconds(SecondsBeforeBoss);
-        skeletonBoss.Active = IsBoss;
-        if (IsBoss)
+        skeletonBoss.Active = isBoss;
+        if (isBoss)
         {
-            bossClips.Play("start");
-            bossClips.Queue("idle");
+            bossClips.Play(bossStart);
+            bossClips.Queue(bossIdle);
         }
         yield return Wait.Seconds(SecondsBeforeBattle);
         EnterBattle();

@@ -27,20 +27,21 @@ public sealed class SelectHeroItem : Button
 
     public int fighterIndex { get; set; }
 
-    public bool isSelected
-    {
-        get => objSelected.Active;
-        set => objSelected.Active = value;
-    }
+    public bool unlock { get; private set; }
+    public bool isSelected => objSelected.Active;
+
+    public void OnSelectedCard() => objSelected.Active = true;
+
+    public void UnSelectedCard() => objSelected.Active = false;
 
     public void OnShow(Action<SelectHeroItem> onClick)
     {
         var record = ConfigDataManager.configHeroData.records[fighterIndex];
-        Active = record.getUnlocked();
-        if (!Active)
+        Active = unlock = record.getUnlocked();
+        if (!unlock)
             return;
         (Name, OnClick) = ($"Card {record.name}", () => onClick(this));
-        imgBackground.Sprite = Shapes.Card(Theme.Rank((int)record.getRank()));
+        imgBackground.Sprite = GameManager.I.spritesBG1[(int)record.getRank()];
         img_fighter.Sprite = record.getSprite(false);
         imgRank.Show(record.getRank());
         txtLevel.Text = $"{Loc.Get("Heroes.Level")} {record.getLevel() + 1}";

@@ -12,6 +12,8 @@ public static class Campaign
     public static bool Has(int level, int chapter) =>
         level is >= 0 and < Story.LevelsPerChapter && chapter is >= 0 and < Story.Chapters;
 
+    public static void OpenFirstLevel() => DataManager.I.OnUnlockedLevel(0, Easy, 0);
+
     public static string NameKey(int chapter) => "Land.Name" + chapter;
 
     public static string ChapterTitle(int chapter) => Loc.Get("Other.Chapter", chapter + 1);

@@ -27,6 +27,6 @@ public sealed class LevelItem : Button
         if (objUnlocked.Active)
             AudioManager.PlaySound(MenuSoundIndex.CHOOSE);
         else
-            DialogManager.ShowMessage("This level hasn't unlocked!");
+            DialogManager.ShowMessage(Loc.Get("Story.LevelLocked"));
     }
 }

@@ -37,13 +37,14 @@ public sealed class SelectLevelGroup : Node
     /// <summary>The newcomer is being led to the first level, and nothing else answers.</summary>
     public bool IsGuiding => objTutorial is { Active: true };
 
+    /// <summary>The level to play next, under the marker.</summary>
+    public SelectLevelNode Reached => levelNodes[Math.Clamp(LevelReached(), 0, levelNodes.Length - 1)];
+
     private SelectLevelNode tfLevel1 => levelNodes[0];
 
     public void OnSelectLevel(SelectLevelNode node)
     {
-        // The map can be reached without the menu's story button, as from the message of a locked feature.
-        GameManager.I.gameMode = GameMode.VERSUS;
-        node.Team.Field();
+        node.Team.FieldForStory();
         if (objTutorial is not null && CampaignGuide.State == CampaignGuide.Shown)
         {
             CampaignGuide.State = CampaignGuide.Done;
@@ -58,7 +59,7 @@ public sealed class SelectLevelGroup : Node
     {
         foreach (var node in levelNodes)
             node.Show(mapId);
-        var reached = levelNodes[Math.Clamp(LevelReached(), 0, levelNodes.Length - 1)];
+        var reached = Reached;
         (objFxTarget.Position, objFxTarget.Scale) = (reached.Position, reached.Scale);
         reached.ShowAsNext();
         var arenas = ConfigDataManager.configBattleMap.records.Count;
@@ -72,7 +73,11 @@ public sealed class SelectLevelGroup : Node
         var (data, dif) = (DataManager.I, GameManager.I.dif);
         var (chapter, level) =
             dif == Campaign.Easy ? (data.MapCurrent, data.LevelCurrent) : (data.MapHardCurrent, data.LevelHardCurrent);
-        return chapter == mapId ? level : levelNodes.Count(node => data.GetCompletedLevel(node.levelId, dif, mapId));
+
+        // The hard target's chapter follows the easy progress, and its level may still be an earlier chapter's.
+        return chapter == mapId && data.OnGetUnlockLevel(level, dif, mapId) == 1
+            ? level
+            : levelNodes.Count(node => data.GetCompletedLevel(node.levelId, dif, mapId));
     }
 
     private void Guide(Node layer)

@@ -41,13 +41,19 @@ public sealed class SelectLevelNode : Button
                 Kit.Icon("icons/star", 38).At(0, -57).Bind(out starRenderers[1]),
                 Kit.Icon("icons/star", 36).At(42, -36).Rotated(-14).Bind(out starRenderers[2])
             );
-        OnReset(Portrait(team.id), Portrait(team.id2), Portrait(team.id3));
+        OnReset(Portrait(charId), Portrait(charId2), Portrait(charId3));
     }
 
     public int levelId { get; }
     public SelectLevelView.EIds Team { get; }
+    public int charId => Team.id;
+    public int charId2 => Team.id2;
+    public int charId3 => Team.id3;
     public bool isLevelBoss => levelId % LevelsPerBoss == LevelsPerBoss - 1;
     public bool unlock { get; private set; }
+
+    /// <summary>How whoever authors the maps tells the nodes apart.</summary>
+    public string AuthoringName => $"{levelId}_{charId}_{charId2}_{charId3}{(isLevelBoss ? "_boss" : "")}";
 
     public void Show(int mapId)
     {

@@ -4,11 +4,9 @@ public sealed partial class SelectLevelView
 {
     private readonly Node mapHolder;
     private readonly Node furniture;
-    private readonly Node topui;
+    private readonly TopUIMenu topui;
     private readonly Button objShop;
-    private readonly Node tfButtonBack;
     private readonly Node rectNameView;
-    private readonly Label txtLand;
     private readonly Label txtNameView;
     private readonly Bar starBar;
     private readonly TutorialView1 tutorialView;
@@ -43,19 +41,19 @@ public sealed partial class SelectLevelView
                             Kit.Icon("icons/star", 50).At(Anchor.Left, -10, 2),
                             Kit.Icon("store/chest-star", 66).At(Anchor.Right, 18, 6)
                         ),
+                    Kit.Button("Story.FaceOff", Tone.Dark, 210, 50, OnFaceOff, "icons/swords")
+                        .At(Anchor.BottomRight, -326, 30),
                     Kit.Button("Menu.Heroes", Tone.Violet, 200, 50, OnShopHero, "icons/heroes")
                         .At(Anchor.BottomRight, -116, 30)
                         .Bind(out objShop)
                 ),
             new TutorialView1("SelectLevelView").Bind(out tutorialView)
         );
-        (tfButtonBack, txtLand) = (topui.Child("Back")!, topui.Children.OfType<Label>().Single());
     }
 
     private void FitScreen()
     {
         rectNameView.Position = new Vector2(548, ThisPlatform.IsTablet() ? -606 : -624);
-        tfButtonBack.X = ThisPlatform.IsIphoneX ? 100 : 54;
-        txtLand.X = tfButtonBack.X + 66;
+        topui.PlaceBack(54, onTallScreen: 100);
     }
 }

@@ -14,10 +14,15 @@ public sealed partial class SelectLevelView : View
     /// <summary>The teams of the chapter that was loaded last, by level.</summary>
     public static List<EIds> ListEnemyId => enemyTeams.Value;
 
+    private bool IsGuiding => currenLevelGroup is { IsGuiding: true };
+
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
         currenLevelGroup?.Destroy();
+
+        // The roster leads here after a fight, also for a newcomer who has not seen the chapter screen yet.
+        Campaign.OpenFirstLevel();
 
         // A screen may lead here before a chapter was chosen, or after the last one was won.
         var chapter = SelectMapView.MapSelected = Math.Clamp(SelectMapView.MapSelected, 0, Story.Chapters - 1);
@@ -28,7 +33,7 @@ public sealed partial class SelectLevelView : View
         ListEnemyId.Clear();
         ListEnemyId.AddRange(currenLevelGroup.levelNodes.Select(node => node.Team));
         FitScreen();
-        txtLand.Keyed(Campaign.NameKey(chapter));
+        topui.Title!.Keyed(Campaign.NameKey(chapter));
         starBar.Show(DataManager.I.StarReward, StarsForChest);
     }
 
@@ -83,8 +88,6 @@ public sealed partial class SelectLevelView : View
 
     public void OnSelectBackground(int index) { }
 
-    private bool IsGuiding => currenLevelGroup is { IsGuiding: true };
-
     protected override void Update()
     {
         topui.Active = objShop.Active = CampaignGuide.State != CampaignGuide.Pending || !CampaignGuide.IsDue;
@@ -99,6 +102,15 @@ public sealed partial class SelectLevelView : View
         currenLevelGroup = null;
     }
 
+    // The hero pick shows and fights whoever the game holds, so the marked level's team is fielded first.
+    private void OnFaceOff()
+    {
+        if (IsGuiding || currenLevelGroup?.Reached is not { unlock: true } node)
+            return;
+        node.Team.FieldForStory();
+        OnLevelSelected(node.levelId);
+    }
+
     private static void OfferChapterPack(int level, int chapter)
     {
         var seenKey = $"SelectLevelView.{level}.{chapter}";
@@ -111,6 +123,13 @@ public sealed partial class SelectLevelView : View
     /// <summary>The three enemies of a level.</summary>
     public readonly record struct EIds(int id, int id2, int id3)
     {
+        /// <summary>Also sets the mode: the map can be reached without the menu's story button.</summary>
+        public void FieldForStory()
+        {
+            GameManager.I.gameMode = GameMode.VERSUS;
+            Field();
+        }
+
         /// <summary>Makes them the enemies of the next fight, in a random order.</summary>
         public void Field()
         {

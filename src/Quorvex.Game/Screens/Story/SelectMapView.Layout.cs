@@ -11,8 +11,7 @@ public sealed partial class SelectMapView
     private readonly Node objLockHard;
     private readonly Node objSelect;
     private readonly Label txtChapterName;
-    private readonly Label txtTitle;
-    private readonly Node tfBack;
+    private readonly TopUIMenu topui;
     private readonly Button btnPrev;
     private readonly Button btnNext;
     private readonly Node tfbuttonMode;
@@ -33,7 +32,7 @@ public sealed partial class SelectMapView
             new MapScroll(LayoutGroup.Row(34).With(mapScrollItems.Select(Page)))
                 .Band(Anchor.Center, 8, 540)
                 .Bind(out magnetic),
-            new TopUIMenu("Menu.Story", OnBack).Bind(out var bar),
+            new TopUIMenu("Menu.Story", OnBack).Bind(out topui),
             new Node("Chapter")
                 .At(Anchor.Bottom, 0, 52)
                 .With(
@@ -59,7 +58,6 @@ public sealed partial class SelectMapView
                     Kit.Icon("icons/check", 38).At(0, 28).Bind(out objSelect)
                 )
         );
-        (tfBack, txtTitle) = (bar.Child("Back")!, bar.Children.OfType<Label>().Single());
         tutorialView = Add(new TutorialView1("SelectMapView", new GuideStep(tfMap1, "Guide.Chapter", 0.3f)));
     }
 
@@ -69,9 +67,8 @@ public sealed partial class SelectMapView
     private void FitScreen()
     {
         var isTablet = ThisPlatform.IsTablet();
-        tfBack.X = ThisPlatform.IsIphoneX ? 130 : 60;
-        txtTitle.X = tfBack.X + 66;
-        txtTitle.Enabled = !isTablet;
+        topui.PlaceBack(60, onTallScreen: 130);
+        topui.Title!.Enabled = !isTablet;
         tfbuttonMode.Scaled(isTablet ? 0.8f : 1).Position = isTablet ? new(-168, 48) : new(-205, 52);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SelectMapView : View
     {
         base.Setup(viewParams);
         FitScreen();
-        Data.OnUnlockedLevel(0, Campaign.Easy, 0);
+        Campaign.OpenFirstLevel();
         for (var chapter = 0; chapter < Math.Min(Data.MapCurrent, Story.Chapters); chapter++)
         {
             Data.OnUnlockedLevel(0, Campaign.Hard, chapter);
@@ -88,11 +88,7 @@ public sealed partial class SelectMapView : View
     protected override void Update()
     {
         tfMap1.IsHeldUp = tutorialView.isTutorialRunning;
-        if (!BackKey.Take() || BackKey.Advance(tutorialView))
-            return;
-        if (DialogManager.IsShowing)
-            DialogManager.Hide();
-        else
+        if (BackKey.Take() && !BackKey.Advance(tutorialView) && !BackKey.CloseDialog(always: true))
             OnBack();
     }
 

@@ -53,8 +53,7 @@ public sealed partial class PopupUnlock : BaseDialog
     public void OnShowRankup(HeroDataRecord record) =>
         txtName.Text = $"{Loc.Get("Other.EvolveFor")} {record.name.ToUpperInvariant()}";
 
-    public static CharacterInfo GetCharacterInfor(int id) =>
-        Resources.Load<CharacterInfo>("CharacterInfo/Hero/" + ConfigDataManager.configHeroData.records[id].levelData)!;
+    public static CharacterInfo GetCharacterInfor(int id) => InforHero.GetCharacterInfor(id);
 
     public void OnBack()
     {
@@ -83,8 +82,8 @@ public sealed partial class PopupUnlock : BaseDialog
         txtHp.Text = $"{stats.getMaxHP(level)}";
         txtKI.Text = $"{record.GetKI_RankCurrent()}";
         txtSpeed.Text = $"{stats.totalMoveSpeed(level)}";
-        txtLevel.Text = $"Level {level + 1}/{record.getMaxLevel_RankCurrent()}";
-        txtRank.Text = $"<color=#00e4fe>Rank</color> <color=#75FA59> {rank} </color>";
+        txtLevel.Text = $"{Loc.Get("Heroes.Level")} {level + 1}/{record.getMaxLevel_RankCurrent()}";
+        txtRank.Text = $"<color=#00e4fe>{Loc.Get("Heroes.Rank")}</color> <color=#75FA59> {rank} </color>";
         imgRank.Show(rank);
     }
 

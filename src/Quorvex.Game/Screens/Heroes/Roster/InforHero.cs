@@ -28,9 +28,12 @@ public sealed class InforHero : Node
             new StatTable(300, 48).At(0, -112).Bind(out table)
         );
 
+    public static CharacterInfo GetCharacterInfor(int id) =>
+        Resources.Load<CharacterInfo>("CharacterInfo/Hero/" + ConfigDataManager.configHeroData.records[id].levelData)!;
+
     public void OnShowInfor(int id)
     {
-        var (hero, info) = (ConfigDataManager.configHeroData.records[id], PopupUnlock.GetCharacterInfor(id));
+        var (hero, info) = (ConfigDataManager.configHeroData.records[id], GetCharacterInfor(id));
         var (isUnlocked, cap) = (hero.getUnlocked(), hero.getMaxLevel_RankCurrent());
         var rank = isUnlocked ? hero.getRank() : hero.getMaxRank();
         var color = GameManager.I.color_Rank[(int)rank];

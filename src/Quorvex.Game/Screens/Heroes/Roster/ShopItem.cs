@@ -6,6 +6,7 @@ public sealed class ShopItem : Button
     private const float RestingScale = 0.9f;
     private const float SelectedScale = 1.06f;
 
+    private readonly Action<int> scrollTo;
     private readonly Image imgBackground;
     private readonly Image img_fighter;
     private readonly RankBadge imgRank;
@@ -14,10 +15,10 @@ public sealed class ShopItem : Button
     private readonly Node objActive;
     private readonly Node objArrowUpgrade;
 
-    /// <param name="jump">Scrolls the carousel to a hero.</param>
-    public ShopItem(Action<int> jump)
+    /// <param name="scrollTo">Scrolls the carousel to a hero.</param>
+    public ShopItem(Action<int> scrollTo)
     {
-        OnClick = () => jump(fighterIndex);
+        (this.scrollTo, OnClick) = (scrollTo, () => Jump(fighterIndex));
         this.Sized(112, 134)
             .With(
                 new Image()
@@ -41,13 +42,17 @@ public sealed class ShopItem : Button
 
     public int fighterIndex { get; private set; }
 
-    public void OnShow(int id, bool isSelected)
+    public void Jump(int id) => scrollTo(id);
+
+    public void OnSelectedCard() => Mark(true);
+
+    public void OnUnSelectedCard() => Mark(false);
+
+    public void OnShow() => OnShow(fighterIndex);
+
+    public void OnShow(int id)
     {
-        var (hero, prices, art) = (
-            ConfigDataManager.configHeroData.records[id],
-            ConfigDataManager.configHeroUpgrade.records[0],
-            GameManager.I
-        );
+        var (hero, prices, art) = (ConfigDataManager.configHeroData.records[id], HeroPrices.Table, GameManager.I);
         var isUnlocked = hero.getUnlocked();
         var (have, need) = (
             DataManager.I.GetFragment(id),
@@ -61,6 +66,10 @@ public sealed class ShopItem : Button
         imgBackground.Sprite = (isUnlocked ? art.spritesBG1 : art.spritesBG1_Locked)[(int)hero.getRank()];
         imgRank.Show(hero.getRank());
         img_fighter.Sprite = hero.getSprite(false);
+    }
+
+    private void Mark(bool isSelected)
+    {
         if (isSelected == objActive.Active)
             return;
         objActive.Active = isSelected;
@@ -68,3 +77,6 @@ public sealed class ShopItem : Button
         imgBackground.ScaleTo(isSelected ? SelectedScale : RestingScale, 0.2f).Eased(Ease.OutBack).Unscaled();
     }
 }
+
+/// <summary>A card described without a card.</summary>
+public sealed record ShopItemData(int fighterIndex, bool isSelected, ShopView shopView);

@@ -22,7 +22,9 @@ public sealed partial class ShopView
     private readonly Node tfActions;
     private readonly Node tfTeam;
     private readonly Node strip;
-    private readonly Node tfButtonBack;
+    private readonly TopUIMenu topui;
+    private readonly Node tfSelect;
+    private readonly Node tfStore;
     private readonly Node objLocked;
     private readonly Node obj_fragment;
     private readonly Node objCasino;
@@ -46,7 +48,9 @@ public sealed partial class ShopView
     {
         shopItems =
         [
-            .. fighterDataList.Select(hero => new ShopItem(Jump).With(Motion.FadeIn(0.12f + 0.017f * hero.Id))),
+            .. fighterDataList.Select(hero =>
+                new ShopItem(id => magnetic!.GoTo(id)).With(Motion.FadeIn(0.12f + 0.017f * hero.Id))
+            ),
         ];
         teamSlots =
         [
@@ -56,7 +60,7 @@ public sealed partial class ShopView
             .Column(8)
             .At(0, -110)
             .With(
-                Action(
+                UnderGoal(
                         "icons/fragment",
                         out barUpgrade,
                         out _,
@@ -65,7 +69,7 @@ public sealed partial class ShopView
                         )
                     )
                     .Bind(out objUpgrade),
-                Action(
+                UnderGoal(
                         "icons/stone-0",
                         out barStones,
                         out imgStoneIcon,
@@ -74,7 +78,7 @@ public sealed partial class ShopView
                             .Bind(out var btnRankup)
                     )
                     .Bind(out objRankup),
-                Action(
+                UnderGoal(
                         "icons/fragment",
                         out barUnlock,
                         out _,
@@ -122,6 +126,8 @@ public sealed partial class ShopView
                     Kit.Icon("icons/lock", 54).At(Anchor.Left, 8, 4),
                     Kit.Text("Heroes.Locked", Theme.Number, 136, 28).At(14, 0)
                 ),
+            Kit.Button("Heroes.Lead", Tone.Green, 220, 44, OnSelectHero).At(8, FloorY - 6).Bind(out tfSelect),
+            Kit.Tile("Setting.Store", "icons/store", OnIAP, 68).Bind(out tfStore),
             Kit.Window(null, PanelWidth, PanelHeight)
                 .Named("Figures")
                 .Bind(out tfInfor)
@@ -149,25 +155,24 @@ public sealed partial class ShopView
                     Kit.Text("Heroes.Team", Theme.Number, 280, 26).Colored(Theme.Gold).At(0, 50),
                     LayoutGroup.Row(18).At(0, -12).With(teamSlots)
                 ),
-            new TopUIMenu("Menu.Heroes", OnBack, showTickets: true).Bind(out var topui),
+            new TopUIMenu("Menu.Heroes", OnBack, showTickets: true).Bind(out topui),
             stats.objFeatureUnlock,
             new Node("Blocker") { BlocksPointer = true }
                 .Stretched()
                 .Hidden()
                 .Bind(out objBlackPanel)
         );
-        tfButtonBack = topui.Child("Back")!;
         tutorialView = Add(
             new TutorialView1(
                 GuideKey,
                 new GuideStep(btnUpgrade, "Guide.LevelUp", 0.4f),
-                new GuideStep(tfButtonBack, "Guide.BackToStory", 1.2f)
+                new GuideStep(topui.BackButton!, "Guide.BackToStory", 1.2f)
             )
         );
     }
 
     /// <summary>A button under the bar of what it takes.</summary>
-    private static Node Action(string icon, out Bar bar, out Image picture, Node button) =>
+    private static Node UnderGoal(string icon, out Bar bar, out Image picture, Node button) =>
         new Node()
             .Sized(ButtonWidth, button.Size.Y + 34)
             .With(
@@ -181,14 +186,14 @@ public sealed partial class ShopView
     private PriceButton UnlockButton(string name, string icon, CurrencyType currency) =>
         new PriceButton("Heroes.Unlock", Tone.Gold, ButtonWidth, 66, icon, () => UnlocFighter(currency)).Named(name);
 
-    private void Jump(int id) => magnetic.GoTo(id);
-
     // A wide window gives the hero more room between the panels, and a tall one gives the cards more.
     private void FitScreen()
     {
         var panelX = ThisPlatform.IsIphoneX ? 560 : 458;
         tfInfor.At(-panelX, PanelY);
         tfActions.At(panelX, PanelY);
+        tfStore.At(panelX - PanelWidth / 2 - 52, PanelY + PanelHeight / 2 - 42);
+        topui.PlaceBack(48, onTallScreen: 100);
         var scale = ThisPlatform.IsTablet() ? 1.4f : 1;
         tfTeam.At(Anchor.Bottom, -panelX, StripHeight / 2 * scale);
 

@@ -45,15 +45,6 @@ public sealed partial class ShopView
         Celebrate(UpgradeEffect.LevelUp);
     }
 
-    private static bool CanPay(Cost price) =>
-        price.currencyType switch
-        {
-            CurrencyType.CRELTE => Data.crelt >= price.value,
-            CurrencyType.GEM => Data.diamond >= price.value,
-            CurrencyType.TICKET_SPIN => Data.ticket_spin >= price.value,
-            _ => false,
-        };
-
     private bool PayForUnlock(CurrencyType currency)
     {
         if (currency != CurrencyType.FRAGMENT)
@@ -77,7 +68,7 @@ public sealed partial class ShopView
         };
         if (purse is not var (nameKey, getMore, spend))
             return true;
-        if (!CanPay(price))
+        if (!HeroPrices.CanPay(price))
         {
             HeroMessages.ShowShortage(nameKey, getMore);
             return false;

@@ -14,7 +14,7 @@ public sealed partial class ShopView : View
     public int Selected => magnetic.Page;
 
     private static List<HeroDataRecord> fighterDataList => ConfigDataManager.configHeroData.records;
-    private static ConfigUpgradeHeroRecord Prices => ConfigDataManager.configHeroUpgrade.records[0];
+    private static ConfigUpgradeHeroRecord Prices => HeroPrices.Table;
     private static DataManager Data => DataManager.I;
     private HeroDataRecord Hero => fighterDataList[Selected];
 
@@ -36,8 +36,8 @@ public sealed partial class ShopView : View
     {
         base.WalkedIn();
         GlobalGUI.I.loadUIView.EndLoadView(null);
-        Data.OnItemChange -= Refresh;
-        Data.OnItemChange += Refresh;
+        Data.OnItemChange -= OnRefreshItem;
+        Data.OnItemChange += OnRefreshItem;
         OfferGuide();
         Refresh();
         showcase.Enter(-EntranceX);
@@ -48,7 +48,7 @@ public sealed partial class ShopView : View
     {
         base.WalkedOut();
         magnetic.OnPageChanged = null;
-        Data.OnItemChange -= Refresh;
+        Data.OnItemChange -= OnRefreshItem;
     }
 
     public override void Refresh()
@@ -57,6 +57,8 @@ public sealed partial class ShopView : View
         inforHero.OnShowInfor(Selected);
         stats.OnShow(Selected);
     }
+
+    public void OnRefreshItem() => Refresh();
 
     public override void OnBack()
     {
@@ -74,7 +76,10 @@ public sealed partial class ShopView : View
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
         DialogManager.Show(DialogIndex.PopupRankup, new PopupRankupParams { idHero = Selected });
-        DialogManager.CurrentDialog()?.onClose = Refresh;
+
+        // The popup is reused, and would else redraw the roster once more at each showing.
+        DialogManager.CurrentDialog()?.onClose -= Refresh;
+        DialogManager.CurrentDialog()?.onClose += Refresh;
     }
 
     public void OnShowInfoRank()
@@ -107,6 +112,13 @@ public sealed partial class ShopView : View
         teamSlots[id].Punch(1.25f);
         Refresh();
     }
+
+    public void OnShowSlotIcon() { }
+
+    public void OnShowPopupConvert() { }
+
+    public void OnShowUpgradeCurrency(CurrencyType cur) =>
+        btnUpgrade.Currency.Sprite = Art.Get(cur == CurrencyType.CRELTE ? "icons/coin" : "icons/gem");
 
     protected override void Update()
     {
@@ -163,7 +175,13 @@ public sealed partial class ShopView : View
     private void ShowChoice()
     {
         for (var id = 0; id < shopItems.Length; id++)
-            shopItems[id].OnShow(id, isSelected: id == Selected);
+        {
+            shopItems[id].OnShow(id);
+            if (id == Selected)
+                shopItems[id].OnSelectedCard();
+            else
+                shopItems[id].OnUnSelectedCard();
+        }
         for (var slot = 0; slot < teamSlots.Length; slot++)
             teamSlots[slot].Show(TeamSlots.Get(slot), Hero);
         ShowUnlocking();
@@ -178,6 +196,7 @@ public sealed partial class ShopView : View
         showcase.ShowRank(isUnlocked ? Hero.getRank() : ERank.dd);
         showcase.heroUI.Tint = isUnlocked ? Color.White : Theme.Muted.Darker(0.15f);
         objLocked.Active = !isUnlocked;
+        tfSelect.Active = isUnlocked && TeamSlots.Get(0) != Selected;
     }
 
     private void ShowUnlocking()
@@ -205,8 +224,8 @@ public sealed partial class ShopView : View
         objMastered.Active = Hero.getUnlocked() && !Hero.isShowUpgrade();
 
         var price = Prices.GetCostUpgrade(Selected).GetCoin();
-        btnUpgrade.ShowPrice(price.value, CanPay(price));
-        btnUpgrade.Currency.Sprite = Art.Get(price.currencyType == CurrencyType.CRELTE ? "icons/coin" : "icons/gem");
+        btnUpgrade.ShowPrice(price.value, HeroPrices.CanPay(price));
+        OnShowUpgradeCurrency(price.currencyType);
         barUpgrade.ShowGoal(Data.GetFragment(Selected), Prices.GetFragmentUpgrade(Selected));
         if (!Hero.isShowRankup())
             return;
@@ -217,12 +236,7 @@ public sealed partial class ShopView : View
 
     private void OfferGuide()
     {
-        var price = Prices.GetCostUpgrade(GuidedHero).GetCoin();
-        var canLevelUp =
-            fighterDataList[GuidedHero].isShowUpgrade()
-            && Data.GetFragment(GuidedHero) >= Prices.GetFragmentUpgrade(GuidedHero)
-            && CanPay(price);
-        if (canLevelUp && Prefs.GetInt(GuideKey) == 0)
+        if (HeroPrices.CanPayLevelUp(fighterDataList[GuidedHero]) && Prefs.GetInt(GuideKey) == 0)
             Prefs.SetInt(GuideKey, TutorialView1.Pending);
         tutorialView.OnShow();
 

@@ -12,10 +12,26 @@ public sealed partial class UnlockStats : Node
 
     private int idHero;
 
-    private HeroDataRecord Hero => ConfigDataManager.configHeroData.records[idHero];
+    private static List<HeroDataRecord> Heroes => ConfigDataManager.configHeroData.records;
+    private HeroDataRecord Hero => Heroes[idHero];
 
     /// <summary>Has the feature announced at the next redraw.</summary>
     public static void MarkReached(int idHero, int idFeature) => Prefs.SetInt(FlagKey(idHero, idFeature), Reached);
+
+    public static Sprite GetFeatureIcon(int idHero, Option option) =>
+        option switch
+        {
+            Option.Damge => Art.Get("icons/stat-damage"),
+            Option.HP => Art.Get("icons/stat-hp"),
+            Option.Speed => Art.Get("icons/stat-speed"),
+            Option.KI => Art.Get("icons/stat-ki"),
+            _ when Heroes[idHero] is { useIconSkillWithRank: true } hero => hero.btnUltraSprites[
+                hero.getRank_Upped()
+            ].normal,
+            _ => Heroes[idHero].btnUltraSprite.normal,
+        };
+
+    public void OnShow() => OnShow(idHero);
 
     public void OnShow(int idHero)
     {
@@ -29,12 +45,22 @@ public sealed partial class UnlockStats : Node
                 isLocked ? Loc.Get("Feature.Level", feature.Level_Require)
                 : i == 0 ? ""
                 : Percent(feature);
-            levelStats[i].SetData(desc, isLocked, GetFeatureIcon(feature.idOption));
+            levelStats[i].SetData(desc, isLocked, GetFeatureIcon(idHero, feature.idOption));
             if (isLocked || Prefs.GetInt(FlagKey(idHero, i)) != Reached)
                 continue;
             Prefs.SetInt(FlagKey(idHero, i), Announced);
-            OnShowUnlockFeature(feature);
+            OnShowUnlockFeature(idHero, i);
         }
+    }
+
+    public void OnShowUnlockFeature(int idHero, int idFeature)
+    {
+        var feature = Heroes[idHero].feature_atlevel[idFeature];
+        objFeatureUnlock.Show(
+            GetFeatureIcon(idHero, feature.idOption),
+            Title(feature),
+            feature.idOption == Option.Ultimate_Skill ? Loc.Get("Feature.Unlocked") : Bonus(feature)
+        );
     }
 
     public void OnBtnFeature(int id)
@@ -69,21 +95,4 @@ public sealed partial class UnlockStats : Node
 
     private bool IsLocked(FeatureAtLevel feature) =>
         Hero.getLevel() + 1 < feature.Level_Require && Hero.getLevel() < Hero.getMaxLevel_RankCurrent();
-
-    private Sprite GetFeatureIcon(Option option) =>
-        option switch
-        {
-            Option.Damge => Art.Get("icons/stat-damage"),
-            Option.HP => Art.Get("icons/stat-hp"),
-            Option.Speed => Art.Get("icons/stat-speed"),
-            Option.KI => Art.Get("icons/stat-ki"),
-            _ => Hero.btnUltraSprites[Hero.getRank_Upped()].normal,
-        };
-
-    private void OnShowUnlockFeature(FeatureAtLevel feature) =>
-        objFeatureUnlock.Show(
-            GetFeatureIcon(feature.idOption),
-            Title(feature),
-            feature.idOption == Option.Ultimate_Skill ? Loc.Get("Feature.Unlocked") : Bonus(feature)
-        );
 }

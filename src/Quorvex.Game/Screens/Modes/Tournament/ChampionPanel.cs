@@ -49,7 +49,6 @@ public sealed class ChampionPanel : Node
     {
         CancelCalls();
         Active = btnX2Reward.Active = btnX2Reward.Interactable = true;
-        btnNoThanks.Active = false;
         foreach (var (card, reward) in cards.Zip(Rewards(prize)))
             card.Show(reward);
         foreach (var (slot, champion) in champions.Index())
@@ -60,7 +59,7 @@ public sealed class ChampionPanel : Node
             champion.OnShow(TeamSlots.Get(slot));
             champion.Figure.Celebrate(hold: true);
         }
-        CallAfter(SecondsBeforeDecline, () => btnNoThanks.Active = true);
+        StartRoutine(IEShowWin());
     }
 
     public void OnNoThank()
@@ -88,9 +87,16 @@ public sealed class ChampionPanel : Node
         ];
     }
 
+    private IEnumerator<Wait> IEShowWin()
+    {
+        btnNoThanks.Active = false;
+        yield return Wait.Seconds(SecondsBeforeDecline);
+        btnNoThanks.Active = true;
+    }
+
     private void PayDouble()
     {
-        CancelCalls();
+        StopRoutines();
         btnX2Reward.Active = btnNoThanks.Active = false;
         Pay(2);
         CallAfter(SecondsAfterDouble, Close);

@@ -73,7 +73,7 @@ public sealed partial class TounamentView
             new ChampionPanel(guard.Rearm).Hidden().Bind(out objWin)
         );
         txtRound = ribbon.Find<Label>(includeInactive: true)!;
-        txtTitle = topui.Children.OfType<Label>().Single();
+        txtTitle = topui.Title!;
     }
 
     private static Node Trophy()

@@ -121,7 +121,14 @@ public sealed partial class TounamentView : View
     private void ShowBracket()
     {
         shownTeam = Team;
-        bracket.Show(Data, Leader.getSprite2(false));
+        LoadTournamentSprite();
+        TournamentChecking();
+    }
+
+    private void LoadTournamentSprite() => bracket.Show(Data, Leader.getSprite2(false));
+
+    private void TournamentChecking()
+    {
         var eRound = Data.ERoundCurrent;
         var isOver = eRound >= ETounamentRound.Completed;
         btnPlay.Active = nextMatch.Active = !isOver;

@@ -1,38 +1,42 @@
 namespace Quorvex.Game.Screens;
 
 /// <summary>A hero or an enemy shown large in its rank's aura, over its crest and name.</summary>
-public sealed class FighterStand : Node
+public class FighterStand : Node
 {
-    private const float Height = 280;
+    private const float RigHeight = 60;
 
     private readonly FxHero fxHero;
-    private readonly FighterFigure figure;
+    private readonly FighterFigure skeletonChar;
     private readonly Label txtName;
     private readonly RankBadge imgRank;
 
-    public FighterStand(bool faceLeft) =>
+    public FighterStand(bool faceLeft, float height = 280, float plateWidth = 230) =>
         this.With(
-            new FxHero().Scaled(Height / 60).At(0, Height / 2).Bind(out fxHero),
-            new FighterFigure(Height, faceLeft).Bind(out figure),
-            Kit.Shape(Shapes.Track, 230, 34)
-                .At(14, -34)
+            new FxHero().Scaled(height / RigHeight).At(0, height / 2).Bind(out fxHero),
+            new FighterFigure(height, faceLeft).Bind(out skeletonChar),
+            Kit.Shape(Shapes.Track, plateWidth, 32)
+                .At(14, -36)
                 .With(
-                    Kit.Label(Theme.Number, 178, 28).At(12, 0).Bind(out txtName),
-                    new RankBadge(66).At(Anchor.Left, -2, 2).Bind(out imgRank)
+                    Kit.Label(Theme.Number, plateWidth - 46, 26).At(12, 0).Bind(out txtName),
+                    new RankBadge(58).At(Anchor.Left, -2, 2).Bind(out imgRank)
                 )
         );
 
+    /// <summary>Nobody shows for an empty place of the team.</summary>
     public void ShowHero(int id)
     {
+        Active = id != TeamSlots.Empty;
+        if (!Active)
+            return;
         var hero = ConfigDataManager.configHeroData.records[id];
-        figure.ShowHero(id, hero.getRank_Upped());
+        skeletonChar.ShowHero(id, hero.getRank_Upped());
         Show(hero.name, hero.getRank());
     }
 
     public void ShowEnemy(int id)
     {
         var enemy = ConfigDataManager.configFighterNPC.records[id];
-        figure.ShowEnemy(id);
+        skeletonChar.ShowEnemy(id);
         Show(enemy.name_show, enemy.rank);
     }
 
