@@ -65,6 +65,7 @@ public class EveryScreenTests
             {
                 (SelectMapView.MapSelected, SelectMapView.LevelSelected) = (1, 2);
                 Prefs.SetInt(TounamentView.RulesSeenKey, 1);
+                Prefs.SetInt(PopupConvert.GuideKey, TutorialView1.Done);
                 CurrentUser.main._X2SuperSaleSchedule.OnResetTimer();
                 CurrentUser.main._SaleHeroSchedule.OnResetTimer();
             }

@@ -58,14 +58,16 @@ public abstract class LoadingScreen : Cover
         whenLoaded?.Invoke();
     }
 
-    private void ShowProgress(int percent) => (progressTx.Text, imgProgress.Level.Fill) = ($"{percent}%", percent / 100f);
+    private void ShowProgress(int percent) =>
+        (progressTx.Text, imgProgress.Level.Fill) = ($"{percent}%", percent / 100f);
 }
 
 /// <summary>The loading screen of the main and tutorial scenes.</summary>
 public sealed class LoadMainMenu() : LoadingScreen("emblem", Theme.Violet)
 {
     /// <summary>After the main scene, the game state hides it once the first view is in place.</summary>
-    public void ShowBackground(int sceneIndex) => Load(sceneIndex, null, sceneIndex == SceneIndex.Tutorial ? HideBackground : null);
+    public void ShowBackground(int sceneIndex) =>
+        Load(sceneIndex, null, sceneIndex == SceneIndex.Tutorial ? HideBackground : null);
 
     public void HideBackground() => FadeOut(null);
 }

@@ -27,7 +27,16 @@ public static class Brush
         Polygon((left + lean, top), (right, top), (right - lean, bottom), (left, bottom));
 
     public static SKPath Chamfered(float left, float top, float right, float bottom, float cut) =>
-        Polygon((left + cut, top), (right - cut, top), (right, top + cut), (right, bottom - cut), (right - cut, bottom), (left + cut, bottom), (left, bottom - cut), (left, top + cut));
+        Polygon(
+            (left + cut, top),
+            (right - cut, top),
+            (right, top + cut),
+            (right, bottom - cut),
+            (right - cut, bottom),
+            (left + cut, bottom),
+            (left, bottom - cut),
+            (left, top + cut)
+        );
 
     /// <summary>A star, or with equal radii a regular polygon, with its first point upward.</summary>
     public static SKPath Star(float x, float y, int points, float outer, float inner) =>
@@ -48,7 +57,12 @@ public static class Brush
         public void Fill(SKPath path, Color top, Color bottom)
         {
             var bounds = path.Bounds;
-            using var shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), (SKColor[])[top, bottom], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateLinearGradient(
+                new(0, bounds.Top),
+                new(0, bounds.Bottom),
+                (SKColor[])[top, bottom],
+                SKShaderTileMode.Clamp
+            );
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
             canvas.DrawPath(path, paint);
         }
@@ -56,14 +70,26 @@ public static class Brush
         /// <summary>Fills the path with a light that fades with the distance from a point.</summary>
         public void Light(SKPath path, float x, float y, float radius, Color color)
         {
-            using var shader = SKShader.CreateRadialGradient(new(x, y), radius, (SKColor[])[color, color.WithAlpha(0)], SKShaderTileMode.Clamp);
+            using var shader = SKShader.CreateRadialGradient(
+                new(x, y),
+                radius,
+                (SKColor[])[color, color.WithAlpha(0)],
+                SKShaderTileMode.Clamp
+            );
             using var paint = new SKPaint { IsAntialias = true, Shader = shader };
             canvas.DrawPath(path, paint);
         }
 
         public void Stroke(SKPath path, Color color, float width)
         {
-            using var paint = new SKPaint { IsAntialias = true, Color = color, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint
+            {
+                IsAntialias = true,
+                Color = color,
+                IsStroke = true,
+                StrokeWidth = width,
+                StrokeJoin = SKStrokeJoin.Round,
+            };
             canvas.DrawPath(path, paint);
         }
 

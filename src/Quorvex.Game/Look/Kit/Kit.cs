@@ -24,7 +24,8 @@ public static class Kit
     public static Label Keyed(this Label label, string key)
     {
         var letterCase = label.Style.Italic ? TypeText.ABC : TypeText.AsWritten;
-        var binding = label.Get<LocalizeMono>() ?? label.Add(new LocalizeMono(label, key, letterCase) { isNewLine = true });
+        var binding =
+            label.Get<LocalizeMono>() ?? label.Add(new LocalizeMono(label, key, letterCase) { isNewLine = true });
         binding.key = key;
         binding.OnShow();
         return label;
@@ -57,13 +58,21 @@ public static class Kit
 
     public static Image Inset(float width, float height) => Shape(Shapes.Inset, width, height);
 
-    public static Image Glow(Color color, float size) => new Image(Art.Glow) { Color = color, Blend = Blend.Additive }.Sized(size);
+    public static Image Glow(Color color, float size) =>
+        new Image(Art.Glow) { Color = color, Blend = Blend.Additive }.Sized(size);
 
     /// <summary>Darkens all that lies behind, and keeps the pointer from it.</summary>
-    public static Image Dim() => new Image(Art.Solid) { Name = "Dim", Color = Theme.Dim, BlocksPointer = true }.Stretched();
+    public static Image Dim() =>
+        new Image(Art.Solid)
+        {
+            Name = "Dim",
+            Color = Theme.Dim,
+            BlocksPointer = true,
+        }.Stretched();
 
     /// <summary>An unseen button over the whole parent.</summary>
-    public static Button TapArea(string name, Action? onClick) => new Button(onClick) { Name = name, IsStill = true }.Stretched();
+    public static Button TapArea(string name, Action? onClick) =>
+        new Button(onClick) { Name = name, IsStill = true }.Stretched();
 
     public static Image Ribbon(string? key, float width, Tone? tone = null)
     {
@@ -87,42 +96,62 @@ public static class Kit
     }
 
     /// <summary>A slanted button with a caption, an icon, or both.</summary>
-    public static KitButton Button(string? key, Tone tone, float width, float height, Action? onClick, string? icon = null) =>
-        new(key, tone, new Vector2(width, height), onClick, icon);
+    public static KitButton Button(
+        string? key,
+        Tone tone,
+        float width,
+        float height,
+        Action? onClick,
+        string? icon = null
+    ) => new(key, tone, new Vector2(width, height), onClick, icon);
 
     public static Button IconButton(string name, string icon, Tone tone, float size, Action? onClick) =>
-        new Button(onClick) { Name = name }.Sized(size).With(new Image(Shapes.Round(tone)).Stretched(), Icon(icon, size * 0.58f).At(0, size * 0.03f));
+        new Button(onClick) { Name = name }
+            .Sized(size)
+            .With(new Image(Shapes.Round(tone)).Stretched(), Icon(icon, size * 0.58f).At(0, size * 0.03f));
 
     public static Button CloseButton(Action onClick) => IconButton("Close", "icons/close", Tone.Red, 58, onClick);
 
     /// <summary>A menu entry: a picture on a tile, with its caption on the lower edge.</summary>
     public static Button Tile(string key, string icon, Action? onClick, float size = 80) =>
-        new Button(onClick).Named(key).Sized(size).With(
-            new Image(Shapes.Tile(Tone.Dark)).Stretched(),
-            Icon(icon, size * 0.84f).At(0, size * 0.08f),
-            Text(key, Theme.Tag, size + 22, 20).At(Anchor.Bottom, 0, 2).Named("Caption")
-        );
+        new Button(onClick)
+            .Named(key)
+            .Sized(size)
+            .With(
+                new Image(Shapes.Tile(Tone.Dark)).Stretched(),
+                Icon(icon, size * 0.84f).At(0, size * 0.08f),
+                Text(key, Theme.Tag, size + 22, 20).At(Anchor.Bottom, 0, 2).Named("Caption")
+            );
 
     /// <summary>The red mark that says there is something to do, on its parent's top right corner.</summary>
     public static Image Badge() =>
-        Shape(Shapes.Pill(Theme.Danger), 26, 26).Named("Badge").At(Anchor.TopRight, -5, -5).With(Label(Theme.Tag, 20, 22, "!"), Motion.Pulse(0.14f, 0.9f));
+        Shape(Shapes.Pill(Theme.Danger), 26, 26)
+            .Named("Badge")
+            .At(Anchor.TopRight, -5, -5)
+            .With(Label(Theme.Tag, 20, 22, "!"), Motion.Pulse(0.14f, 0.9f));
 
     /// <summary>A small tilted tag, such as "x2", on its parent's top left corner.</summary>
     public static Image Sticker(string text, float width = 48) =>
-        Shape(Shapes.Face(Tone.Red), width, 28).At(Anchor.TopLeft, width / 2 - 10, -4).Rotated(10).With(Label(Theme.Tag, width - 12, 20, text).At(0, 1));
+        Shape(Shapes.Face(Tone.Red), width, 28)
+            .At(Anchor.TopLeft, width / 2 - 10, -4)
+            .Rotated(10)
+            .With(Label(Theme.Tag, width - 12, 20, text).At(0, 1));
 
     /// <summary>The cap of a keyboard key.</summary>
     public static Image KeyCap(string key)
     {
         var width = 18 + 10 * key.Length;
-        return Shape(Shapes.Bubble, width, 28).With(Label(Theme.Small with { Heavy = true }, width - 6, 18, key).Colored(Theme.Ink).At(0, 2));
+        return Shape(Shapes.Bubble, width, 28)
+            .With(Label(Theme.Small with { Heavy = true }, width - 6, 18, key).Colored(Theme.Ink).At(0, 2));
     }
 
     /// <summary>One tab; give a row of them to <see cref="Group"/>.</summary>
     public static Toggle Tab(string key, float width, float height, Action? onChosen, string? icon = null)
     {
         Node Look(Tone tone) => new KitButton(key, tone, new Vector2(width, height), null, icon).AsPicture();
-        return new Toggle(Look(Tone.Gold), Look(Tone.Dark)) { OnClick = onChosen }.Named(key).Sized(width, height);
+        return new Toggle(Look(Tone.Gold), Look(Tone.Dark)) { OnClick = onChosen }
+            .Named(key)
+            .Sized(width, height);
     }
 
     /// <summary>Makes toggles exclude one another.</summary>
@@ -136,9 +165,22 @@ public static class Kit
     /// <summary>Turning beams and glints, to stand behind a reward.</summary>
     public static Node Shine(Color color, float size) =>
         new Node("Shine").With(
-            new Image(Shapes.Rays) { Color = color.WithAlpha(0.6f), Blend = Blend.Additive }.Sized(size).With(Motion.Spin(-18)),
+            new Image(Shapes.Rays) { Color = color.WithAlpha(0.6f), Blend = Blend.Additive }
+                .Sized(size)
+                .With(Motion.Spin(-18)),
             Glow(color.WithAlpha(0.7f), size * 0.75f),
-            new Particles { Sprite = Shapes.Sparkle, Rate = 7, Life = (0.6f, 1.2f), StartSize = (14, 34), EndScale = 0.3f, FadeIn = 0.3f, StartColor = color.Lighter(0.6f), StartsFull = true, Unscaled = true }.Sized(size * 0.6f)
+            new Particles
+            {
+                Sprite = Shapes.Sparkle,
+                Rate = 7,
+                Life = (0.6f, 1.2f),
+                StartSize = (14, 34),
+                EndScale = 0.3f,
+                FadeIn = 0.3f,
+                StartColor = color.Lighter(0.6f),
+                StartsFull = true,
+                Unscaled = true,
+            }.Sized(size * 0.6f)
         );
 
     /// <summary>A burst of glints, each time it is played.</summary>
@@ -158,5 +200,6 @@ public static class Kit
         };
 
     /// <summary>The pointing hand of a guide; its fingertip is at the node's position.</summary>
-    public static Node Hand() => new Node("Hand").With(Icon("icons/hand", 84).Pivoted(Anchor.Top).Rotated(20).With(Motion.Bob(9, 0.8f)));
+    public static Node Hand() =>
+        new Node("Hand").With(Icon("icons/hand", 84).Pivoted(Anchor.Top).Rotated(20).With(Motion.Bob(9, 0.8f)));
 }

@@ -54,6 +54,8 @@ public abstract class BaseDialog : LocalizedScreen
                 rest = content.Scale;
             content.Scale = last = rest * share;
         }
-        return new Clip("Open").Track(Spring, (0, 0.82f), (0.24f, 1, Ease.OutBack)).Alpha(content, (0, 0.3f), (0.08f, 1));
+        return new Clip("Open")
+            .Track(Spring, (0, 0.82f), (0.24f, 1, Ease.OutBack))
+            .Alpha(content, (0, 0.3f), (0.08f, 1));
     }
 }

@@ -11,14 +11,21 @@ public sealed class ToolTip : Node
     private Action? onHide;
 
     public ToolTip() =>
-        this.Stretched().Hidden().With(
-            Kit.TapArea("Close tooltip", OnClose),
-            new Node().Bind(out rtfToolTip).With(
-                new Node().Sized(400, 128).Bind(out rtfBg).With(Kit.Shape(Shapes.Card(Theme.Violet), 360, 128).At(0, 18)),
-                Kit.Label(Theme.Caption with { Size = 24 }, 330, 28).Colored(Theme.Gold).Bind(out txtTitle),
-                Kit.Paragraph(null, 330, 70, Theme.Small).Bind(out txtInfo)
-            )
-        );
+        this.Stretched()
+            .Hidden()
+            .With(
+                Kit.TapArea("Close tooltip", OnClose),
+                new Node()
+                    .Bind(out rtfToolTip)
+                    .With(
+                        new Node()
+                            .Sized(400, 128)
+                            .Bind(out rtfBg)
+                            .With(Kit.Shape(Shapes.Card(Theme.Violet), 360, 128).At(0, 18)),
+                        Kit.Label(Theme.Caption with { Size = 24 }, 330, 28).Colored(Theme.Gold).Bind(out txtTitle),
+                        Kit.Paragraph(null, 330, 70, Theme.Small).Bind(out txtInfo)
+                    )
+            );
 
     public void Show(Vector2 pos, string title, string info, Action? hide, float hideTime)
     {

@@ -3,13 +3,31 @@ namespace Quorvex.Game.Screens;
 /// <summary>Shows one of the backdrops behind the menus. It belongs to the main scene.</summary>
 public sealed class UI2DManager : SingletonMono<UI2DManager>
 {
-    private readonly Node[] UIList = [Backdrop.Menu(), Backdrop.Arcade(), Backdrop.Versus(), Backdrop.Shop(), Backdrop.SelectMode()];
+    private readonly Node[] UIList =
+    [
+        Backdrop.Menu(),
+        Backdrop.Arcade(),
+        Backdrop.Versus(),
+        Backdrop.Shop(),
+        Backdrop.SelectMode(),
+    ];
     private UI2D idUI;
 
     public UI2DManager()
     {
         foreach (var backdrop in UIList)
-            backdrop.With(new ClipPlayer(new Clip("VS").Track(light => backdrop.Tint = Color.White.Darker(light), (0, 0), (0.12f, 0.65f), (1.2f, 0)))).Hidden();
+            backdrop
+                .With(
+                    new ClipPlayer(
+                        new Clip("VS").Track(
+                            light => backdrop.Tint = Color.White.Darker(light),
+                            (0, 0),
+                            (0.12f, 0.65f),
+                            (1.2f, 0)
+                        )
+                    )
+                )
+                .Hidden();
         Add(new Canvas(Layers.Backdrops)).With(UIList);
     }
 

@@ -19,7 +19,10 @@ public sealed class UIPooling : Component
         strRoot = root;
 
         // A request finds the first name that contains it, so "ShopView" must come before "IAPShopView".
-        uIPoolObjects = [.. names.OrderBy(name => name.Length).Select(name => new UIPoolObject(name, atBoot.Contains(name)))];
+        uIPoolObjects =
+        [
+            .. names.OrderBy(name => name.Length).Select(name => new UIPoolObject(name, atBoot.Contains(name))),
+        ];
     }
 
     private Node tfParent => Node;

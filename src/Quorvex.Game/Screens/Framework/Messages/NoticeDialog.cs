@@ -9,14 +9,17 @@ public abstract class NoticeDialog : BaseDialog
     {
         this.With(
             Kit.Dim(),
-            Kit.Window(titleKey, 680, 370).With(
-                Kit.Inset(600, 180).At(0, 30).With(
-                    Kit.Glow(Theme.Violet, 220).At(Anchor.Left, 90, 0),
-                    Kit.Icon(icon, 124).At(Anchor.Left, 90, 0).With(Motion.Bob(3)),
-                    Kit.Paragraph(messageKey, 400, 156).At(80, 0).Bind(out var text)
-                ),
-                LayoutGroup.Row(20).At(Anchor.Bottom, 0, 68).Bind(out buttons)
-            )
+            Kit.Window(titleKey, 680, 370)
+                .With(
+                    Kit.Inset(600, 180)
+                        .At(0, 30)
+                        .With(
+                            Kit.Glow(Theme.Violet, 220).At(Anchor.Left, 90, 0),
+                            Kit.Icon(icon, 124).At(Anchor.Left, 90, 0).With(Motion.Bob(3)),
+                            Kit.Paragraph(messageKey, 400, 156).At(80, 0).Bind(out var text)
+                        ),
+                    LayoutGroup.Row(20).At(Anchor.Bottom, 0, 68).Bind(out buttons)
+                )
         );
         msg = text;
     }
@@ -31,5 +34,6 @@ public abstract class NoticeDialog : BaseDialog
         action?.Invoke();
     }
 
-    protected KitButton AddButton(string? key, Tone tone, Action onClick) => buttons.Add(Kit.Button(key, tone, 250, 66, onClick));
+    protected KitButton AddButton(string? key, Tone tone, Action onClick) =>
+        buttons.Add(Kit.Button(key, tone, 250, 66, onClick));
 }
