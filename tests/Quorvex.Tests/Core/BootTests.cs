@@ -60,12 +60,17 @@ public class BootTests
         Assert.Equal((2, SceneIndex.BootScene), (game.Machine.OpenedLinks.Count, Scenes.ActiveIndex));
     }
 
-    [Fact]
-    public void An_optional_update_leads_on_and_later_messages_do_not_reload_the_menu()
+    [Theory]
+    [InlineData("Update", 1)]
+    [InlineData("Close", 0)]
+    public void An_optional_update_leads_on_by_either_button_and_later_messages_do_not_reload_the_menu(
+        string button,
+        int links
+    )
     {
         using var game = Outdated(forced: false);
-        game.Click("Tap to play").Click("Update").WaitFor<MenuView>();
-        Assert.Single(game.Machine.OpenedLinks);
+        game.Click("Tap to play").Click(button).WaitFor<MenuView>();
+        Assert.Equal(links, game.Machine.OpenedLinks.Count);
 
         game.Wait(1).Open(DialogIndex.MessageWithOptionDialog, new MessageWithOptionDialogParams()).Click("Option");
         Assert.False(GlobalGUI.I.IsCovering);
