@@ -84,6 +84,23 @@ public class BootTests
         Assert.All(Enumerable.Range(0, 5), pack => Assert.Equal(1, Prefs.GetInt("packgemx2" + pack)));
     }
 
+    [Fact]
+    public void A_player_who_quits_finds_on_coming_back_the_lives_the_day_timer_and_the_new_day()
+    {
+        using var game = TestGame.InMainMenu(lives: 60);
+        Assert.True(game.ShowsText("60/100") && game.ShowsText("23:59:"));
+
+        game.Restart(TimeSpan.FromMinutes(10)).EnterMainMenu();
+        Assert.True(game.ShowsText("63/100") && game.ShowsText("23:49:"));
+        Assert.Equal(0, DataManager.I.saveData.playedDay);
+
+        DataManager.I.TournamentTicket = 1;
+        game.Restart(TimeSpan.FromDays(1)).EnterMainMenu();
+        Assert.True(game.ShowsText("100/100"));
+        Assert.Equal((1, 5), (DataManager.I.saveData.playedDay, DataManager.I.TournamentTicket));
+        Assert.True(CurrentUser.main._OnedaySchedule.IsCountDown());
+    }
+
     private static TestGame Outdated(bool forced)
     {
         var machine = new Machine();
