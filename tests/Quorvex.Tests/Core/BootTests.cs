@@ -60,12 +60,17 @@ public class BootTests
         Assert.Equal((2, SceneIndex.BootScene), (game.Machine.OpenedLinks.Count, Scenes.ActiveIndex));
     }
 
-    [Fact]
-    public void An_optional_update_leads_on_and_later_messages_do_not_reload_the_menu()
+    [Theory]
+    [InlineData("Update", 1)]
+    [InlineData("Close", 0)]
+    public void An_optional_update_leads_on_by_either_button_and_later_messages_do_not_reload_the_menu(
+        string button,
+        int links
+    )
     {
         using var game = Outdated(forced: false);
-        game.Click("Tap to play").Click("Update").WaitFor<MenuView>();
-        Assert.Single(game.Machine.OpenedLinks);
+        game.Click("Tap to play").Click(button).WaitFor<MenuView>();
+        Assert.Equal(links, game.Machine.OpenedLinks.Count);
 
         game.Wait(1).Open(DialogIndex.MessageWithOptionDialog, new MessageWithOptionDialogParams()).Click("Option");
         Assert.False(GlobalGUI.I.IsCovering);
@@ -77,6 +82,23 @@ public class BootTests
         using var game = TestGame.InMainMenu(new Machine { Now = new DateTime(2031, 3, 8, 12, 0, 0) });
         Assert.True(CurrentUser.main._X2SuperSaleSchedule.IsCounDown());
         Assert.All(Enumerable.Range(0, 5), pack => Assert.Equal(1, Prefs.GetInt("packgemx2" + pack)));
+    }
+
+    [Fact]
+    public void A_player_who_quits_finds_on_coming_back_the_lives_the_day_timer_and_the_new_day()
+    {
+        using var game = TestGame.InMainMenu(lives: 60);
+        Assert.True(game.ShowsText("60/100") && game.ShowsText("23:59:"));
+
+        game.Restart(TimeSpan.FromMinutes(10)).EnterMainMenu();
+        Assert.True(game.ShowsText("63/100") && game.ShowsText("23:49:"));
+        Assert.Equal(0, DataManager.I.saveData.playedDay);
+
+        DataManager.I.TournamentTicket = 1;
+        game.Restart(TimeSpan.FromDays(1)).EnterMainMenu();
+        Assert.True(game.ShowsText("100/100"));
+        Assert.Equal((1, 5), (DataManager.I.saveData.playedDay, DataManager.I.TournamentTicket));
+        Assert.True(CurrentUser.main._OnedaySchedule.IsCountDown());
     }
 
     private static TestGame Outdated(bool forced)

@@ -7,18 +7,20 @@ public sealed class ServiceTests
     private static GameNotificationsManager Notices => GameNotificationsManager.I;
     private static IReadOnlyList<GameNotification> Scheduled => Stage.Find<LocalNotifications>()!.Scheduled;
 
-    internal static Machine WithRemote(string json)
+    internal static Machine WithRemote(string? json)
     {
         var machine = new Machine();
-        File.WriteAllText(Path.Combine(machine.DataFolder, LocalRemoteConfig.FileName), json);
+        if (json is not null)
+            File.WriteAllText(Path.Combine(machine.DataFolder, LocalRemoteConfig.FileName), json);
         return machine;
     }
 
     [Theory]
+    [InlineData(null, 1500, false, false)]
     [InlineData("""{ "base_coin_win": 9, "tutorial_skip_ad": "1", "lock_feature": 1 }""", 9, true, true)]
     [InlineData("""{ "base_coin_win": "lots", "tutorial_skip_ad": 2 }""", 1500, false, true)]
     [InlineData("""{ "base_coin_win": 9""", 1500, false, false)]
-    public void RemoteValuesFallBackOnTheirDefaults(string json, int coins, bool skipsAdvert, bool isFetched)
+    public void RemoteValuesFallBackOnTheirDefaults(string? json, int coins, bool skipsAdvert, bool isFetched)
     {
         using var game = TestGame.Booted(WithRemote(json));
         Assert.Equal(

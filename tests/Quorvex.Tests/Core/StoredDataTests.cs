@@ -9,6 +9,8 @@ public class StoredDataTests
 
     [Theory]
     [InlineData("")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
     [InlineData("sv-SE")]
     [InlineData("ar-SA")]
     [InlineData("th-TH")]
