@@ -56,6 +56,18 @@ public sealed class WindowTests : IDisposable
         AssertRefused(game, "OpenGL");
     }
 
+    [Fact]
+    public void WithoutASoundDeviceItRunsSilent()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(machine.DataFolder, display.Name, "none", []);
+        game.WaitForFirstFrame();
+        game.WaitUntil(() => CountColours(display) > 200, "a picture");
+        game.WaitUntil(() => game.LogText.Contains("No sound device, so the game is silent"), "the silence to be told");
+        Assert.Equal((0, ""), game.Close());
+        Assert.DoesNotContain("[ERR]", game.LogText);
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
