@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => machine.Dispose();
 
     [Fact]
-    public void ItDrawsTakesAClickRefusesASecondCopyAndQuitsWithItsDataStored()
+    public void ItDrawsTakesAClickRefusesASecondCopyAndQuitsWhenItsWindowCloses()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(machine.DataFolder, display.Name);
@@ -30,7 +30,8 @@ public sealed class WindowTests : IDisposable
         using (var second = new GameProcess(machine.DataFolder, display.Name))
             AssertRefused(second, "already running");
 
-        Assert.Equal((0, ""), game.Close());
+        display.CloseWindow(QuorvexGame.Title);
+        Assert.Equal((0, ""), game.WaitForExit());
         Assert.DoesNotContain("[ERR]", game.LogText);
         using var settings = new SqliteSettings(machine.DataFolder, machine, (_, line) => Assert.Fail(line));
         Assert.Equal(1, settings.Load()[AnalyticsManager.FirstSessionKey]);
