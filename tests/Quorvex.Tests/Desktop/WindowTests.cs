@@ -41,7 +41,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--speed 2", "--speed")]
     [InlineData("--size 1280", "--size")]
     [InlineData("--size 0x0", "--size")]
-    [InlineData("--seed lucky", "--seed")]
+    [InlineData("--seed lucky", "--seed takes a whole number")]
     [InlineData("--seed 1", "needs a display")]
     public void BadInputGivesOneLine(string arguments, string line)
     {
