@@ -44,6 +44,7 @@ internal sealed unsafe class Controllers
                 input.SetKey(key, happening.gbutton.down);
                 break;
             case SDL_EVENT_GAMEPAD_AXIS_MOTION:
+                lastUsed = happening.gaxis.which;
                 Move(happening.gaxis, input);
                 break;
         }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Quorvex.Desktop;
 
@@ -18,7 +19,7 @@ internal static class Program
             Description = "The window's size, such as 1280x720",
             HelpName = "WxH",
         };
-        var seed = new Option<int?>("--seed") { Description = "Makes the game's chances repeatable", HelpName = "N" };
+        var seed = new Option<string>("--seed") { Description = "Makes the game's chances repeatable", HelpName = "N" };
         var command = new Command("quorvex", "A side-view fighting game: three heroes against three.")
         {
             dataFolder,
@@ -32,12 +33,18 @@ internal static class Program
                 return Refuse($"--size takes WxH from {WindowSize.Least} to {WindowSize.Most}, such as 1280x720.");
             if (given.GetValue(dataFolder) is "")
                 return Refuse("--data-dir takes a folder.");
+            var chances = given.GetValue(seed) is { } text ? ParseSeed(text) : Random.Shared.Next();
+            if (chances is null)
+                return Refuse("--seed takes a whole number, such as 7.");
             var folder = Path.GetFullPath(given.GetValue(dataFolder) ?? UsersDataFolder());
-            return DesktopGame.Run(folder, pixels, given.GetValue(seed) ?? Random.Shared.Next());
+            return DesktopGame.Run(folder, pixels, chances.Value);
         });
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..] ? Refuse($"{error.Message} Try --help.") : parsed.Invoke();
     }
+
+    private static int? ParseSeed(string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : null;
 
     private static string UsersDataFolder() =>
         Path.Combine(

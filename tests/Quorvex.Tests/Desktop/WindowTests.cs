@@ -11,7 +11,7 @@ public sealed class WindowTests : IDisposable
     public void Dispose() => machine.Dispose();
 
     [Fact]
-    public void ItDrawsTakesAClickRefusesASecondCopyAndQuitsWithItsDataStored()
+    public void ItDrawsTakesAClickRefusesASecondCopyAndQuitsWhenItsWindowCloses()
     {
         using var display = new VirtualDisplay();
         using var game = new GameProcess(machine.DataFolder, display.Name);
@@ -30,7 +30,8 @@ public sealed class WindowTests : IDisposable
         using (var second = new GameProcess(machine.DataFolder, display.Name))
             AssertRefused(second, "already running");
 
-        Assert.Equal((0, ""), game.Close());
+        display.CloseWindow(QuorvexGame.Title);
+        Assert.Equal((0, ""), game.WaitForExit());
         Assert.DoesNotContain("[ERR]", game.LogText);
         using var settings = new SqliteSettings(machine.DataFolder, machine, (_, line) => Assert.Fail(line));
         Assert.Equal(1, settings.Load()[AnalyticsManager.FirstSessionKey]);
@@ -40,7 +41,7 @@ public sealed class WindowTests : IDisposable
     [InlineData("--speed 2", "--speed")]
     [InlineData("--size 1280", "--size")]
     [InlineData("--size 0x0", "--size")]
-    [InlineData("--seed lucky", "--seed")]
+    [InlineData("--seed lucky", "--seed takes a whole number")]
     [InlineData("--seed 1", "needs a display")]
     public void BadInputGivesOneLine(string arguments, string line)
     {
@@ -54,6 +55,18 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay(hasOpenGl: false);
         using var game = new GameProcess(machine.DataFolder, display.Name);
         AssertRefused(game, "OpenGL");
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceItRunsSilent()
+    {
+        using var display = new VirtualDisplay();
+        using var game = new GameProcess(machine.DataFolder, display.Name, "none", []);
+        game.WaitForFirstFrame();
+        game.WaitUntil(() => CountColours(display) > 200, "a picture");
+        game.WaitUntil(() => game.LogText.Contains("No sound device, so the game is silent"), "the silence to be told");
+        Assert.Equal((0, ""), game.Close());
+        Assert.DoesNotContain("[ERR]", game.LogText);
     }
 
     [Theory]

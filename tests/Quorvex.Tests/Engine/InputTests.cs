@@ -23,7 +23,9 @@ public sealed class InputTests : IDisposable
         game.Hold(Key.A).Step().Hold(Key.Right).Step();
         Assert.Equal(Vector2.UnitX, Controls.Stick);
         game.Release(Key.Right).Hold(Key.W).Step();
-        Assert.True(Controls.Stick.Normalized() is { X: < 0, Y: > 0.75f });
+        Assert.True(Controls.Axis("Horizontal") < 0 && Controls.Axis("Vertical") > 0.75f);
+        game.Release(Key.A).Release(Key.W).Hold(Key.Up).Hold(Key.Right).Step();
+        Assert.True(Controls.Axis("Horizontal") > 0 && Controls.Axis("Vertical") > 0.75f);
     }
 
     [Fact]

@@ -40,6 +40,9 @@ public sealed class StorageTests : IDisposable
             {
                 finished = Enumerable.Range(0, round * 9).Max(_ => int.Parse(writer.StandardOutput.ReadLine()!));
                 Assert.Throws<StorageException>(() => new DataFolderLock(machine.DataFolder));
+
+                // A step takes a millisecond or two, so each round is killed at another point of one.
+                Thread.Sleep(round - 1);
             }
             finally
             {
@@ -91,23 +94,36 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFailedWriteIsLoggedOnceAndStoredLaterOrAtTheQuit(bool quitsFirst)
+    [InlineData("", false)]
+    [InlineData("", true)]
+    [InlineData("-wal", false)]
+    [InlineData("-wal", true)]
+    public void AFailedWriteIsLoggedOnceAndStoredLaterOrAtTheQuit(string refusing, bool quitsFirst)
     {
-        // A folder in the file's place refuses even the administrator.
-        Directory.CreateDirectory(Database);
+        var hadGems = refusing != "";
+        if (hadGems)
+        {
+            using var before = Open();
+            before.Write(Changes(("gems", 3)));
+        }
+        var stored = File.Exists(Database) ? File.ReadAllBytes(Database) : null;
+
+        // A folder in the file's place refuses even the administrator, as a read-only folder or a full disk would.
+        Directory.CreateDirectory(Database + refusing);
         using (var settings = Open())
         {
+            Assert.Equal(hadGems, settings.Load().ContainsKey("gems"));
             var changes = Changes(("coins", 7));
             for (var tries = 0; tries < 5; tries++, clock.Elapsed += SqliteSettings.RetryDelay)
                 Assert.False(settings.Write(changes));
             Assert.Contains("could not be stored", Assert.Single(log));
-            Directory.Delete(Database);
+            Assert.Equal(stored, File.Exists(Database) ? File.ReadAllBytes(Database) : null);
+            Directory.Delete(Database + refusing);
             Assert.True(quitsFirst || settings.Write(changes));
         }
         using var reopened = Open();
         Assert.Equal(7, reopened.Load()["coins"]);
+        Assert.Equal(hadGems ? 3 : null, reopened.Load().GetValueOrDefault("gems"));
     }
 
     private static Dictionary<string, object?> Changes(params (string, object?)[] changes) => changes.ToDictionary();

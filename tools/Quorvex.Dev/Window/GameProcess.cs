@@ -15,6 +15,10 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="display">The value of DISPLAY; null keeps this process's own.</param>
     public GameProcess(string dataFolder, string? display, params string[] arguments)
+        : this(dataFolder, display, "dummy", arguments) { }
+
+    /// <param name="soundDriver">SDL's name for the way to the sound device; a name it does not know leaves none.</param>
+    public GameProcess(string dataFolder, string? display, string soundDriver, string[] arguments)
     {
         this.dataFolder = dataFolder;
         var start = new ProcessStartInfo("dotnet", [ProgramPath, "--data-dir", dataFolder, .. arguments])
@@ -26,7 +30,7 @@ public sealed class GameProcess : IDisposable
                 start.Environment["DISPLAY"],
                 start.Environment["SDL_VIDEO_DRIVER"],
                 start.Environment["SDL_AUDIO_DRIVER"]
-            ) = (display, "x11", "dummy");
+            ) = (display, "x11", soundDriver);
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvex.Dev;
@@ -55,10 +56,95 @@ public sealed class VirtualDisplay : IDisposable
         hand.WaitForExit();
     }
 
+    /// <summary>Asks the window of that title to close, as the close button of a window manager does.</summary>
+    public void CloseWindow(string title)
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--name", title])
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        var display = X11.XOpenDisplay(Name);
+        if (display == 0)
+            throw new PlayException($"The display {Name} cannot be reached.");
+        try
+        {
+            foreach (var window in windows.Select(nuint.Parse))
+            {
+                var request = new X11.ClientMessage
+                {
+                    Type = X11.ClientMessageType,
+                    Window = window,
+                    MessageType = X11.XInternAtom(display, "WM_PROTOCOLS", false),
+                    Format = 32,
+                    Protocol = X11.XInternAtom(display, "WM_DELETE_WINDOW", false),
+                };
+                X11.XSendEvent(display, window, false, 0, ref request);
+            }
+            X11.XFlush(display);
+        }
+        finally
+        {
+            X11.XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         server.AskToEnd();
         server.Dispose();
         folder.Delete(recursive: true);
+    }
+}
+
+// What a window manager sends to a window whose close button was pressed.
+internal static class X11
+{
+    public const int ClientMessageType = 33;
+    private const string Library = "libX11.so.6";
+
+    [DllImport(Library)]
+    public static extern nint XOpenDisplay(string name);
+
+    [DllImport(Library)]
+    public static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport(Library)]
+    public static extern int XSendEvent(
+        nint display,
+        nuint window,
+        bool propagate,
+        nint mask,
+        ref ClientMessage message
+    );
+
+    [DllImport(Library)]
+    public static extern int XFlush(nint display);
+
+    [DllImport(Library)]
+    public static extern int XCloseDisplay(nint display);
+
+    /// <summary>XClientMessageEvent, in an XEvent's full size.</summary>
+    [StructLayout(LayoutKind.Explicit, Size = 192)]
+    public struct ClientMessage
+    {
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(32)]
+        public nuint Window;
+
+        [FieldOffset(40)]
+        public nuint MessageType;
+
+        [FieldOffset(48)]
+        public int Format;
+
+        [FieldOffset(56)]
+        public nuint Protocol;
     }
 }
