@@ -24,6 +24,22 @@ public class BootTests
         Assert.True(game.Wait(0.3f).ShowsText(prompt));
     }
 
+    // Work handed back from other threads (fonts, art, music) may still land in the first seconds; after it, a step
+    // of a screen that waits must allocate nothing, the second-by-second timers of lives and days included.
+    [Fact]
+    public void The_boot_screen_waiting_for_its_tap_settles_to_allocating_nothing()
+    {
+        using var game = TestGame.Booted();
+        var allocated = new List<long>();
+        while (allocated is not [.., 0] && allocated.Count < 10)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Wait(2);
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.True(allocated[^1] == 0, "Bytes in each two seconds: " + string.Join(", ", allocated));
+    }
+
     [Fact]
     public void The_first_tap_leads_to_the_tutorial_and_a_player_who_quits_it_still_reaches_the_story()
     {

@@ -31,14 +31,23 @@ public abstract class ScheduledTask
             Log.Guard(nextCall.action);
     }
 
-    public void SetNextCall(Action action, DateTime time) => nextCall = new NextCall(action, time);
+    /// <summary>A task that polls with the same action moves its call instead of making another, so it allocates nothing.</summary>
+    public void SetNextCall(Action action, DateTime time)
+    {
+        if (nextCall is { } call && call.action == action)
+            call.time = time;
+        else
+            nextCall = new NextCall(action, time);
+    }
 
-    public void SetNextCall(Action action, TimeSpan span) => nextCall = new NextCall(action, span);
+    public void SetNextCall(Action action, TimeSpan span) => SetNextCall(action, TrueTime.Now + span);
 
     public void SetNextCall(Action action, float seconds) => nextCall = new NextCall(action, seconds);
 
     public sealed record NextCall(Action action, DateTime time)
     {
+        public DateTime time { get; set; } = time;
+
         public NextCall(Action action, TimeSpan span)
             : this(action, TrueTime.Now + span) { }
 

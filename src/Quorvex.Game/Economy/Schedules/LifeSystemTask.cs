@@ -24,9 +24,13 @@ public sealed class LifeSystemTask : ScheduledTask
     public DateTime? unlimitedLivesEnd;
     private readonly CurrentUser user;
 
+    // Held once, so that the poll each second makes no new delegate.
+    private readonly Action regenerate;
+
     public LifeSystemTask(CurrentUser user)
     {
         this.user = user;
+        regenerate = Regenerate;
         uniqueID = "Life";
     }
 
@@ -41,16 +45,16 @@ public sealed class LifeSystemTask : ScheduledTask
     public override NextCall OnStart(DateTime now)
     {
         if (LifeCurrent >= MaxLife)
-            return new NextCall(Regenerate, poll);
+            return new NextCall(regenerate, poll);
         if (unlimitedLivesEnd is { } end)
-            return new NextCall(Regenerate, end);
+            return new NextCall(regenerate, end);
         if (nextLifeTime is null)
         {
             nextLifeTime = now + cooldownTime;
             user.Save();
         }
         UpdateNotification();
-        return new NextCall(Regenerate, nextLifeTime.Value);
+        return new NextCall(regenerate, nextLifeTime.Value);
     }
 
     /// <summary>A negative number spends; the caller makes sure there are enough.</summary>
@@ -141,7 +145,7 @@ public sealed class LifeSystemTask : ScheduledTask
             nextLifeTime = TrueTime.Now + cooldownTime;
             UpdateNotification();
         }
-        SetNextCall(Regenerate, nextLifeTime ?? TrueTime.Now + poll);
+        SetNextCall(regenerate, nextLifeTime ?? TrueTime.Now + poll);
         if (nextLifeTime is not null)
             user.Save();
     }
@@ -152,7 +156,7 @@ public sealed class LifeSystemTask : ScheduledTask
             unlimitedLivesEnd = null;
         else
             UpdateNotification();
-        SetNextCall(Regenerate, unlimitedLivesEnd ?? TrueTime.Now + poll);
+        SetNextCall(regenerate, unlimitedLivesEnd ?? TrueTime.Now + poll);
         user.Save();
     }
 
