@@ -44,7 +44,7 @@ internal sealed class SkillShots : IShotSet
         yield return new("skill-riposte", Riposte);
         // What only enemies cast: the first of each clan that casts it.
         yield return new("skill-enemy-surge", machine => EnemyInFlight(machine, 0, isUltra: false, 0.5f));
-        yield return new("skill-enemy-deluge", machine => EnemyInFlight(machine, 3, isUltra: true, 0.6f));
+        yield return new("skill-enemy-deluge", machine => EnemyInFlight(machine, 3, isUltra: true, 1.2f));
         yield return new("skill-enemy-hail", machine => EnemyInFlight(machine, 17, isUltra: true, 0.62f));
         yield return new("skill-charge", Charge);
         yield return new("skill-clash", machine => TestGame.InClash(machine).Press(Key.J).Press(Key.J).Wait(0.2f));
