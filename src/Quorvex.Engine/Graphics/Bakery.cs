@@ -42,18 +42,18 @@ internal sealed class Bakery : IDisposable
     private const long LeastBudget = 96 << 20;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
-    private long bytes;
 
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
     public long Draws { get; private set; }
     public long Made { get; private set; }
+    public long Bytes { get; private set; }
 
     public void BeginDraw()
     {
         Draws++;
         var budget = Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height);
-        for (var age = 3600; bytes > budget && age > 1; age /= 4)
+        for (var age = 3600; Bytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
     }
 
@@ -72,7 +72,7 @@ internal sealed class Bakery : IDisposable
         if (best is null)
         {
             known.Add(best = Make(sprite, size, density));
-            bytes += best.Bytes;
+            Bytes += best.Bytes;
             Made++;
         }
         best.LastDrawn = Draws;
@@ -118,7 +118,7 @@ internal sealed class Bakery : IDisposable
 
     private void Free(Bake bake)
     {
-        bytes -= bake.Bytes;
+        Bytes -= bake.Bytes;
         bake.Dispose();
     }
 

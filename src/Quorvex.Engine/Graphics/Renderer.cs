@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
     private readonly List<Node> toPrewarm = [];
     private Node? toPrewarmSlowly;
+    private bool releasesAfterDraw;
 
     internal Renderer() => painter = new Painter(bakery);
 
@@ -32,6 +33,9 @@ public sealed class Renderer : IDisposable
         return Wait.Until(() => renderer.toPrewarmSlowly != node);
     }
 
+    /// <summary>The bytes of all the baked images now kept.</summary>
+    public static long BakedBytes => Launch.Current.Renderer.bakery.Bytes;
+
     /// <summary>Frees a sprite's images; it is baked again if it is drawn again.</summary>
     public static void Release(Sprite sprite) => Launch.Current.Renderer.bakery.Release(sprite);
 
@@ -41,11 +45,12 @@ public sealed class Renderer : IDisposable
         bakery.Dispose();
     }
 
-    /// <summary>Frees all that the last picture did not show.</summary>
+    /// <summary>Frees, after the next picture, all that it did not show.</summary>
+    /// <remarks>The last picture still showed the scene that has just gone, so its art would otherwise stay.</remarks>
     internal void ReleaseUnused()
     {
         toPrewarm.RemoveAll(node => node.IsDestroyed);
-        bakery.ReleaseOlderThan(0);
+        releasesAfterDraw = true;
     }
 
     internal void Draw(SKCanvas canvas, Stage stage)
@@ -60,6 +65,9 @@ public sealed class Renderer : IDisposable
         foreach (var layer in Canvas.InOrder)
             DrawTree(layer, screen);
         canvas.RestoreToCount(saved);
+        if (releasesAfterDraw)
+            bakery.ReleaseOlderThan(0);
+        releasesAfterDraw = false;
     }
 
     private static DrawState Within(Node node, DrawState parent)

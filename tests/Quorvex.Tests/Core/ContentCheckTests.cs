@@ -9,7 +9,12 @@ public sealed class ContentCheckTests
         [
             ("Localization/Hud.csv", "Segure {0}", "Segure", "\"Lesson.Move\" has other placeholders in BDN"),
             ("Localization/Fighter.csv", "Requer nível 10", "", "\"Other.RequireLevel10\" has no BDN text"),
-            ("fighters/common.json", "Effects/Nova/", "Effects/Gone/", "Kitsu: no template \"Effects/Gone/"),
+            (
+                "fighters/common.json",
+                "Effects/Nova/",
+                "Effects/Gone/",
+                "fighters/common.json, Kitsu: no template \"Effects/Gone/"
+            ),
             ("chapters/teams.json", "[1, 0, 3]", "[1, 0, 300]", "level 1-2"),
         ];
         using var machine = new Machine();

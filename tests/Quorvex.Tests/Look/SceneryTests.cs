@@ -38,6 +38,20 @@ public sealed class SceneryTests
         }
     }
 
+    [Fact]
+    public void AFightsArtIsBakedOnlyWhenDrawnAndFreedOnceTheMenuIsDrawnInstead()
+    {
+        using var game = TestGame.InFight();
+        Assert.Equal(0, Renderer.BakedBytes);
+        game.Picture().Dispose();
+        var fight = Renderer.BakedBytes;
+
+        Scenes.Load(SceneIndex.MainScene);
+        game.Step(30).Picture().Dispose();
+
+        Assert.InRange(Renderer.BakedBytes, 1, fight / 2);
+    }
+
     // The screen is cleared to pure black, which no scenery uses.
     private static void AssertCovered(TestGame game, string what)
     {

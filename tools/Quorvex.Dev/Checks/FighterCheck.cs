@@ -32,7 +32,23 @@ public sealed class FighterCheck : IContentCheck
     private static IEnumerable<string> Problems(string file, string path, SkeletonData? skeleton)
     {
         var fighter = Resources.Load<CharacterInfo>(path)!;
-        return Problems(fighter, skeleton).Select(problem => $"{file}, {fighter.fighterName}: {problem}");
+        return Problems(fighter, skeleton)
+            .Select(problem => $"{SourceOf(problem) ?? file}, {fighter.fighterName}: {problem}");
+    }
+
+    // A fighter is laid together from several files; a template it names is in the one that spells it out.
+    private static string? SourceOf(string problem)
+    {
+        if (problem.Split('"') is not [_, var path, ..] || path.Split('/') is not [var kind, var name, ..])
+            return null;
+        return
+            Content
+                .Files("fighters", "*.json")
+                .Where(file => Content.Text(file).Contains($"\"{kind}/{name}/", StringComparison.Ordinal))
+                .ToList()
+                is [var only]
+            ? only
+            : null;
     }
 
     private static IEnumerable<string> HitProblems(CharacterInfo fighter)

@@ -4,7 +4,7 @@ namespace Quorvex.Dev;
 internal sealed class CastShots : IShotSet
 {
     private const int ClipsPerSheet = 6;
-    private const int ClipSheets = 10;
+    private const int ClipSheets = 11;
     private const int Frames = 11;
     private static readonly Color dusk = Color.Hex(0x5a4a8f);
 
@@ -88,6 +88,8 @@ internal sealed class CastShots : IShotSet
 
     private static Node? Still(int row, int frame)
     {
+        if (row == 0 && frame == 0 && Strips().Count() > ClipSheets * ClipsPerSheet)
+            throw new InvalidOperationException($"The clips need more than {ClipSheets} sheets.");
         if (Strips().ElementAtOrDefault(row) is not (var hero, { } clip))
             return null;
         var figure = Figure(84).ShowHero(hero, 0);

@@ -38,6 +38,14 @@ internal sealed class SkillShots : IShotSet
             "skill-blasts",
             machine => Range(machine, 0).Press(Key.U).Wait(0.35f).Press(Key.U).Wait(0.19f)
         );
+        // The other KI blasts, with a hero that throws each.
+        foreach (var hero in (int[])[1, 2, 3])
+            yield return new($"skill-blast-{hero:00}", machine => Range(machine, hero).Press(Key.U).Wait(0.22f));
+        yield return new("skill-riposte", Riposte);
+        // What only enemies cast: the first of each clan that casts it.
+        yield return new("skill-enemy-surge", machine => EnemyInFlight(machine, 0, isUltra: false, 0.5f));
+        yield return new("skill-enemy-deluge", machine => EnemyInFlight(machine, 3, isUltra: true, 1.2f));
+        yield return new("skill-enemy-hail", machine => EnemyInFlight(machine, 17, isUltra: true, 0.62f));
         yield return new("skill-charge", Charge);
         yield return new("skill-clash", machine => TestGame.InClash(machine).Press(Key.J).Press(Key.J).Wait(0.2f));
         yield return new("effects-early", machine => Effects(machine, 0.08f));
@@ -54,6 +62,31 @@ internal sealed class SkillShots : IShotSet
         game.WaitFor<BaseSkill>();
         var until = Frame.Time + seconds;
         return game.WaitUntil(() => Frame.Time >= until);
+    }
+
+    private static TestGame EnemyInFlight(Machine machine, int enemy, bool isUltra, float seconds)
+    {
+        var game = TestGame.OnSkillRange(0, 190, enemy, chapter: enemy / 8, machine);
+        game.Player.HP = game.Player.MaxHP * 10;
+        game.Enemy.ChangeState(isUltra ? game.Enemy.ultraMoveState : game.Enemy.ultimateMoveState);
+        game.WaitFor<BaseSkill>();
+        return game.Wait(seconds);
+    }
+
+    // The counter's blast flies when a counter lands, and the pointer stretches towards a clash; both are let loose here.
+    private static TestGame Riposte(Machine machine)
+    {
+        var game = Range(machine, 0, 200);
+        Loose(game.Player, game.Player.currentPowerData.counterStateData.projectile[0].prefab!, 8);
+        Loose(game.Player, Template.At("Skills/Pointer"), 60);
+        return game.Wait(0.2f);
+    }
+
+    private static void Loose(BaseCharacter owner, Template template, float height)
+    {
+        var skill = (BaseSkill)owner.effectSpam.SpawnAt(template, owner.CalculatorSpawnPos(new Vector2(22, height)))!;
+        skill.Right = owner.GetOpDirection();
+        skill.StartSkill(owner);
     }
 
     private static TestGame Charge(Machine machine)

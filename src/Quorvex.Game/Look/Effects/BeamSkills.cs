@@ -33,8 +33,30 @@ public static class BeamSkills
 
     public static BaseSkill Serpent(Style style) => Ultra(style, BeamKind.Coiled, 28, 85);
 
-    /// <summary>The computer's great beam, as slow as its <see cref="Surge"/>.</summary>
-    public static BaseSkill Deluge(Style style) => Ultra(style, BeamKind.Blazing, 30, 46);
+    /// <summary>The computer's great beam, as slow as its <see cref="Surge"/>: a flood, so as not to pass for it.</summary>
+    public static BaseSkill Deluge(Style style)
+    {
+        var beam = (GrowingBeam)Ultra(style, BeamKind.Surging, 34, 46);
+        var wave = Glyphs.Figure("wave");
+        float length() => MathF.Max(beam.endPoint.X, 0);
+        var flood = new Effect(
+            style.Hue,
+            p =>
+            {
+                const float Gap = 30;
+                for (var x = Gap * p.Cycle(0.4f) + 16; x < length() - 24; x += Gap)
+                {
+                    var rise = MathF.Min(x / 50, 1) * p.Throb(2, 0.1f, x / 200);
+                    p.At(x, 27).Put(wave, 0, 0, 27 * rise, 27 * rise, 0, 0.9f);
+                }
+                p.At(length() / 2, -26).Stream(Drop, 16, 0.5f, new(length(), 14), new(-30, -34), 10, 6);
+                p.At(length() - 10, 40).Stream(Drop, 10, 0.4f, new(30, 20), new(20, 50), 12, 7);
+            },
+            Effect.Front + 3
+        );
+        beam.Find<Afterglow>()!.Add(flood);
+        return beam;
+    }
 
     public static BaseSkill Pinwheel(Style style)
     {
