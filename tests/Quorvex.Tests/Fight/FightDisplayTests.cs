@@ -27,6 +27,27 @@ public sealed class FightDisplayTests
     }
 
     [Fact]
+    public void Every_on_screen_control_names_its_key_and_lights_up_while_it_is_held()
+    {
+        using var game = TestGame.InFight().FaceDummy(300);
+        var controls = InputNote.I;
+        Key[] stickKeys = [Key.W, Key.A, Key.S, Key.D];
+        var caps = controls
+            .Buttons.Select(button => (button.Key, Cap: button.Find<KeyCap>()!))
+            .Concat(controls.Stick.FindAll<KeyCap>().Select((cap, i) => (stickKeys[i], Cap: cap)))
+            .ToList();
+        Assert.Equal(11, caps.Count);
+
+        foreach (var (key, cap) in caps)
+        {
+            Assert.Equal(KeyCap.NameOf(key), cap.Find<Label>()!.Text);
+            game.Hold(key).Step();
+            Assert.All(caps, other => Assert.Equal(other.Cap == cap ? HudTheme.Gold : Color.White, other.Cap.Color));
+            game.Release(key).Step(30);
+        }
+    }
+
+    [Fact]
     public void Quick_hits_make_one_combo_and_one_damage_band()
     {
         using var game = TestGame.InFight().FaceDummy(300);
