@@ -171,6 +171,20 @@ public class StoreTests
         Assert.Equal((all, 1), (Belongings(), DialogManager.I.dialogStack.Count));
     }
 
+    [Theory]
+    [InlineData(DialogIndex.PopupTicketSpin)]
+    [InlineData(DialogIndex.PopupHeroSale)]
+    [InlineData(DialogIndex.PopupPackMoney)]
+    public void AnOfferGrantsWhatItsPageShowsOnceUnderADoubleClick(DialogIndex offer)
+    {
+        using var game = TestGame.InMainMenu(coins: 0, gems: 0).Open(offer);
+        var shown = Stage.Find<Contents>()!.FindAll<ItemCell>().Select(cell => cell.Amount.Text).ToArray();
+        var before = Belongings();
+        DoubleClick(game, "Claim");
+        game.WaitUntil(() => !game.Back().Shows<BaseDialog>()).Wait(2);
+        Assert.Equal(shown.Sum(amount => amount == "Hero" ? 1 : int.Parse(amount[1..])), Belongings() - before);
+    }
+
     [Fact]
     public void TheStoreScreenLeadsBackToWhereItWasOpened()
     {

@@ -156,6 +156,11 @@ public sealed partial class BootGameManager : Node
         yield return Wait.EndOfFrame;
         poolDialog.OnSpawnUI();
         yield return Wait.EndOfFrame;
+
+        // The first reading of a fighter takes most of a tenth of a second, which the casino or the roster would
+        // otherwise spend as it opens.
+        _ = Resources.Load<CharacterInfo>(FighterLibrary.HeroPrefix + 0);
+        yield return Wait.EndOfFrame;
         yield return Wait.Until(() => Scenes.TimeSinceLoad - TimeLoad >= LeastWait);
         if (AdsManager.Instance?.IsVideoReady() != true)
         {

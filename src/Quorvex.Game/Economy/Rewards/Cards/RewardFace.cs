@@ -74,8 +74,12 @@ public class RewardFace : Image
     public readonly Image imgMoney;
     public readonly Label txtValue;
 
+    /// <summary>What the card shows now.</summary>
+    public Reward Shown { get; private set; }
+
     public void Show(Reward reward)
     {
+        Shown = reward;
         (Sprite, plate.Sprite) = (Shapes.Card(reward.Color), Shapes.Tile(Tone.Of(reward.Color.Darker(0.15f))));
         imgIcon.Active = imgIconFrag.Active = reward.IsFragment;
         imgMoney.Active = !reward.IsFragment;
