@@ -38,8 +38,8 @@ internal sealed class Bakery : IDisposable
     private const int LongestSide = 4096;
     private const int PixelsPerBand = 150_000;
     private const int MostBands = 8;
-    private const long BudgetPerPixel = 100;
-    private const long LeastBudget = 96 << 20;
+    private const long BudgetPerPixel = 64;
+    private const long LeastBudget = 64 << 20;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
 

@@ -24,6 +24,9 @@ internal sealed class BenchCommand : IDevCommand
     private static int Run()
     {
         var figures = new Dictionary<string, double>();
+
+        // As the game does, so that memory is measured as it would be in play.
+        Memory.Configure();
         using var window = new GameWindow(new WindowSize(1280, 720), vsync: false);
         Console.WriteLine($"Drawing with {window.Driver}");
         foreach (var (name, value) in Program.All<IBenchmark>().SelectMany(benchmark => benchmark.Measure(window)))

@@ -21,21 +21,37 @@ public sealed partial class TestGame
     )
     {
         var game = Start(machine).Step(2);
-        var match = GameManager.I;
-        (heroes, enemies) = (heroes ?? [0, 10, 14], enemies ?? [8 * chapter, 8 * chapter + 1, 8 * chapter + 2]);
-        (match.player, match.player2, match.player3) = (heroes[0], heroes[1], heroes[2]);
-        (match.npc, match.npc2, match.npc3) = (enemies[0], enemies[1], enemies[2]);
-        (SelectMapView.MapSelected, SelectMapView.LevelSelected, match.gameMode) = (chapter, level, mode);
-        match.SetEnemyAI();
+        heroes ??= [0, 10, 14];
         foreach (var hero in heroes.Where(id => id >= 0).Select(id => ConfigDataManager.configHeroData.records[id]))
         {
             hero.setUnlocked();
             while (hero.getLevel() < heroLevel)
                 hero.AddLevel();
         }
+        return game.FightAgain(chapter, level, heroes, enemies, mode, before);
+    }
+
+    /// <summary>Builds the battle afresh with another match, from wherever the game is.</summary>
+    public TestGame FightAgain(
+        int chapter,
+        int level,
+        int[]? heroes = null,
+        int[]? enemies = null,
+        GameMode mode = GameMode.VERSUS,
+        Action? before = null
+    )
+    {
+        var match = GameManager.I;
+        heroes ??= [match.player, match.player2, match.player3];
+        enemies ??= [8 * chapter, 8 * chapter + 1, 8 * chapter + 2];
+        (match.player, match.player2, match.player3) = (heroes[0], heroes[1], heroes[2]);
+        (match.npc, match.npc2, match.npc3) = (enemies[0], enemies[1], enemies[2]);
+        (SelectMapView.MapSelected, SelectMapView.LevelSelected, match.gameMode) = (chapter, level, mode);
+        match.SetEnemyAI();
         before?.Invoke();
+        var earlier = InGameManager.IsInstanceValid() ? Battle : null;
         Scenes.Load(SceneIndex.Battle);
-        return game.WaitUntil(() => game.Battle.isFighting, what: "the fight to start");
+        return WaitUntil(() => Battle != earlier && Battle.isFighting, what: "the fight to start");
     }
 
     /// <summary>Has the computer stand still that far to the right of the player. It still takes damage.</summary>
