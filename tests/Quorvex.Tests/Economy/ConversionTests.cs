@@ -83,6 +83,25 @@ public sealed class ConversionTests
         Assert.True(game.Click(ForCoins).ShowsText("Not enough Coins"));
     }
 
+    [Theory]
+    [InlineData("Convert")]
+    [InlineData("Talents")]
+    [InlineData("Heroes", "Other.Evolve")]
+    public void ACloseButtonTakesItsDialogOffTheStackWithItsListeners(params string[] way)
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 20).SkipHeroGuides();
+        foreach (var button in way)
+            game.Click(button);
+        var dialog = DialogManager.CurrentDialog()!;
+
+        game.Wait(0.5f).Click("Back").Wait(0.5f);
+
+        Assert.Empty(DialogManager.I.dialogStack);
+        Assert.False(dialog.isShow);
+        Assert.DoesNotContain(Data.OnItemChange?.GetInvocationList() ?? [], handler => handler.Target == dialog);
+        game.Click(way[^1]).WaitUntil(() => DialogManager.CurrentDialog() == dialog, what: "the dialog again");
+    }
+
     [Fact]
     public void TheBlueprintPopupTurnsOneCardAndStoresNothing()
     {

@@ -23,6 +23,34 @@ public class AuthoringTests
     }
 
     [Fact]
+    public void The_tables_name_their_rows_only_while_their_flags_are_raised()
+    {
+        using var game = TestGame.Booted();
+        var fighters = new ConfigFighter { set = true, records = [new(), new()] };
+        var talents = new ConfigTalentData { talentDatas = [new() { talent = ETalent.POWER }] };
+
+        SetFighterNames.Apply(fighters);
+        fighters.records[0].name = "kept";
+        SetFighterNames.Apply(fighters);
+        SetTalentNames.Apply(talents);
+
+        Assert.Equal(
+            ("kept", "ENEMY 2", "e2", "E2"),
+            (
+                fighters.records[0].name,
+                fighters.records[1].name_show,
+                fighters.records[1].skin_name,
+                fighters.records[1].level_data
+            )
+        );
+        Assert.False(fighters.set);
+        Assert.Equal("", talents.talentDatas[0].name);
+        talents.autoName = true;
+        SetTalentNames.Apply(talents);
+        Assert.Equal("POWER", talents.talentDatas[0].name);
+    }
+
+    [Fact]
     public void Level_icons_are_replaced_on_the_open_map()
     {
         using var game = TestGame.InMainMenu().OpenChapter(1);

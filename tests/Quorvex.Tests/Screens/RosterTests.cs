@@ -110,6 +110,27 @@ public sealed class RosterTests
         Assert.True(game.Click(LevelUp).ShowsText("Level 21/30"));
     }
 
+    [Theory]
+    [InlineData(199, 4, "Not enough Gems")]
+    [InlineData(199, 0, "Not enough Gems")]
+    public void AnEvolutionThatIsRefusedSaysWhyAndTakesNothing(int gems, int stones, string why)
+    {
+        using var game = InRoster(
+            Kitsu,
+            gems: gems,
+            arrange: () =>
+            {
+                TestGame.Train(Kitsu, 19);
+                Data.EarnStone(0, stones, "cheat");
+            }
+        );
+
+        game.Click("Other.Evolve").DoubleClick("Rank up").Wait(0.5f);
+
+        Assert.True(game.ShowsText(why));
+        Assert.Equal((ERank.D, gems, stones), (Heroes[Kitsu].getRank(), Data.diamond, Data.GetStone(0)));
+    }
+
     [Fact]
     public void OnlyUnlockedHeroesJoinTheTeamAndMembersTradePlaces()
     {

@@ -1,5 +1,29 @@
 namespace Quorvex.Dev;
 
+/// <summary>Names every row of the fighter table after its position, once for each raising of its flag.</summary>
+public static class SetFighterNames
+{
+    public static void Apply(ConfigFighter table)
+    {
+        for (var n = 1; table.set && n <= table.records.Count; n++)
+        {
+            var row = table.records[n - 1];
+            (row.name, row.name_show, row.skin_name, row.level_data) = ($"Enemy{n}", $"ENEMY {n}", $"e{n}", $"E{n}");
+        }
+        table.set = false;
+    }
+}
+
+/// <summary>Names every node of the talent table after its talent, for as long as its flag stays raised.</summary>
+public static class SetTalentNames
+{
+    public static void Apply(ConfigTalentData table)
+    {
+        if (table.autoName)
+            table.talentDatas.ForEach(node => node.name = node.talent.ToString());
+    }
+}
+
 /// <summary>The base figures of every hero who starts at a rank; <c>hits</c> follows the definition's hit list.</summary>
 public sealed record HeroHitData(ERank rank, int hp, int[] hits);
 

@@ -3,9 +3,9 @@ using System.Text.Json.Serialization;
 namespace Quorvex.Game.Core;
 
 /// <summary>The computer's fighters; a row's position is the enemy id.</summary>
-public sealed class ConfigFighter : BNDataTable<ConfigFighterRecord>, IJsonOnDeserialized
+public sealed class ConfigFighter : BNDataTable<ConfigFighterRecord>
 {
-    /// <summary>An authoring aid: raised in the file, it names every row after its position.</summary>
+    /// <summary>For the authoring aid: raised in the file, it has the aid name every row after its position once.</summary>
     public bool set;
 
     [Resource("UI/Intro/")]
@@ -13,16 +13,6 @@ public sealed class ConfigFighter : BNDataTable<ConfigFighterRecord>, IJsonOnDes
         ConfigDataManager.configFighterNPC.records.FindIndex(row => row.image == image) is >= 0 and var id
             ? Art.Find($"portraits/enemy-large/{id}")
             : null;
-
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        for (var n = 1; set && n <= records.Count; n++)
-        {
-            var row = records[n - 1];
-            (row.name, row.name_show, row.skin_name, row.level_data) = ($"Enemy{n}", $"ENEMY {n}", $"e{n}", $"E{n}");
-        }
-        set = false;
-    }
 }
 
 public sealed class ConfigFighterRecord

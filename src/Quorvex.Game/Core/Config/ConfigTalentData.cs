@@ -1,15 +1,13 @@
-using System.Text.Json.Serialization;
-
 namespace Quorvex.Game.Core;
 
 /// <summary>What each talent gives at each level, and what an upgrade costs.</summary>
-public sealed class ConfigTalentData : IJsonOnDeserialized
+public sealed class ConfigTalentData
 {
     public int upgradeCoinBase;
     public float upCoinRate;
     public List<ConfigTalentDataNode> talentDatas = [];
 
-    /// <summary>An authoring aid: names every node after its talent.</summary>
+    /// <summary>For the authoring aid: while it is raised, the aid names every node after its talent.</summary>
     public bool autoName;
 
     /// <summary>The coin price of the next upgrade.</summary>
@@ -30,12 +28,6 @@ public sealed class ConfigTalentData : IJsonOnDeserialized
     public int GetTalentMaxLevel(ETalent talent) => Values(talent)?.Length - 1 ?? 0;
 
     public bool IsTalentMaxLevel(ETalent talent) => DataManager.I.GetTalentLevel(talent) >= GetTalentMaxLevel(talent);
-
-    void IJsonOnDeserialized.OnDeserialized()
-    {
-        if (autoName)
-            talentDatas.ForEach(node => node.name = node.talent.ToString());
-    }
 
     // Every hit of a fight asks, so this walks the list without a closure.
     private float[]? Values(ETalent talent)

@@ -55,7 +55,9 @@ public sealed partial class HeroDataRecord
 
     public void OnUpRank() => Prefs.SetInt(rankKey, Math.Min(getRank_Upped() + 1, getMaxRank_Upped()));
 
-    public int getLevel() => TutorialScene.isTutorial ? MaxLevel_UpRank : Math.Max(0, Prefs.GetInt(levelKey));
+    /// <summary>Held within the levels there are, as the rank is, so that a damaged value prices no level beyond them.</summary>
+    public int getLevel() =>
+        TutorialScene.isTutorial ? MaxLevel_UpRank : Math.Clamp(Prefs.GetInt(levelKey), 0, MaxLevel);
 
     public void AddLevel() => Prefs.SetInt(levelKey, getLevel() + 1);
 

@@ -17,7 +17,8 @@ public sealed partial class InforRankDialog
     {
         this.With(
             Kit.Dim(),
-            Backdrop.Arcade(),
+            // The roster's hall, which is baked already when the carousel is opened from there.
+            Backdrop.Shop().Bind(out var hall),
             new Node("Content").With(
                 new Node("Strip").At(0, -5).With(heroes).Bind(out rectTf),
                 Kit.Ribbon(null, 520).At(0, 305).Bind(out var ribbon),
@@ -26,6 +27,7 @@ public sealed partial class InforRankDialog
             ),
             Kit.CloseButton(OnBack).At(Anchor.TopRight, -120, -56)
         );
+        hall.Tint = Color.White.Darker(0.35f);
         txtName = ribbon.Find<Label>()!;
     }
 

@@ -169,6 +169,12 @@ public sealed partial class ShopView
                 new GuideStep(topui.BackButton!, "Guide.BackToStory", 1.2f)
             )
         );
+
+        // The roster is built while the boot screen waits. Reading the cast's rigs and putting the fighters' figures
+        // together would else hold up its first opening by the better part of a tenth of a second.
+        foreach (var (id, card) in shopItems.Index())
+            card.OnShow(id);
+        _ = InforHero.GetCharacterInfor(GameManager.I.player);
     }
 
     /// <summary>A button under the bar of what it takes.</summary>

@@ -41,7 +41,7 @@ public sealed partial class ShopView : View
         OfferGuide();
         Refresh();
         showcase.Enter(-EntranceX);
-        StartRoutine(understudy.BakeAll(() => Selected));
+        StartRoutine(understudy.BakeAll(() => Selected, strip));
     }
 
     public override void WalkedOut()

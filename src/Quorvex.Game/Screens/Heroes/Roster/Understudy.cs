@@ -1,6 +1,6 @@
 namespace Quorvex.Game.Screens;
 
-/// <summary>Never seen: it bakes the other heroes' art ahead, which would else cost frames in the middle of a scroll.</summary>
+/// <summary>Never seen: it bakes the other heroes' art and cards ahead, which would else cost frames mid-scroll.</summary>
 public sealed class Understudy : Node
 {
     private const float SettleSeconds = 0.5f;
@@ -19,10 +19,11 @@ public sealed class Understudy : Node
                 new RankBadge(RankLadder.CrestSize).Bind(out rung)
             );
 
-    /// <summary>Goes through the heroes, always the one nearest to the chosen one first.</summary>
-    public IEnumerator<Wait> BakeAll(Func<int> chosen)
+    /// <summary>Bakes the cards out of sight, then the heroes, always the one nearest to the chosen one first.</summary>
+    public IEnumerator<Wait> BakeAll(Func<int> chosen, Node cards)
     {
         yield return Wait.RealSeconds(SettleSeconds);
+        yield return Renderer.PrewarmSlowly(cards);
         var left = ConfigDataManager.configHeroData.records.ToList();
         while (left.MinBy(hero => Math.Abs(hero.Id - chosen())) is { } nearest)
         {

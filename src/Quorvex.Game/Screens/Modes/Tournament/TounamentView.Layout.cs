@@ -25,12 +25,12 @@ public sealed partial class TounamentView
     {
         guard = new DoubleClickGuard();
         this.With(
-            new Stadium(),
+            new Stadium().Bind(out var stadium),
             new Node("Content").At(0, -TopUIMenu.Height / 2).Bind(out tfContent2).With(new Bracket().Bind(out bracket)),
             new Node("Middle")
                 .At(0, -TopUIMenu.Height / 2)
                 .With(
-                    Trophy(),
+                    Trophy().Bind(out var trophy),
                     new NextMatch().At(0, -128).Bind(out nextMatch),
                     Kit.Inset(450, 84)
                         .At(0, -128)
@@ -74,6 +74,10 @@ public sealed partial class TounamentView
         );
         txtRound = ribbon.Find<Label>(includeInactive: true)!;
         txtTitle = topui.Title!;
+
+        // The view is built while the boot screen waits: its largest pictures are baked then, not at its first opening.
+        foreach (var still in (Node[])[stadium, trophy, objPopupHelp])
+            Renderer.Prewarm(still);
     }
 
     private static Node Trophy()
