@@ -52,6 +52,43 @@ public sealed class SceneryTests
         Assert.InRange(Renderer.BakedBytes, 1, fight / 2);
     }
 
+    [Theory]
+    [InlineData(256, 144, 3)]
+    [InlineData(250, 200, 7)]
+    public void A_map_baked_ahead_in_pieces_shows_the_same_picture_without_seams(int width, int height, int chapter)
+    {
+        using var game = TestGame.Empty(new Machine { Size = (width, height) });
+        var canvas = Stage.Add(new Canvas(0));
+        var whole = Calm(canvas.Add(new ChapterMap(chapter)));
+        using var wholePicture = SKBitmap.FromImage(game.Step().Picture());
+        whole.Destroy();
+
+        var holder = canvas.Add(new Node());
+        holder.StartRoutine(ChapterMap.BakeAhead(holder, chapter));
+        // Baking happens as the game draws, two pieces to a picture.
+        for (var frame = 0; frame < 10; frame++)
+            game.Step().Picture().Dispose();
+        var cut = Calm(canvas.Add(new ChapterMap(chapter)));
+        using var cutPicture = SKBitmap.FromImage(game.Step().Picture());
+
+        Assert.Equal(16, cut.Children.OfType<Image>().Count());
+        Assert.Null(cut.Sprite);
+        // Each piece rounds its own size in pixels, which may move a sharp edge by a pixel; a seam would be a line.
+        var differing = wholePicture
+            .Pixels.Zip(cutPicture.Pixels, (a, b) => Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Blue - b.Blue)))
+            .Count(difference => difference > 32);
+        Assert.True(differing < width * height / 400, $"{differing} pixels differ from the whole map");
+        Assert.Empty(holder.Children);
+    }
+
+    // Without the embers, which drift.
+    private static ChapterMap Calm(ChapterMap map)
+    {
+        foreach (var child in map.Children.OfType<Particles>())
+            child.Active = false;
+        return map;
+    }
+
     // The screen is cleared to pure black, which no scenery uses.
     private static void AssertCovered(TestGame game, string what)
     {

@@ -216,6 +216,24 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void A_replay_right_after_a_first_win_shows_what_a_replay_pays()
+    {
+        using var game = TestGame.InMainMenu(lives: 20, levelsWon: 1);
+        var firstWin = Match.GetCoinReward(1, 0);
+        game.OpenChapter(1).Click("Level 2").FillTeam().Click("Play").SkipAdvert().WaitFor<InGameManager>();
+        game.WaitUntil(() => game.Battle.isFighting).Win().CollectWin().Click("Replay");
+
+        var shown = game.WaitFor<BoosterDialog>()
+            .FindAll<Label>()
+            .Where(label => label.ActiveInHierarchy)
+            .Select(label => label.Text)
+            .ToList();
+        Assert.Contains($"{firstWin / 10}", shown);
+        Assert.DoesNotContain($"{firstWin}", shown);
+        Assert.DoesNotContain(shown, text => text is ['x', >= '0' and <= '9', ..]);
+    }
+
+    [Fact]
     public void Next_fields_the_next_levels_team()
     {
         using var game = AfterWinning(level: 2, lives: 20);

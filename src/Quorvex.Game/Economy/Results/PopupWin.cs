@@ -67,8 +67,12 @@ public sealed partial class PopupWin : LocalizedScreen
 
     public void OnReplay()
     {
-        if (StaysForAnotherFight())
-            ResultFlow.AskForReplay(this, LevelCurrent, MapCurrent);
+        if (!StaysForAnotherFight())
+            return;
+
+        // Committed first, or the pre-fight dialog would promise a first win's reward for what is now a replay.
+        Claim();
+        ResultFlow.AskForReplay(this, LevelCurrent, MapCurrent);
     }
 
     public void OnNext()

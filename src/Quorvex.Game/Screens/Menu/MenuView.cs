@@ -71,6 +71,15 @@ public sealed partial class MenuView : View
         ShowSaleBadges();
         if (!tutorialKey.isTutorialRunning)
             ShowOnce(tutorialTalents);
+        StartRoutine(BakeTheChapterCards());
+    }
+
+    // The chapter cards are the story's first pictures; baking them all in one frame would stall the way in.
+    private IEnumerator<Wait> BakeTheChapterCards()
+    {
+        yield return Wait.Seconds(0.5f);
+        if (ViewManager.I.Find<SelectMapView>(includeInactive: true) is { } chapters)
+            yield return Renderer.PrewarmSlowly(chapters);
     }
 
     public override void WalkedOut()

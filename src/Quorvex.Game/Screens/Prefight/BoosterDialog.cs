@@ -52,6 +52,15 @@ public sealed partial class BoosterDialog : BaseDialog
         ShowGuide();
     }
 
+    /// <summary>Bakes the dialog's art a little at a time, with the chapter's picture, before it is first shown.</summary>
+    public static IEnumerator<Wait> BakeAhead(int chapter)
+    {
+        if (DialogManager.I.Find<BoosterDialog>(includeInactive: true) is not { isShow: false } dialog)
+            yield break;
+        dialog.imgLand.Sprite = Campaign.Picture(chapter);
+        yield return Renderer.PrewarmSlowly(dialog);
+    }
+
     public void OnBack()
     {
         AudioManager.PlaySound(MenuSoundIndex.BACK);

@@ -52,6 +52,7 @@ public sealed partial class SelectLevelView : View
         var difficulty = Loc.Get(GameManager.I.dif == Campaign.Easy ? "Other.Easy" : "Other.Hard");
         txtNameView.Text = $"{Campaign.ChapterTitle(SelectMapView.MapSelected)} - {difficulty}".ToUpperInvariant();
         OfferChapterPack(SelectMapView.LevelSelected, SelectMapView.MapSelected);
+        StartRoutine(BoosterDialog.BakeAhead(SelectMapView.MapSelected));
     }
 
     public override void WalkedOut()

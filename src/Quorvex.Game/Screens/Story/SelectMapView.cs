@@ -81,6 +81,7 @@ public sealed partial class SelectMapView : View
         MapSelected = card.mapId;
         tutorialView.OnNextTutorial?.Invoke();
         ViewManager.SwitchBehindCurtain(ViewIndex.SelectLevelView);
+        StartRoutine(ChapterMap.BakeAhead(this, card.mapId));
     }
 
     public void OnGotoMap(int idMap) => magnetic.GoTo(idMap);
