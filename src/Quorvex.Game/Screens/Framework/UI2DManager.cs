@@ -50,6 +50,8 @@ public sealed class UI2DManager : SingletonMono<UI2DManager>
     /// <summary>Hides them all, for a view that covers the whole window with a picture of its own.</summary>
     public void HideUI() => Array.ForEach(UIList, backdrop => backdrop.Active = false);
 
+    public Node BackdropOf(UI2D ui) => UIList[(int)ui];
+
     public void PlayVS() => UIList[(int)idUI].Find<ClipPlayer>()?.Play("VS");
 }
 

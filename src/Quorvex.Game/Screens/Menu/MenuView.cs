@@ -71,15 +71,18 @@ public sealed partial class MenuView : View
         ShowSaleBadges();
         if (!tutorialKey.isTutorialRunning)
             ShowOnce(tutorialTalents);
-        StartRoutine(BakeTheChapterCards());
+        StartRoutine(BakeWhatComesNext());
     }
 
-    // The chapter cards are the story's first pictures; baking them all in one frame would stall the way in.
-    private IEnumerator<Wait> BakeTheChapterCards()
+    // The chapter cards are the story's first pictures; baking them, or a backdrop, in one frame would stall the way in.
+    private IEnumerator<Wait> BakeWhatComesNext()
     {
         yield return Wait.Seconds(0.5f);
         if (ViewManager.I.Find<SelectMapView>(includeInactive: true) is { } chapters)
             yield return Renderer.PrewarmSlowly(chapters);
+
+        // Behind How to Play and the face-off before a fight.
+        yield return Renderer.PrewarmSlowly(UI2DManager.I.BackdropOf(UI2DManager.UI2D.ARCADE));
     }
 
     public override void WalkedOut()

@@ -59,6 +59,11 @@ public sealed partial class BoosterDialog : BaseDialog
             yield break;
         dialog.imgLand.Sprite = Campaign.Picture(chapter);
         yield return Renderer.PrewarmSlowly(dialog);
+
+        // Play leads to the face-off, whose backdrop and frames are the same for every fight.
+        yield return Renderer.PrewarmSlowly(UI2DManager.I.BackdropOf(UI2DManager.UI2D.ARCADE));
+        if (ViewManager.I.Find<PrepareFightView>(includeInactive: true) is { Active: false } faceOff)
+            yield return Renderer.PrewarmSlowly(faceOff);
     }
 
     public void OnBack()
