@@ -18,6 +18,8 @@ internal sealed class OpeningBenchmark : IBenchmark
         "Menu.StarterPack",
         "Next",
         "Close",
+        "Menu.Offers",
+        "Close",
         "Menu.Missions",
         "Close",
         "Daily Gift",
