@@ -54,6 +54,15 @@ internal sealed class OpeningBenchmark : IBenchmark
         "Play",
     ];
 
+    // The offers that the menu opens by itself, on their days.
+    private static readonly DialogIndex[] offers =
+    [
+        DialogIndex.PopupTicketSpin,
+        DialogIndex.PopupHeroSale,
+        DialogIndex.PopupSuperSale,
+        DialogIndex.PopupPackMoney,
+    ];
+
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
@@ -63,6 +72,14 @@ internal sealed class OpeningBenchmark : IBenchmark
         for (var frame = 0; frame < WarmUpFrames; frame++)
             window.Show(game.Step().Launch);
         var slowest = 0.0;
+        foreach (var offer in offers)
+        {
+            game.CloseDialogs();
+            var longest = LongestFrame(game, window, () => game.Open(offer));
+            Console.WriteLine($"  {offer}: {longest:0} ms");
+            slowest = Math.Max(slowest, longest);
+        }
+        game.CloseDialogs();
         foreach (var button in clicks)
         {
             // The menu may have opened an offer.
