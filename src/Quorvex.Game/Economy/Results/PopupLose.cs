@@ -38,11 +38,12 @@ public sealed partial class PopupLose : LocalizedScreen
         btnReplay.Active = !TutorialScene.isTutorial;
     }
 
-    public void OnHome() => LeaveTo(ViewIndex.MenuView);
+    public void OnHome() => LeaveTo(ViewIndex.MenuView, isGuided: false);
 
-    public void OnSpine() => LeaveTo(ViewIndex.CasinoView);
+    public void OnSpine() => LeaveTo(ViewIndex.CasinoView, isGuided: false);
 
-    public void OnUpgrade() => LeaveTo(ViewIndex.ShopView);
+    /// <summary>The button that the upgrade guide points at: pressed while it runs, it ends the guide instead of an advert.</summary>
+    public void OnUpgrade() => LeaveTo(ViewIndex.ShopView, tutorialView.isTutorialRunning);
 
     public void OnReplay()
     {
@@ -88,10 +89,10 @@ public sealed partial class PopupLose : LocalizedScreen
             && data.GetFragment(id) >= prices.GetFragmentUpgrade(id);
     }
 
-    private void LeaveTo(ViewIndex view)
+    private void LeaveTo(ViewIndex view, bool isGuided)
     {
         AudioManager.PlaySound(MenuSoundIndex.CLICK);
-        if (tutorialView.isTutorialRunning)
+        if (isGuided)
             tutorialView.OnTutorialComplete();
         else
             AdsManager.Instance?.ShowIS();

@@ -25,6 +25,7 @@ public sealed class NoelGiftDialog : GiftsPage
             GiftKit.ResetTimer(day => day.GetTimerMinutesAndHourAndSecond())
         );
 
+    /// <summary>Only while a gift of the row is left: once the last one is taken, play time promises nothing.</summary>
     public static bool IsGiftReady => SecondsLeft <= 0 && LastCollected + 1 < DailyTables.Current.onlineGifts.Length;
 
     private static int LastCollected => DataManager.I.get_online_reward_counter;
