@@ -16,13 +16,13 @@ public static class HeroMessages
             )
         );
 
-    public static void ShowOption(string text, string optionKey, Action onOption) =>
+    public static void ShowOption(string text, string option, Action onOption) =>
         DialogManager.Show(
             DialogIndex.MessageWithOptionDialog,
             new MessageWithOptionDialogParams
             {
                 msg = text,
-                option = Loc.Get(optionKey).ToUpperInvariant(),
+                option = option,
                 OnOptionButton = onOption,
             }
         );

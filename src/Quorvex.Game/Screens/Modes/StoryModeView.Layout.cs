@@ -22,7 +22,7 @@ public sealed partial class StoryModeView
                 .Colored(Theme.Gold)
                 .At(0, 44)
                 .With(Motion.Pulse()),
-            new HeroList(OnChooseFighter, OnLockedHero).Bind(out fighterList),
+            new HeroList(OnTapHero, OnLockedHero).Bind(out fighterList),
             new DifficultyPicker(OnChangeDifficult, OnSelectDifficult).At(0, -150).Bind(out difficulty),
             StartButton("Mode.Start", StartGame).Bind(out var start),
             new Node("Block") { BlocksPointer = true }

@@ -34,7 +34,6 @@ public sealed partial class StoryModeView : ModeView
     {
         fighterList.Choose(index);
         P1Image.ShowHero(index);
-        tutorialView.OnNextTutorial?.Invoke();
     }
 
     public void OnChooserP2() => P2Image.ShowEnemy(GameManager.I.npc);
@@ -71,6 +70,13 @@ public sealed partial class StoryModeView : ModeView
 
     private static bool IsUnlocked(GameDifficult dif) =>
         DataManager.I.OnGetUnlockLevel(SelectMapView.LevelSelected, (int)dif, DifficultyChapter) == 1;
+
+    // Only a tap moves the guide on, not the choice that the screen makes for itself as it opens.
+    private void OnTapHero(int index)
+    {
+        OnChooseFighter(index);
+        tutorialView.OnNextTutorial?.Invoke();
+    }
 
     private static void OnLockedHero(HeroDataRecord hero) =>
         OfferRoster(Loc.Get("Mode.HeroLocked", hero.name.ToUpperInvariant()), "Mode.Unlock");

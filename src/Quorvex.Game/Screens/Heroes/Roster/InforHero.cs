@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvex.Game.Screens;
 
 /// <summary>A hero's name, rank and figures; for a locked hero, what it can reach.</summary>
@@ -40,7 +42,7 @@ public sealed class InforHero : Node
         txtName.Text = hero.name.ToUpperInvariant();
         imgRank.Show(rank);
         txtRank.Text =
-            $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color={color}>{rank}</color>";
+            $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color=#{RankHex(color)}>{rank}</color>";
         (txtLevel.Text, txtLevel.Color) = (
             $"{Loc.Get("Heroes.Level")} {(isUnlocked ? hero.getLevel() + 1 : 1)}/{cap}",
             color
@@ -57,6 +59,14 @@ public sealed class InforHero : Node
         table.Speed.Value.Text = Figure(info.totalMoveSpeed);
         table.Ki.Value.Text = $"{(isUnlocked ? (int)info.getMaxKI() : hero.rankup.MAX_KI[0])}";
     }
+
+    /// <summary>Red, green, blue and alpha, two upper-case hexadecimal digits each.</summary>
+    public static string RankHex(Color color) =>
+        string.Concat(
+            ((float[])[color.R, color.G, color.B, color.A]).Select(channel =>
+                ((int)MathF.Round(Math.Clamp(channel, 0, 1) * 255)).ToString("X2", CultureInfo.InvariantCulture)
+            )
+        );
 
     /// <summary>Draws the eye to what a level has raised.</summary>
     public void Flash()

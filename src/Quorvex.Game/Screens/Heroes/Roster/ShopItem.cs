@@ -60,8 +60,10 @@ public sealed class ShopItem : Button
         );
         (fighterIndex, Name) = (id, "Card " + hero.name);
         obj_progress.ShowGoal(have, need);
-        obj_progress.Active = hero.getLevel() < hero.MaxLevel;
-        objArrowUpgrade.Active = have >= need && obj_progress.Active;
+        obj_progress.Active = hero.getLevel() < hero.getMaxLevel_RankCurrent();
+
+        // A hero at its last level has nothing left to raise.
+        objArrowUpgrade.Active = have >= need && hero.getLevel() < hero.MaxLevel;
         objLock.Active = !isUnlocked;
         imgBackground.Sprite = (isUnlocked ? art.spritesBG1 : art.spritesBG1_Locked)[(int)hero.getRank()];
         imgRank.Show(hero.getRank());

@@ -26,12 +26,12 @@ public sealed partial class ShopView
             return;
         if (Hero.getLevel() + 1 >= Hero.getMaxLevel_RankCurrent() && Hero.isShowRankup())
         {
-            HeroMessages.ShowOption(Loc.Get("Other.WarningEvolve"), "Other.Evolve", OnRankup);
+            HeroMessages.ShowOption(Loc.Get("Other.WarningEvolve"), Loc.Get("Other.Evolve"), OnRankup);
             return;
         }
         var (cost, fragments) = (Prices.GetCostUpgrade(Selected), Prices.GetFragmentUpgrade(Selected));
         if (
-            !HasReached(cost.LevelRequire(), "Heroes.Go")
+            !HasReached(cost.LevelRequire(), Loc.Get("Heroes.Go"))
             || !HasFragments(fragments)
             || !Pay(cost.GetCoin(), "ShopView_Upgrade_" + Selected)
         )
@@ -50,7 +50,7 @@ public sealed partial class ShopView
         if (currency != CurrencyType.FRAGMENT)
             return Pay(Prices.GetGemUnlock(Selected) with { currencyType = currency }, "ShopView_Unlock_" + Selected);
         var price = Prices.GetFragmentUnlock(Selected);
-        if (!HasReached(price.LevelRequire, "Common.Play") || !HasFragments(price.value))
+        if (!HasReached(price.LevelRequire, Loc.Get("Common.Play").ToUpperInvariant()) || !HasFragments(price.value))
             return false;
         Data.AddFragment(Selected, -price.value, Location);
         return true;
@@ -77,13 +77,13 @@ public sealed partial class ShopView
         return true;
     }
 
-    private bool HasReached(int totalLevel, string optionKey)
+    private bool HasReached(int totalLevel, string option)
     {
         if (GameManager.I.GetTotalLevel() >= totalLevel)
             return true;
         HeroMessages.ShowOption(
             Loc.Get("Heroes.NotiLevel", RequirementText(totalLevel), Loc.Get("Other.StoryMode"), Hero.name),
-            optionKey,
+            option,
             GoToStory
         );
         return false;
