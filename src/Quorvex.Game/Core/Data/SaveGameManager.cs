@@ -41,6 +41,7 @@ public sealed class SaveGameManager : Singleton<SaveGameManager>
             Load(mOptional, OPTIONAL_SAVE_NAME);
     }
 
+    /// <summary>The backup is replaced only by the file it backs up, so one without its file is kept.</summary>
     public bool SaveToFile(string fileName, byte[] data, bool hasBackup) =>
         Attempt(() =>
         {

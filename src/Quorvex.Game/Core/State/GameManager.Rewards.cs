@@ -3,7 +3,7 @@ namespace Quorvex.Game.Core;
 // What fights pay, and the weighted draws of the reward screens.
 public sealed partial class GameManager
 {
-    /// <summary>Up to this story level, fragments go almost only to the starting heroes.</summary>
+    /// <summary>Up to this story level, fragments go almost only to the heroes of the starting team.</summary>
     private const int EarlyStoryEnd = 16;
 
     private static readonly int[] commonStoneWeights = [60, 30, 10];
@@ -62,7 +62,7 @@ public sealed partial class GameManager
     public int RandomStoneEpic() => Pick(epicStoneWeights);
 
     public int RandomHero() =>
-        Pick([.. Heroes.Select(hero => hero.isUnockDefault && GetTotalLevel() < EarlyStoryEnd ? 500 : 10)]);
+        Pick([.. Heroes.Select(hero => StartingTeam.Contains(hero.Id) && GetTotalLevel() < EarlyStoryEnd ? 500 : 10)]);
 
     /// <summary>An <see cref="ETalent"/> value; the less a talent is learned, the likelier it is.</summary>
     public int RandomTalentID() =>

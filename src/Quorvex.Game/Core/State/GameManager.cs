@@ -15,6 +15,9 @@ public sealed partial class GameManager : SingletonMono<GameManager>
 
     private static readonly int[] tournamentAILevels = [5, 6, 6, 9];
 
+    /// <summary>The team of a new install, in slot order.</summary>
+    public static IReadOnlyList<int> StartingTeam { get; } = [0, 10, 14];
+
     /// <summary>The computer's team, by rows of the fighter table.</summary>
     public int npc,
         npc2,
@@ -48,17 +51,17 @@ public sealed partial class GameManager : SingletonMono<GameManager>
     /// <summary>The hero in the team's first slot; the default hero while it is empty, so that there is always a leader.</summary>
     public int player
     {
-        get => Stored(PlayerKey, 0, HeroCount, fallback: 0);
+        get => Stored(PlayerKey, 0, HeroCount, fallback: StartingTeam[0]);
         set => Prefs.SetInt(PlayerKey, value);
     }
     public int player2
     {
-        get => Stored(Player2Key, EmptySlot, HeroCount, fallback: 10);
+        get => Stored(Player2Key, EmptySlot, HeroCount, fallback: StartingTeam[1]);
         set => Prefs.SetInt(Player2Key, value);
     }
     public int player3
     {
-        get => Stored(Player3Key, EmptySlot, HeroCount, fallback: 14);
+        get => Stored(Player3Key, EmptySlot, HeroCount, fallback: StartingTeam[2]);
         set => Prefs.SetInt(Player3Key, value);
     }
 

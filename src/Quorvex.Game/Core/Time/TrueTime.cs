@@ -62,10 +62,10 @@ public sealed class TrueTime : Node
             socket.Send(packet);
             if (socket.Receive(packet) < packet.Length)
                 throw new IOException("The time server's answer is too short.");
-            long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(40));
-            long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(44));
+            ulong seconds = SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(packet.AsSpan(40)));
+            ulong fraction = SwapEndianness(BinaryPrimitives.ReadUInt32LittleEndian(packet.AsSpan(44)));
             return new DateTime(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc).AddMilliseconds(
-                seconds * 1000 + (fraction * 1000 >> 32)
+                seconds * 1000 + fraction * 1000 / 0x1_0000_0000UL
             );
         }
         catch (Exception error)
@@ -76,6 +76,9 @@ public sealed class TrueTime : Node
     }
 
     public DateTime? GetTime() => Device.Now;
+
+    /// <summary>Turns the byte order of a number; a time server sends its numbers big-end first.</summary>
+    public static uint SwapEndianness(uint value) => BinaryPrimitives.ReverseEndianness(value);
 
     public void OnResetTimeGetRewardOnline() => Prefs.SetInt(PlayTimeKey, time_get_online_reward = 0);
 
