@@ -55,6 +55,17 @@ public class TournamentTests
     }
 
     [Fact]
+    public void A_round_is_lost_at_the_declined_revive_even_if_the_game_ends_during_the_close_ups()
+    {
+        using var game = InMenu(wins: 1).OpenTournament();
+        StartFight(game).FallInFight();
+        if (game.Shows<PopupRevive>())
+            game.Click(Decline);
+        game.Wait(1).Restart(crash: true).EnterMainMenu();
+        Assert.Equal(ETounamentRound.Lose, Bracket.ERoundCurrent);
+    }
+
+    [Fact]
     public void A_won_round_is_no_story_win()
     {
         using var game = InMenu().Click("Story").Click("Back").OpenTournament();

@@ -24,6 +24,9 @@ public sealed partial class InGameGUI
             RecordStoryWin();
         else if (isPlayerWin && GameManager.I.gameMode == GameMode.TOURNAMENT)
             RecordTournamentWin();
+        // Stored at once, as a win is: quitting during the close-ups must not undo the defeat.
+        else if (GameManager.I.gameMode == GameMode.TOURNAMENT)
+            DataManager.I.OnLoseTournament();
         StartRoutine(ResultStage.WarmUp(canvas, isPlayerWin));
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
@@ -115,7 +118,6 @@ public sealed partial class InGameGUI
         if (GameManager.I.gameMode == GameMode.TOURNAMENT)
         {
             CountTournamentFight("lose");
-            DataManager.I.OnLoseTournament();
             AdsManager.Instance?.ShowIS();
             GameManager.I.ClearToMenu(ViewIndex.TournamentView, new TournamentViewParams { isWin = false });
             InGameManager.I.ChangeScene();
