@@ -30,9 +30,6 @@ public sealed class PlayerControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        hitNormalState = new(this);
-        hitHardState = new(this);
-        deadState = new(this);
         winState = new(this);
     }
 
@@ -47,9 +44,6 @@ public sealed class PlayerControl : BaseCharacter
     public override PlayerUltimateMoveState ultimateMoveState { get; }
     public override PlayerUltraMoveState ultraMoveState { get; }
     public override PlayerSuperMoveState superMoveState { get; }
-    public override PlayerHitNormalState hitNormalState { get; }
-    public override PlayerHitHardState hitHardState { get; }
-    public override PlayerDeadState deadState { get; }
     public override PlayerWinState winState { get; }
 
     public override Color GhostColor => currentPowerData.kiColor;
