@@ -44,6 +44,10 @@ public static class Resources
         return asset as T;
     }
 
+    /// <summary>The asset, which the content must hold: a table the game cannot do without.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new ContentException($"{path}.json is missing");
+
     /// <summary>Makes a node from the template at a path, under a parent or else in the scene.</summary>
     public static T Instantiate<T>(string path, Node? parent = null)
         where T : Node => (T)Template.At(path).Instantiate(parent);
