@@ -23,9 +23,6 @@ public static class Resources
     private static readonly ConcurrentDictionary<Assembly, Catalogue> catalogues = new();
     private static readonly PerLaunch<Dictionary<string, object>> loaded = new(() => []);
 
-    /// <summary>The paths of all templates that are classes.</summary>
-    public static IEnumerable<string> TemplatePaths => Known.Templates.Keys;
-
     private static Catalogue Known => catalogues.GetOrAdd(Launch.Current.Options.Game, game => new Catalogue(game));
 
     /// <summary>Searches a game's assembly ahead of its launch. Any thread may call it.</summary>
