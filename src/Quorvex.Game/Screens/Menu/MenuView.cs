@@ -51,8 +51,7 @@ public sealed partial class MenuView : View
     public override bool PreWalkIn()
     {
         visitCounter.Value++;
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
-        return true;
+        return WalkInOver(UI2DManager.UI2D.MENU);
     }
 
     public override void WalkedIn()

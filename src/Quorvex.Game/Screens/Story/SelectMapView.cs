@@ -22,11 +22,7 @@ public sealed partial class SelectMapView : View
         ShowDifficulty(GameManager.I.dif);
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.HideUI();
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(null);
 
     public override void WalkedIn()
     {
