@@ -54,6 +54,15 @@ public abstract class View : LocalizedScreen
         return true;
     }
 
+    /// <summary>For the menu and the chapters: an advert is readied for the next break, the menu music goes on unless some plays, and the curtain lifts.</summary>
+    protected static void ArriveInMenus()
+    {
+        AdsManager.Instance?.RequestInterstitial();
+        if (!AudioManager.isMusicPlaying())
+            AudioManager.PlayMusic(MusicIndex.MENU);
+        GlobalGUI.I.loadUIView.EndLoadView(null);
+    }
+
     protected void ShowSaleBadges()
     {
         foreach (var badge in objX2)

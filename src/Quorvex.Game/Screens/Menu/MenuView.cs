@@ -57,10 +57,7 @@ public sealed partial class MenuView : View
     public override void WalkedIn()
     {
         base.WalkedIn();
-        AdsManager.Instance?.RequestInterstitial();
-        if (!AudioManager.isMusicPlaying())
-            AudioManager.PlayMusic(MusicIndex.MENU);
-        GlobalGUI.I.loadUIView.EndLoadView(null);
+        ArriveInMenus();
         OnRefreshItem();
         Data.OnItemChange += OnRefreshItem;
         Loc.Changed += ShowProgress;

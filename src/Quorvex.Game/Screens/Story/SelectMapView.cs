@@ -27,10 +27,7 @@ public sealed partial class SelectMapView : View
     public override void WalkedIn()
     {
         base.WalkedIn();
-        AdsManager.Instance?.RequestInterstitial();
-        if (!AudioManager.isMusicPlaying())
-            AudioManager.PlayMusic(MusicIndex.MENU);
-        GlobalGUI.I.loadUIView.EndLoadView(null);
+        ArriveInMenus();
         OnSelectDif(GameManager.I.dif);
 
         // The view opens on the chosen chapter, instead of racing there from the first.
