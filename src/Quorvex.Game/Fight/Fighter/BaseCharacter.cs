@@ -62,6 +62,7 @@ public abstract partial class BaseCharacter : Node
         hitNormalState = new(this);
         hitHardState = new(this);
         deadState = new(this);
+        winState = new(this);
     }
 
     public BaseCharacter oppenent { get; set; } = null!;
@@ -89,12 +90,12 @@ public abstract partial class BaseCharacter : Node
     public abstract StrongSkillState ultimateMoveState { get; }
     public abstract StrongSkillState ultraMoveState { get; }
     public abstract SuperMoveState superMoveState { get; }
-    public abstract WinState winState { get; }
 
-    // A stun and the knock-out play alike for both sides; only what comes of them is each side's own.
+    // A stun, the knock-out and the victory play alike for both sides; only what comes of them is each side's own.
     public HitNormalState hitNormalState { get; }
     public HitHardState hitHardState { get; }
     public DeadState deadState { get; }
+    public WinState winState { get; }
 
     protected abstract bool IsPlayer { get; }
 
@@ -133,6 +134,9 @@ public abstract partial class BaseCharacter : Node
 
     /// <summary>The opponent has begun to wind up a special or ultra skill.</summary>
     public virtual void AlertUltimateMove() { }
+
+    /// <summary>The fighter has won the fight, as it strikes the victory pose.</summary>
+    public abstract void OnWon();
 
     /// <summary>A stun or the knock-out has cut short whatever the fighter was about to do.</summary>
     public virtual void DropTask() { }

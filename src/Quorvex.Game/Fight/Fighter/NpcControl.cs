@@ -30,7 +30,6 @@ public sealed class NpcControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        winState = new(this);
     }
 
     public override NPCIdleState idleState { get; }
@@ -44,7 +43,6 @@ public sealed class NpcControl : BaseCharacter
     public override NPCUltimateMoveState ultimateMoveState { get; }
     public override NPCUltraMoveState ultraMoveState { get; }
     public override NPCSuperMoveState superMoveState { get; }
-    public override NPCWinState winState { get; }
 
     public int currentAtkIndex { get; private set; }
     public override Color GhostColor => currentPowerData.ghostColor;
@@ -60,6 +58,13 @@ public sealed class NpcControl : BaseCharacter
     public override void AlertUltimateMove() => aiControl.AlertUltimateMove();
 
     public override void DropTask() => aiControl.ForceStopTask();
+
+    public override void OnWon()
+    {
+        // A delayed switch would otherwise break the pose.
+        aiControl.ForceStopTask();
+        GameManager.I.isWin = false;
+    }
 
     public override void EndTask() => aiControl.EndCurrentTask();
 

@@ -30,7 +30,6 @@ public sealed class PlayerControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        winState = new(this);
     }
 
     public override PlayerIdleState idleState { get; }
@@ -44,7 +43,6 @@ public sealed class PlayerControl : BaseCharacter
     public override PlayerUltimateMoveState ultimateMoveState { get; }
     public override PlayerUltraMoveState ultraMoveState { get; }
     public override PlayerSuperMoveState superMoveState { get; }
-    public override PlayerWinState winState { get; }
 
     public override Color GhostColor => currentPowerData.kiColor;
 
@@ -72,6 +70,12 @@ public sealed class PlayerControl : BaseCharacter
         inputCtr.unlockUltra = Level >= UltraLevel;
         if (TutorialScene.isTutorial)
             TutorialScene.isChangeHero = true;
+    }
+
+    public override void OnWon()
+    {
+        GameManager.I.isWin = true;
+        GameManager.I.currentHP = HP;
     }
 
     /// <summary>Enters the state if it is asked for and can be entered.</summary>
