@@ -28,7 +28,6 @@ public partial class Node : Behaviour
 
     public Node? Parent { get; private set; }
     public IReadOnlyList<Node> Children => children;
-    public IReadOnlyList<Component> Components => components;
 
     /// <summary>Switching it runs the enable or disable hooks of the whole subtree inside the call.</summary>
     public bool Active

@@ -46,8 +46,6 @@ public sealed class Stage
     public static T? Find<T>()
         where T : class => Current.Root.Find<T>();
 
-    public static Node? FindTagged(string tag) => Current.Root.FindAll<Node>().Find(node => node.Tag == tag);
-
     internal bool IsHeld(Behaviour behaviour) => Hold is not null && !behaviour.Owner.IsWithin(Hold);
 
     internal void Enlist(Behaviour behaviour)

@@ -8,7 +8,6 @@ public static class Frame
     /// <summary>Seconds of game time in this step.</summary>
     public static float Delta => Launch.Current.Time.Delta;
     public static float Time => (float)Launch.Current.Time.Scaled;
-    public static float UnscaledTime => (float)(Count * (double)UnscaledDelta);
     public static long Count => Launch.Current.Time.Count;
 
     /// <summary>Slow motion and pause; a change shows in <see cref="Delta"/> from the next step on.</summary>

@@ -23,9 +23,6 @@ public static class Resources
     private static readonly ConcurrentDictionary<Assembly, Catalogue> catalogues = new();
     private static readonly PerLaunch<Dictionary<string, object>> loaded = new(() => []);
 
-    /// <summary>The paths of all templates that are classes.</summary>
-    public static IEnumerable<string> TemplatePaths => Known.Templates.Keys;
-
     private static Catalogue Known => catalogues.GetOrAdd(Launch.Current.Options.Game, game => new Catalogue(game));
 
     /// <summary>Searches a game's assembly ahead of its launch. Any thread may call it.</summary>
@@ -43,6 +40,10 @@ public static class Resources
         }
         return asset as T;
     }
+
+    /// <summary>The asset, which the content must hold: a table the game cannot do without.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new ContentException($"{path}.json is missing");
 
     /// <summary>Makes a node from the template at a path, under a parent or else in the scene.</summary>
     public static T Instantiate<T>(string path, Node? parent = null)

@@ -14,9 +14,8 @@ public class Toggle : Button
     public Node On { get; }
     public Node? Off { get; }
     public IReadOnlyList<Toggle>? Group { get; set; }
-    public Action<bool>? OnChanged { get; set; }
 
-    /// <summary>A change, by a click or by code, is reported to <see cref="OnChanged"/>.</summary>
+    /// <summary>Turning one on, by a click or by code, turns the rest of its group off.</summary>
     public bool IsOn
     {
         get => isOn;
@@ -27,11 +26,10 @@ public class Toggle : Button
             Show(value);
             foreach (var other in value ? Group ?? [] : [])
                 other.IsOn = other == this;
-            OnChanged?.Invoke(value);
         }
     }
 
-    /// <summary>Sets the state without reporting it.</summary>
+    /// <summary>Sets the state of this toggle alone.</summary>
     public void Show(bool value)
     {
         On.Active = isOn = value;

@@ -98,7 +98,7 @@ public sealed class StoryRoadTests
         Assert.Equal((9, 14), Selection);
         game.Click("Chapter 10").Click("Level 15").FillTeam().Click("Play").SkipAdvert().Wait(1);
         Assert.True(game.ShowsText("The Hollow King") && game.ShowsText("Boss"));
-        Assert.Null(Stage.FindTagged("VS"));
+        Assert.DoesNotContain(Stage.Current.Root.FindAll<Node>(), node => node.Tag == "VS");
     }
 
     [Fact]

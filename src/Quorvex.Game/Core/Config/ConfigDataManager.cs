@@ -43,7 +43,7 @@ public sealed class ConfigDataManager : SingletonMono<ConfigDataManager>
     {
         try
         {
-            Table<T>.Loaded = Resources.Load<T>(path) ?? throw new ContentException($"{path}.json is missing");
+            Table<T>.Loaded = Resources.Require<T>(path);
             return true;
         }
         catch (Exception error) when (error is ContentException or IOException or UnauthorizedAccessException)

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Economy;
 public sealed class DailyTables
 {
     private static readonly PerLaunch<DailyTables> current = new(() =>
-        Resources.Load<DailyTables>("DataTable/Daily") ?? throw new ContentException("DataTable/Daily.json is missing")
+        Resources.Require<DailyTables>("DataTable/Daily")
     );
 
     public static DailyTables Current => current.Value;

@@ -4,8 +4,7 @@ namespace Quorvex.Game.Economy;
 public sealed class RewardTables
 {
     private static readonly PerLaunch<RewardTables> current = new(() =>
-        Resources.Load<RewardTables>("DataTable/Rewards")
-        ?? throw new ContentException("DataTable/Rewards.json is missing")
+        Resources.Require<RewardTables>("DataTable/Rewards")
     );
 
     public static RewardTables Current => current.Value;

@@ -4,7 +4,7 @@ namespace Quorvex.Game.Economy;
 public sealed class StoreTables
 {
     private static readonly PerLaunch<StoreTables> current = new(() =>
-        Resources.Load<StoreTables>("DataTable/Store") ?? throw new ContentException("DataTable/Store.json is missing")
+        Resources.Require<StoreTables>("DataTable/Store")
     );
 
     public static StoreTables Current => current.Value;

@@ -59,6 +59,10 @@ public abstract partial class BaseCharacter : Node
             new FighterEffectSpam().Bind(out effectSpam),
             new AudioHandle().Bind(out audioHandle)
         );
+        hitNormalState = new(this);
+        hitHardState = new(this);
+        deadState = new(this);
+        winState = new(this);
     }
 
     public BaseCharacter oppenent { get; set; } = null!;
@@ -86,10 +90,12 @@ public abstract partial class BaseCharacter : Node
     public abstract StrongSkillState ultimateMoveState { get; }
     public abstract StrongSkillState ultraMoveState { get; }
     public abstract SuperMoveState superMoveState { get; }
-    public abstract HitState hitNormalState { get; }
-    public abstract HitState hitHardState { get; }
-    public abstract DeadState deadState { get; }
-    public abstract WinState winState { get; }
+
+    // A stun, the knock-out and the victory play alike for both sides; only what comes of them is each side's own.
+    public HitNormalState hitNormalState { get; }
+    public HitHardState hitHardState { get; }
+    public DeadState deadState { get; }
+    public WinState winState { get; }
 
     protected abstract bool IsPlayer { get; }
 
@@ -128,6 +134,15 @@ public abstract partial class BaseCharacter : Node
 
     /// <summary>The opponent has begun to wind up a special or ultra skill.</summary>
     public virtual void AlertUltimateMove() { }
+
+    /// <summary>The fighter has won the fight, as it strikes the victory pose.</summary>
+    public abstract void OnWon();
+
+    /// <summary>A stun or the knock-out has cut short whatever the fighter was about to do.</summary>
+    public virtual void DropTask() { }
+
+    /// <summary>The stun is over: the player's fighter stands ready, the computer's chooses anew.</summary>
+    public virtual void EndTask() => ChangeState(idleState);
 
     protected void RunState()
     {

@@ -30,10 +30,6 @@ public sealed class NpcControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        hitNormalState = new(this);
-        hitHardState = new(this);
-        deadState = new(this);
-        winState = new(this);
     }
 
     public override NPCIdleState idleState { get; }
@@ -47,10 +43,6 @@ public sealed class NpcControl : BaseCharacter
     public override NPCUltimateMoveState ultimateMoveState { get; }
     public override NPCUltraMoveState ultraMoveState { get; }
     public override NPCSuperMoveState superMoveState { get; }
-    public override NPCHitNormalState hitNormalState { get; }
-    public override NPCHitHardState hitHardState { get; }
-    public override NPCDeadState deadState { get; }
-    public override NPCWinState winState { get; }
 
     public int currentAtkIndex { get; private set; }
     public override Color GhostColor => currentPowerData.ghostColor;
@@ -64,6 +56,17 @@ public sealed class NpcControl : BaseCharacter
     public override void AlertAI(StateID stateID) => aiControl.Alert(stateID);
 
     public override void AlertUltimateMove() => aiControl.AlertUltimateMove();
+
+    public override void DropTask() => aiControl.ForceStopTask();
+
+    public override void OnWon()
+    {
+        // A delayed switch would otherwise break the pose.
+        aiControl.ForceStopTask();
+        GameManager.I.isWin = false;
+    }
+
+    public override void EndTask() => aiControl.EndCurrentTask();
 
     protected override void Update()
     {

@@ -30,10 +30,6 @@ public sealed class PlayerControl : BaseCharacter
         ultimateMoveState = new(this);
         ultraMoveState = new(this);
         superMoveState = new(this);
-        hitNormalState = new(this);
-        hitHardState = new(this);
-        deadState = new(this);
-        winState = new(this);
     }
 
     public override PlayerIdleState idleState { get; }
@@ -47,10 +43,6 @@ public sealed class PlayerControl : BaseCharacter
     public override PlayerUltimateMoveState ultimateMoveState { get; }
     public override PlayerUltraMoveState ultraMoveState { get; }
     public override PlayerSuperMoveState superMoveState { get; }
-    public override PlayerHitNormalState hitNormalState { get; }
-    public override PlayerHitHardState hitHardState { get; }
-    public override PlayerDeadState deadState { get; }
-    public override PlayerWinState winState { get; }
 
     public override Color GhostColor => currentPowerData.kiColor;
 
@@ -78,6 +70,12 @@ public sealed class PlayerControl : BaseCharacter
         inputCtr.unlockUltra = Level >= UltraLevel;
         if (TutorialScene.isTutorial)
             TutorialScene.isChangeHero = true;
+    }
+
+    public override void OnWon()
+    {
+        GameManager.I.isWin = true;
+        GameManager.I.currentHP = HP;
     }
 
     /// <summary>Enters the state if it is asked for and can be entered.</summary>

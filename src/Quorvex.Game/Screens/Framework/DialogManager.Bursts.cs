@@ -29,13 +29,7 @@ public sealed partial class DialogManager
         Vector2 to,
         Action? oneDone = null,
         Action? allDone = null
-    ) =>
-        Send(
-            new Burst(value, share => DataManager.I.AddCrelt(share, location), oneDone, allDone),
-            fxClaimCoin,
-            from,
-            to
-        );
+    ) => Claim(new(RewardKind.Coin, value), location, fxClaimCoin, from, to, oneDone, allDone);
 
     public void OnClaimDiamond(
         int value,
@@ -44,13 +38,7 @@ public sealed partial class DialogManager
         Vector2 to,
         Action? oneDone = null,
         Action? allDone = null
-    ) =>
-        Send(
-            new Burst(value, share => DataManager.I.AddDiamond(share, location), oneDone, allDone),
-            fxClaimDiamond,
-            from,
-            to
-        );
+    ) => Claim(new(RewardKind.Gem, value), location, fxClaimDiamond, from, to, oneDone, allDone);
 
     public void OnClaimTicketSpin(
         int value,
@@ -59,13 +47,7 @@ public sealed partial class DialogManager
         Vector2 to,
         Action? oneDone = null,
         Action? allDone = null
-    ) =>
-        Send(
-            new Burst(value, share => DataManager.I.AddTicketSpin(share, location), oneDone, allDone),
-            fxClaimTicketSpin,
-            from,
-            to
-        );
+    ) => Claim(new(RewardKind.SpinTicket, value), location, fxClaimTicketSpin, from, to, oneDone, allDone);
 
     public void OnClaimDogtag(int value, Vector2 from, Vector2 to, Action? oneDone = null, Action? allDone = null) =>
         Send(
@@ -81,6 +63,23 @@ public sealed partial class DialogManager
             burst.GrantTheRest();
         bursts.Clear();
     }
+
+    // Each icon's share is granted as the reward itself is, so a burst pays just what a direct grant would.
+    private void Claim(
+        Reward reward,
+        string location,
+        Func<Fx_ClampItem> makeIcon,
+        Vector2 from,
+        Vector2 to,
+        Action? oneDone,
+        Action? allDone
+    ) =>
+        Send(
+            new Burst(reward.Amount, share => (reward with { Amount = share }).Grant(location), oneDone, allDone),
+            makeIcon,
+            from,
+            to
+        );
 
     private void Send(Burst burst, Func<Fx_ClampItem> makeIcon, Vector2 from, Vector2 to)
     {

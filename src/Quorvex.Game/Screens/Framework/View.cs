@@ -44,6 +44,25 @@ public abstract class View : LocalizedScreen
         DialogManager.Show(DialogIndex.PopupLife);
     }
 
+    /// <summary>For <see cref="PreWalkIn"/>: shows that backdrop of the menus behind the view, or none for a view with a picture of its own.</summary>
+    protected static bool WalkInOver(UI2DManager.UI2D? backdrop)
+    {
+        if (backdrop is { } shown)
+            UI2DManager.I.ShowUI(shown);
+        else
+            UI2DManager.I.HideUI();
+        return true;
+    }
+
+    /// <summary>For the menu and the chapters: an advert is readied for the next break, the menu music goes on unless some plays, and the curtain lifts.</summary>
+    protected static void ArriveInMenus()
+    {
+        AdsManager.Instance?.RequestInterstitial();
+        if (!AudioManager.isMusicPlaying())
+            AudioManager.PlayMusic(MusicIndex.MENU);
+        GlobalGUI.I.loadUIView.EndLoadView(null);
+    }
+
     protected void ShowSaleBadges()
     {
         foreach (var badge in objX2)

@@ -51,17 +51,13 @@ public sealed partial class MenuView : View
     public override bool PreWalkIn()
     {
         visitCounter.Value++;
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.MENU);
-        return true;
+        return WalkInOver(UI2DManager.UI2D.MENU);
     }
 
     public override void WalkedIn()
     {
         base.WalkedIn();
-        AdsManager.Instance?.RequestInterstitial();
-        if (!AudioManager.isMusicPlaying())
-            AudioManager.PlayMusic(MusicIndex.MENU);
-        GlobalGUI.I.loadUIView.EndLoadView(null);
+        ArriveInMenus();
         OnRefreshItem();
         Data.OnItemChange += OnRefreshItem;
         Loc.Changed += ShowProgress;

@@ -18,11 +18,7 @@ public abstract class ModeView : View
         topui.PlaceBack(BackX, TallScreenBackX);
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.ARCADE);
 
     public override void WalkedIn()
     {

@@ -33,11 +33,7 @@ public sealed class UnlockFighterView : View
         );
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.ARCADE);
 
     public void OnOK() => ViewManager.SwitchView(ViewIndex.ArcadeView);
 }

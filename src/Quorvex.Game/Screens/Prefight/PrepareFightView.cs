@@ -29,11 +29,7 @@ public sealed partial class PrepareFightView : View
         entrance.Play();
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return base.PreWalkIn();
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.ARCADE);
 
     public override void WalkedIn()
     {

@@ -37,11 +37,7 @@ public sealed partial class SelectLevelView : View
         starBar.Show(DataManager.I.StarReward, StarsForChest);
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.HideUI();
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(null);
 
     public override void WalkedIn()
     {

@@ -22,19 +22,12 @@ public sealed partial class SelectMapView : View
         ShowDifficulty(GameManager.I.dif);
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.HideUI();
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(null);
 
     public override void WalkedIn()
     {
         base.WalkedIn();
-        AdsManager.Instance?.RequestInterstitial();
-        if (!AudioManager.isMusicPlaying())
-            AudioManager.PlayMusic(MusicIndex.MENU);
-        GlobalGUI.I.loadUIView.EndLoadView(null);
+        ArriveInMenus();
         OnSelectDif(GameManager.I.dif);
 
         // The view opens on the chosen chapter, instead of racing there from the first.

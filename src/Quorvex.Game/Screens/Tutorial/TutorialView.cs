@@ -8,11 +8,7 @@ public sealed partial class TutorialView : View
 
     public override void Setup(ViewParams? viewParams) => ShowPage();
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.ARCADE);
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.ARCADE);
 
     public override void WalkedIn() => GlobalGUI.I.loadUIView.EndLoadView(null);
 

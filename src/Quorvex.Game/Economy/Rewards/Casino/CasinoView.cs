@@ -58,11 +58,7 @@ public sealed partial class CasinoView : View
         OnChangeMoney();
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SHOP);
-        return base.PreWalkIn();
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.SHOP);
 
     public override void WalkedIn()
     {

@@ -8,11 +8,7 @@ public sealed class StoreView : View
 
     public StoreView() => Add(new TopUIMenu(showTickets: true));
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.ShowUI(UI2DManager.UI2D.SHOP);
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(UI2DManager.UI2D.SHOP);
 
     public override void WalkedIn()
     {

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Fight;
 
 /// <summary>The knock-out fall. Nothing can hit the fighter until a switch-in or a revive ends it.</summary>
-public abstract class DeadState(BaseCharacter parent) : FighterState(parent, StateID.NullStateID)
+public sealed class DeadState(BaseCharacter parent) : FighterState(parent, StateID.NullStateID)
 {
     private const float gravity = 900;
     private const float friction = 300;
@@ -11,6 +11,8 @@ public abstract class DeadState(BaseCharacter parent) : FighterState(parent, Sta
 
     public override void EnterState()
     {
+        // A delayed switch would otherwise lift the fallen member back to its feet.
+        _parent.DropTask();
         _parent.bodyCollider.Enabled = false;
         if (Mover.isGrounded)
         {
@@ -42,19 +44,5 @@ public abstract class DeadState(BaseCharacter parent) : FighterState(parent, Sta
         GhostOff();
         SmashIntoGround();
         InGameGUI.I.startShowDeadOne = true;
-    }
-}
-
-public sealed class PlayerDeadState(PlayerControl player) : DeadState(player);
-
-public sealed class NPCDeadState(NpcControl npc) : DeadState(npc)
-{
-    private readonly AIControl ai = npc.aiControl;
-
-    public override void EnterState()
-    {
-        // A delayed switch would otherwise lift the fallen member back to its feet.
-        ai.ForceStopTask();
-        base.EnterState();
     }
 }

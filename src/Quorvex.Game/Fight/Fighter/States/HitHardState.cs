@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Fight;
 
 /// <summary>Knocked away: off the walls, down on landing, and open to a dash attack meanwhile.</summary>
-public abstract class HitHardState(BaseCharacter parent) : HitState(parent, StateID.HitHardStateID)
+public sealed class HitHardState(BaseCharacter parent) : HitState(parent, StateID.HitHardStateID)
 {
     public override void EnterState()
     {
@@ -49,19 +49,4 @@ public abstract class HitHardState(BaseCharacter parent) : HitState(parent, Stat
         _parent.canBeDashAtk = false;
         SmashIntoGround();
     }
-}
-
-public sealed class PlayerHitHardState(PlayerControl player) : HitHardState(player);
-
-public sealed class NPCHitHardState(NpcControl npc) : HitHardState(npc)
-{
-    private readonly AIControl ai = npc.aiControl;
-
-    public override void EnterState()
-    {
-        base.EnterState();
-        ai.ForceStopTask();
-    }
-
-    protected override void Recover() => ai.EndCurrentTask();
 }

@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Fight;
 
 /// <summary>The light stagger.</summary>
-public abstract class HitNormalState(BaseCharacter parent) : HitState(parent, StateID.HitNormalStateID)
+public sealed class HitNormalState(BaseCharacter parent) : HitState(parent, StateID.HitNormalStateID)
 {
     protected override void Recoil()
     {
@@ -11,19 +11,4 @@ public abstract class HitNormalState(BaseCharacter parent) : HitState(parent, St
         else if (hitData.hitDirection == HitDirection.Vertical)
             Play(AnimationIndex.HIT_NORMAL_0);
     }
-}
-
-public sealed class PlayerHitNormalState(PlayerControl player) : HitNormalState(player);
-
-public sealed class NPCHitNormalState(NpcControl npc) : HitNormalState(npc)
-{
-    private readonly AIControl ai = npc.aiControl;
-
-    public override void EnterState()
-    {
-        base.EnterState();
-        ai.ForceStopTask();
-    }
-
-    protected override void Recover() => ai.EndCurrentTask();
 }

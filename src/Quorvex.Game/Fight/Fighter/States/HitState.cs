@@ -11,7 +11,11 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
 
     protected bool IsPushed => _runStateTime < hitData.moveTime;
 
-    public override void EnterState() => Recoil();
+    public override void EnterState()
+    {
+        Recoil();
+        _parent.DropTask();
+    }
 
     public override void ReloadState(ReloadStateParam? reloadData) => Recoil();
 
@@ -28,10 +32,8 @@ public abstract class HitState(BaseCharacter parent, StateID id) : FighterState(
     public override void CheckNextState()
     {
         if (_runStateTime > hitData.stunTime)
-            Recover();
+            _parent.EndTask();
     }
-
-    protected virtual void Recover() => GoIdle();
 
     protected virtual void Recoil()
     {

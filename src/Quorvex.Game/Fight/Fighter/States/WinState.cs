@@ -1,7 +1,7 @@
 namespace Quorvex.Game.Fight;
 
 /// <summary>The victory pose, struck once the fighter is on the ground.</summary>
-public abstract class WinState(BaseCharacter parent) : FighterState(parent, StateID.NullStateID)
+public sealed class WinState(BaseCharacter parent) : FighterState(parent, StateID.NullStateID)
 {
     private const float gravity = 500;
 
@@ -9,6 +9,7 @@ public abstract class WinState(BaseCharacter parent) : FighterState(parent, Stat
 
     public override void EnterState()
     {
+        _parent.OnWon();
         _parent.StopFacingEnemy();
         Play(Mover.isGrounded ? AnimationIndex.WIN : AnimationIndex.MOVE_DOWN);
     }
@@ -23,28 +24,5 @@ public abstract class WinState(BaseCharacter parent) : FighterState(parent, Stat
         }
         if (Mover.becameGroundedThisFrame)
             Play(AnimationIndex.WIN);
-    }
-}
-
-public sealed class PlayerWinState(PlayerControl player) : WinState(player)
-{
-    public override void EnterState()
-    {
-        GameManager.I.isWin = true;
-        GameManager.I.currentHP = _parent.HP;
-        base.EnterState();
-    }
-}
-
-public sealed class NPCWinState(NpcControl npc) : WinState(npc)
-{
-    private readonly AIControl ai = npc.aiControl;
-
-    public override void EnterState()
-    {
-        // A delayed switch would otherwise break the pose.
-        ai.ForceStopTask();
-        GameManager.I.isWin = false;
-        base.EnterState();
     }
 }

@@ -30,11 +30,7 @@ public sealed partial class TounamentView : View
         ShowTickets();
     }
 
-    public override bool PreWalkIn()
-    {
-        UI2DManager.I.HideUI();
-        return true;
-    }
+    public override bool PreWalkIn() => WalkInOver(null);
 
     public override void WalkedIn()
     {
