@@ -10,10 +10,14 @@ public abstract class LoadingScreen : Cover
     protected LoadingScreen(string emblem, Color light) =>
         this.With(
             new Image(Art.Solid).Colored(Theme.Ink).Stretched(),
-            Kit.Shine(light, 620).At(0, 70).Faded(0.55f),
-            Kit.Icon(emblem, 230).At(0, 70).With(Motion.Pulse(0.03f)),
+            // A low dawn on the horizon, so the wait has a place and not only a void.
+            Kit.Glow(light.WithAlpha(0.45f), 0).Sized(2200, 420).At(Anchor.Bottom, 0, 40),
+            Kit.Shine(light, 760).At(0, 80).Faded(0.6f),
+            Kit.Glow(light.WithAlpha(0.5f), 330).At(0, 80),
+            Kit.Icon(emblem, 250).At(0, 80).With(Motion.Pulse(0.03f)),
             Kit.Label(Theme.Caption, 560, 36).At(0, -130).Bind(out textLoading),
-            new Bar(Tone.Gold, 560, 30).At(0, -180).Bind(out imgProgress)
+            new Bar(Tone.Gold, 560, 30).At(0, -180).Bind(out imgProgress),
+            Kit.Text("Boot.Motto", Theme.Small, 560, 26).Colored(Theme.Muted).At(0, -230)
         );
 
     private Label progressTx => imgProgress.Figure;

@@ -24,7 +24,21 @@ public sealed partial class VersusView
                 .At(-100, -170)
                 .Bind(out btnSelectP1),
             Kit.Button(null, Tone.Gray, 190, 56, OnP2ChooseDone).Named("Player 2").At(100, -170).Bind(out btnSelectP2),
-            new Drawer().With(Kit.Text("Mode.ConfirmBoth", Theme.Heading, 860, 40)).Bind(out animSeletHero),
+            new Drawer { ClipsChildren = true }
+                .With(
+                    // The stages wait, greyed, behind the step that comes first.
+                    Drawer
+                        .Row()
+                        .With(Enumerable.Range(0, Stages).Select(StagePreview))
+                        .Pivoted(Anchor.Left)
+                        .At(Anchor.Left, 0, 0),
+                    Kit.Shape(Shapes.Row, 720, 64)
+                        .With(
+                            Kit.Icon("icons/swords", 48).At(Anchor.Left, 40, 2),
+                            Kit.Text("Mode.ConfirmBoth", Theme.Heading, 600, 36).At(26, 0)
+                        )
+                )
+                .Bind(out animSeletHero),
             new Drawer()
                 .Holding(Drawer.Row().With(Enumerable.Range(0, Stages).Select(StageCard)))
                 .Hidden()
@@ -33,6 +47,11 @@ public sealed partial class VersusView
                 .With(Motion.Pulse(0.03f).Bind(out startPulse))
                 .Bind(out skelButtonStart)
         );
+
+    private static Node StagePreview(int index) =>
+        new Image(Shapes.Card(Theme.Violet)) { Gray = true, Alpha = 0.45f }
+            .Sized(164, 112)
+            .With(new Image(Campaign.Picture(index)).Sized(152, 100));
 
     private Button StageCard(int index)
     {

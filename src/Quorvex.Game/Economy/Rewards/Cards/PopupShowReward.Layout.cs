@@ -33,6 +33,10 @@ public sealed partial class PopupShowReward
                         .At(-410, 30)
                         .With(
                             Kit.Inset(150, 206),
+                            // A ghost of the deck marks its place once the last card is dealt.
+                            new Image(Art.Get("store/card-back")) { PreserveAspect = true, Gray = true }
+                                .Sized(190)
+                                .Faded(0.22f),
                             new Node()
                                 .Bind(out pile)
                                 .With(

@@ -5,9 +5,17 @@ namespace Quorvex.Game.Economy;
 public sealed class PopupHeroSale : OfferDialog
 {
     private readonly Label txtTimer;
+    private readonly HeroFacts facts;
 
     public PopupHeroSale()
-        : base("Offer.HeroSale", "Offer.HeroSaleLine") => txtTimer = Page.AddCountdown();
+        : base("Offer.HeroSale", "Offer.HeroSaleLine")
+    {
+        txtTimer = Page.AddCountdown();
+
+        // The granted hero's card on the left, and what the hero brings beside it.
+        Page.Contents.X = -206;
+        facts = Page.Shelf.Add(new HeroFacts(420, withBadge: false).At(70, 0));
+    }
 
     private static int Hero => StoreTables.Current.saleHero;
     private static string Counter => $"counter.salehero.{Hero}";
@@ -18,6 +26,7 @@ public sealed class PopupHeroSale : OfferDialog
         CountShowing(Counter, DailyKeys.SuperSaleAllowance, SaleShowingCost);
         Page.Poster.In(1).Team([Hero], $"skills/ultra-{Hero}");
         Page.Contents.Show([], Hero);
+        facts.Show(Hero);
     }
 
     protected override void Update() =>
@@ -75,6 +84,7 @@ public sealed class PopupCardHeroSale : OfferDialog
 {
     private readonly Image imgIconHero;
     private readonly Label txtName;
+    private readonly HeroFacts facts;
     private int id;
 
     public PopupCardHeroSale()
@@ -86,7 +96,8 @@ public sealed class PopupCardHeroSale : OfferDialog
                 .At(190, -20)
                 .With(Kit.Icon((Sprite?)null, 250).At(0, -3).Bind(out imgIconHero))
         );
-        txtName = Page.Shelf.Add(Kit.Label(Theme.Banner, 520, 90).Colored(Theme.Gold));
+        facts = Page.Shelf.Add(new HeroFacts(540, withBadge: true));
+        txtName = facts.HeroName;
     }
 
     public override void Setup(DialogParams? dialogParams)
@@ -95,6 +106,7 @@ public sealed class PopupCardHeroSale : OfferDialog
         id = (dialogParams as PopupCardHeroSaleParams)?.ID ?? id;
         var hero = ConfigDataManager.configHeroData.records[id];
         Page.Poster.In(id % Story.Chapters).Hero(id, hero.getRank_Upped(), 235, -150);
-        (imgIconHero.Sprite, txtName.Text) = (hero.getSprite2(true), hero.name);
+        imgIconHero.Sprite = hero.getSprite2(true);
+        facts.Show(id);
     }
 }

@@ -2,7 +2,7 @@ namespace Quorvex.Game.Economy;
 
 public sealed partial class PopupBlueprint
 {
-    private const float CardWidth = 220;
+    private const float CardWidth = 244;
     private const string Revealed = "revealed";
     private const string Gone = "gone";
 
@@ -19,10 +19,12 @@ public sealed partial class PopupBlueprint
         cards = [Card(0), Card(1), Card(2)];
         this.With(
             RewardKit.Stage(),
-            Kit.Ribbon("Reward.HeroFragments", 600).At(0, 260),
-            new Node().At(0, 20).Bind(out var table).With(cards).With(new RewardFace(CardWidth).Bind(out objReward)),
-            Kit.Button("Common.Close", Tone.Gold, 250, 70, CheckUnlockCharacter).At(-140, -240).Bind(out btnExit),
-            RewardKit.VideoButton("Reward.ExtraCard", 300, 70, () => { }).At(160, -240).Bind(out btnVideo),
+            Kit.Shine(Theme.Violet, 1150).Faded(0.75f).At(0, 10),
+            Kit.Glow(Theme.Gold.WithAlpha(0.35f), 0).Sized(1000, 120).At(0, -170),
+            Kit.Ribbon("Reward.HeroFragments", 600).At(0, 270),
+            new Node().At(0, 25).Bind(out var table).With(cards).With(new RewardFace(CardWidth).Bind(out objReward)),
+            Kit.Button("Common.Close", Tone.Gold, 250, 70, CheckUnlockCharacter).At(-150, -262).Bind(out btnExit),
+            RewardKit.VideoButton("Reward.ExtraCard", 300, 70, () => { }).At(170, -262).Bind(out btnVideo),
             RewardKit
                 .Stage()
                 .Bind(out objUnlock)
@@ -54,7 +56,7 @@ public sealed partial class PopupBlueprint
         var card = new Button()
             .Named($"Card {place + 1}")
             .Sized(CardWidth, CardWidth * RewardFace.Proportion)
-            .At((place - 1) * 270, 0);
+            .At((place - 1) * 300, 0);
         card.OnClick = () => OpenCard(card);
         return card.With(new Image("store/card-back").Stretched());
     }
