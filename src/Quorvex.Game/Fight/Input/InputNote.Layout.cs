@@ -20,7 +20,7 @@ public sealed partial class InputNote
         Ultra = new TouchButton(FightControls.Ultra, Key.O, 92).At(Anchor.BottomRight, -56, 66);
         (lockUltra, lockPyrel, lockKi, lockFlash) = (new(Ultra), new(Pyrel), KeepingFace(Ki), KeepingFace(Teleport));
         (coolDownPyrel, coolDownUltra) = (new(Pyrel), new(Ultra));
-        this.Stretched().With(Stick).With(Buttons).With(new Node("Notices").At(0, 40).Bind(out notices));
+        this.Stretched().With(Stick).With(Buttons).With(new Node("Notices").At(0, 20).Bind(out notices));
     }
 
     public TouchStick Stick { get; }

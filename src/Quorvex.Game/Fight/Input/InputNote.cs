@@ -4,6 +4,7 @@ namespace Quorvex.Game.Fight;
 public sealed partial class InputNote : SingletonMono<InputNote>
 {
     private const float NoticeSeconds = 2;
+    private const float NoticeRise = 40;
 
     public readonly LockInput lockUltra;
     public readonly LockInput lockPyrel;
@@ -31,7 +32,8 @@ public sealed partial class InputNote : SingletonMono<InputNote>
                 .Scaled(0.6f)
         );
         notice.ScaleTo(1, 0.2f).Eased(Ease.OutBack);
-        notice.MoveTo(new Vector2(0, 130), NoticeSeconds);
+        // A short rise, so that on a wide screen it fades out before the lesson caption under the bars.
+        notice.MoveTo(new Vector2(0, NoticeRise), NoticeSeconds);
         notice.FadeTo(0, NoticeSeconds / 2).After(NoticeSeconds / 2);
         notice.Destroy(NoticeSeconds);
     }
