@@ -36,7 +36,7 @@ internal sealed class Bake(SKImage image, Vector2 size, float density, int margi
 internal sealed class Bakery : IDisposable
 {
     private const int LongestSide = 4096;
-    private const int PixelsPerBand = 150_000;
+    private const int PixelsPerBand = 50_000;
     private const int MostBands = 8;
     private const long BudgetPerPixel = 64;
     private const long LeastBudget = 64 << 20;
@@ -49,10 +49,13 @@ internal sealed class Bakery : IDisposable
     public long Made { get; private set; }
     public long Bytes { get; private set; }
 
+    /// <summary>How many times the usual budget the scene now shown keeps.</summary>
+    public float BudgetScale { get; set; } = 1;
+
     public void BeginDraw()
     {
         Draws++;
-        var budget = Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height);
+        var budget = (long)(BudgetScale * Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height));
         for (var age = 3600; Bytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
     }

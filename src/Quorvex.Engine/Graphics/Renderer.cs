@@ -36,6 +36,15 @@ public sealed class Renderer : IDisposable
     /// <summary>The bytes of all the baked images now kept.</summary>
     public static long BakedBytes => Launch.Current.Renderer.bakery.Bytes;
 
+    /// <summary>
+    /// Has the scene keep so many times the usual budget of baked images, until the next scene. For a scene whose art
+    /// is all baked ahead and wanted at any moment, which the budget would otherwise free before its first showing.
+    /// </summary>
+    public static float BudgetScale
+    {
+        set => Launch.Current.Renderer.bakery.BudgetScale = value;
+    }
+
     /// <summary>Frees a sprite's images; it is baked again if it is drawn again.</summary>
     public static void Release(Sprite sprite) => Launch.Current.Renderer.bakery.Release(sprite);
 
@@ -51,6 +60,7 @@ public sealed class Renderer : IDisposable
     {
         toPrewarm.RemoveAll(node => node.IsDestroyed);
         releasesAfterDraw = true;
+        bakery.BudgetScale = 1;
     }
 
     internal void Draw(SKCanvas canvas, Stage stage)
@@ -58,7 +68,10 @@ public sealed class Renderer : IDisposable
         bakery.BeginDraw();
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);
-        BakeAhead(canvas);
+
+        // The new scene's art is baked ahead only once the old scene's is freed, so that the two never add up.
+        if (!releasesAfterDraw)
+            BakeAhead(canvas);
         if (Camera.Main is { } camera)
             DrawWorld(stage, BeginWorld(canvas, camera));
         var screen = BeginInterface(canvas);

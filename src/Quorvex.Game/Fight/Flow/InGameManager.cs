@@ -126,6 +126,8 @@ public sealed class InGameManager : SingletonMono<InGameManager>
         isFighting = !isInIntro;
     }
 
+    private const float FightArtBudget = 1.75f;
+
     protected override void Awake()
     {
         ViewManager.I.OnResetPopup();
@@ -133,6 +135,9 @@ public sealed class InGameManager : SingletonMono<InGameManager>
         isMute = !DataManager.isSoundOn;
         fxSkill.Active = false;
         FightControls.Bind();
+
+        // Every member's skills, cut-ins and banners are baked ahead; freeing any of them would stall its first use.
+        Renderer.BudgetScale = FightArtBudget;
     }
 
     protected override void Start()
