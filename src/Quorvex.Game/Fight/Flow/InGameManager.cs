@@ -126,7 +126,7 @@ public sealed class InGameManager : SingletonMono<InGameManager>
         isFighting = !isInIntro;
     }
 
-    private const float FightArtBudget = 1.75f;
+    private const float FightArtBudget = 1.5f;
 
     protected override void Awake()
     {
