@@ -43,6 +43,9 @@ public sealed class SceneryTests
     {
         using var game = TestGame.InFight();
         Assert.Equal(0, Renderer.BakedBytes);
+
+        // The second picture also bakes ahead what the fight will show later.
+        game.Picture().Dispose();
         game.Picture().Dispose();
         var fight = Renderer.BakedBytes;
 
