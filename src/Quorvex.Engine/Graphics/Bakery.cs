@@ -41,7 +41,11 @@ internal sealed class Bakery : IDisposable
     private const long BudgetPerPixel = 64;
     private const long LeastBudget = 64 << 20;
 
+    /// <summary>Skia keeps the pixels of an uploaded image, and what the engine has freed, until it next flushes.</summary>
+    private const long MostUnflushedBytes = 4 << 20;
+
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private long unflushedBytes;
 
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
@@ -62,7 +66,20 @@ internal sealed class Bakery : IDisposable
 
     public Bake Get(Sprite sprite, Vector2 size, float density)
     {
-        density = MathF.Min(density, LongestSide / (MathF.Max(size.X, size.Y) + 2 * sprite.Bleed + 2));
+        if (Find(sprite, size, density) is { } known)
+            return known;
+        var made = Make(sprite, size, ClampDensity(sprite, size, density));
+        bakes[sprite].Add(made);
+        Bytes += made.Bytes;
+        Made++;
+        made.LastDrawn = Draws;
+        return made;
+    }
+
+    /// <summary>The image already baked that would serve, marked as drawn; none is baked.</summary>
+    public Bake? Find(Sprite sprite, Vector2 size, float density)
+    {
+        density = ClampDensity(sprite, size, density);
         if (!bakes.TryGetValue(sprite, out var known))
             bakes[sprite] = known = [];
         Bake? best = null;
@@ -72,13 +89,7 @@ internal sealed class Bakery : IDisposable
             if (fits && (best is null || bake.Density < best.Density))
                 best = bake;
         }
-        if (best is null)
-        {
-            known.Add(best = Make(sprite, size, density));
-            Bytes += best.Bytes;
-            Made++;
-        }
-        best.LastDrawn = Draws;
+        best?.LastDrawn = Draws;
         return best;
     }
 
@@ -103,6 +114,22 @@ internal sealed class Bakery : IDisposable
     }
 
     public void Dispose() => ReleaseOlderThan(-1);
+
+    /// <summary>Has the graphics context give back the textures it keeps for reuse.</summary>
+    public void PurgeSpare() => Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+
+    // Else a scene's first picture, which bakes most of its art, would hold all of it twice.
+    private void Unflushed(long bytes)
+    {
+        unflushedBytes += bytes;
+        if (unflushedBytes < MostUnflushedBytes)
+            return;
+        Context?.Flush();
+        unflushedBytes = 0;
+    }
+
+    private static float ClampDensity(Sprite sprite, Vector2 size, float density) =>
+        MathF.Min(density, LongestSide / (MathF.Max(size.X, size.Y) + 2 * sprite.Bleed + 2));
 
     // A picture as large as the screen takes a tenth of a second on one core, so several share it.
     private static void PaintInBands(SKPicture picture, SKPixmap pixels)
@@ -149,6 +176,7 @@ internal sealed class Bakery : IDisposable
         {
             image.Dispose();
             image = texture;
+            Unflushed(4L * width * height);
         }
         return new Bake(image, size, density, margin) { Painted = painted };
     }

@@ -46,6 +46,9 @@ public sealed class Painter : IDisposable
     internal SKCanvas Canvas { get; private set; } = null!;
     internal DrawState State { get; set; }
 
+    /// <summary>Nothing is shown or baked: the images already baked that would be drawn are only marked as drawn.</summary>
+    internal bool IsMarking { get; set; }
+
     /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
     internal long BakeLimit { get; set; } = long.MaxValue;
     internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
@@ -74,7 +77,7 @@ public sealed class Painter : IDisposable
         )
             return;
         var bake = BakeFor(sprite, rect.Size, matrix, resolution);
-        if (IsPrewarming)
+        if (bake is null || IsPrewarming || IsMarking)
             return;
 
         var pixel = rect.Size / new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin);
@@ -117,8 +120,8 @@ public sealed class Painter : IDisposable
         var matrix = place * State.Matrix;
         if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
-        var bake = bakery.Get(sprite, sprite.Size, 1);
-        if (IsPrewarming)
+        var bake = BakeOf(sprite, sprite.Size, 1);
+        if (bake is null || IsPrewarming || IsMarking)
             return;
         SetMatrix(Matrix3x2.CreateScale(1, -1, rect.Center) * matrix);
         Prepare(color, blend);
@@ -135,7 +138,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
     public void Draw(SKPath path, Color color, float strokeWidth = 0, Blend blend = Blend.Normal)
     {
-        if (IsPrewarming)
+        if (IsPrewarming || IsMarking)
             return;
         if (State.Gray)
             color = new Color(Luma(color), Luma(color), Luma(color), color.A);
@@ -160,7 +163,7 @@ public sealed class Painter : IDisposable
         if (IsAtBakeLimit)
             return;
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
-        if (IsPrewarming)
+        if (bake is null || IsPrewarming || IsMarking)
             return;
         if (stripPoints.Length != strip.Length)
             (stripPoints, stripTexture) = (new SKPoint[strip.Length], new SKPoint[strip.Length]);
@@ -213,10 +216,10 @@ public sealed class Painter : IDisposable
 
     private static SKBlendMode ModeOf(Blend blend) => blend == Blend.Additive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 
-    private Bake BakeFor(Sprite sprite, Vector2 size, in Matrix3x2 matrix, float resolution)
+    private Bake? BakeFor(Sprite sprite, Vector2 size, in Matrix3x2 matrix, float resolution)
     {
         if (sprite.Soft)
-            return bakery.Get(sprite, sprite.Size, 1);
+            return BakeOf(sprite, sprite.Size, 1);
 
         // Enlarged art is baked again in steps of half an octave; shrunk art uses the bake of scale 1.
         var scale = MathF.Sqrt(MathF.Abs(matrix.GetDeterminant())) / viewScale;
@@ -225,10 +228,14 @@ public sealed class Painter : IDisposable
             * resolution
             * (scale <= 1.3f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * 2 - 0.2f) / 2));
         if (sprite.Sliced)
-            return bakery.Get(sprite, Vector2.Max(Vector2.Round(size), Vector2.One), density);
+            return BakeOf(sprite, Vector2.Max(Vector2.Round(size), Vector2.One), density);
         var stretch = size / sprite.Size;
-        return bakery.Get(sprite, sprite.Size, density * MathF.Max(stretch.X, stretch.Y));
+        return BakeOf(sprite, sprite.Size, density * MathF.Max(stretch.X, stretch.Y));
     }
+
+    // While marking, what has no image yet stays without one: it is baked when it is drawn.
+    private Bake? BakeOf(Sprite sprite, Vector2 size, float density) =>
+        IsMarking ? bakery.Find(sprite, size, density) : bakery.Get(sprite, size, density);
 
     private bool IsOffScreen(Rect rect, float bleed, in Matrix3x2 matrix)
     {

@@ -12,7 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
     private readonly List<Node> toPrewarm = [];
     private Node? toPrewarmSlowly;
-    private bool releasesAfterDraw;
+    private bool releasesUnshown;
 
     internal Renderer() => painter = new Painter(bakery);
 
@@ -54,12 +54,12 @@ public sealed class Renderer : IDisposable
         bakery.Dispose();
     }
 
-    /// <summary>Frees, after the next picture, all that it did not show.</summary>
+    /// <summary>Frees, as the next picture begins, all that it will not show.</summary>
     /// <remarks>The last picture still showed the scene that has just gone, so its art would otherwise stay.</remarks>
     internal void ReleaseUnused()
     {
         toPrewarm.RemoveAll(node => node.IsDestroyed);
-        releasesAfterDraw = true;
+        releasesUnshown = true;
         bakery.BudgetScale = 1;
     }
 
@@ -69,18 +69,37 @@ public sealed class Renderer : IDisposable
         var saved = canvas.Save();
         canvas.Clear(SKColors.Black);
 
-        // The new scene's art is baked ahead only once the old scene's is freed, so that the two never add up.
-        if (!releasesAfterDraw)
-            BakeAhead(canvas);
+        if (releasesUnshown)
+            ReleaseUnshown(canvas, stage);
+        BakeAhead(canvas);
+        DrawPicture(canvas, stage);
+        canvas.RestoreToCount(saved);
+    }
+
+    // The old scene's art is freed before the new scene's is baked, so that the two never add up. What both show is
+    // kept: a pass over the picture, and over what is to be baked ahead, only marks the images that it finds.
+    private void ReleaseUnshown(SKCanvas canvas, Stage stage)
+    {
+        painter.IsMarking = true;
+        DrawPicture(canvas, stage);
+        painter.IsPrewarming = true;
+        foreach (var node in toPrewarm)
+            Bake(canvas, node);
+        if (toPrewarmSlowly is { } slow)
+            Bake(canvas, slow);
+        (painter.IsMarking, painter.IsPrewarming) = (false, false);
+        bakery.ReleaseOlderThan(0);
+        bakery.PurgeSpare();
+        releasesUnshown = false;
+    }
+
+    private void DrawPicture(SKCanvas canvas, Stage stage)
+    {
         if (Camera.Main is { } camera)
             DrawWorld(stage, BeginWorld(canvas, camera));
         var screen = BeginInterface(canvas);
         foreach (var layer in Canvas.InOrder)
             DrawTree(layer, screen);
-        canvas.RestoreToCount(saved);
-        if (releasesAfterDraw)
-            bakery.ReleaseOlderThan(0);
-        releasesAfterDraw = false;
     }
 
     private static DrawState Within(Node node, DrawState parent)

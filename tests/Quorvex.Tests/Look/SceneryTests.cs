@@ -44,7 +44,7 @@ public sealed class SceneryTests
         using var game = TestGame.InFight();
         Assert.Equal(0, Renderer.BakedBytes);
 
-        // The second picture also bakes ahead what the fight will show later.
+        // A picture also bakes ahead what the fight will show later.
         game.Picture().Dispose();
         game.Picture().Dispose();
         var fight = Renderer.BakedBytes;
@@ -53,6 +53,23 @@ public sealed class SceneryTests
         game.Step(30).Picture().Dispose();
 
         Assert.InRange(Renderer.BakedBytes, 1, fight / 2);
+    }
+
+    [Fact]
+    public void TheNextScenesArtIsBakedOnlyOnceTheLastScenesIsFreed()
+    {
+        using var game = TestGame.InFight();
+        game.Picture().Dispose();
+        var fight = Renderer.BakedBytes;
+
+        Scenes.Load(SceneIndex.MainScene);
+        game.Step(30);
+        long? bakedBefore = null;
+        var probe = new DrawnSprite(8, 8, (_, _, _) => bakedBefore ??= Renderer.BakedBytes);
+        Stage.Add(new Canvas(0)).Add(new Image(probe));
+        game.Picture().Dispose();
+
+        Assert.InRange(bakedBefore ?? long.MaxValue, 0, fight / 2);
     }
 
     [Theory]
