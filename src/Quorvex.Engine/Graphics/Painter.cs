@@ -105,6 +105,42 @@ public sealed class Painter : IDisposable
             Canvas.DrawImage(bake.Image, patch, patch, isExact ? exact : smooth, imagePaint);
     }
 
+    /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
+    /// <param name="cell">Where the picture lies in the sheet, in units from its top left, y downward.</param>
+    internal void DrawCell(
+        Sprite sheet,
+        Rect cell,
+        Rect rect,
+        in Matrix3x2 place,
+        Color color,
+        Blend blend,
+        float resolution
+    )
+    {
+        color *= State.Tint;
+        var matrix = place * State.Matrix;
+        if (IsAtBakeLimit || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix))))
+            return;
+        var bake = BakeFor(sheet, sheet.Size, matrix, resolution);
+        if (bake is null || IsPrewarming || IsMarking)
+            return;
+
+        var pixels = new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin) / sheet.Size;
+        var source = new SKRect(
+            bake.Margin + cell.Min.X * pixels.X,
+            bake.Margin + cell.Min.Y * pixels.Y,
+            bake.Margin + cell.Max.X * pixels.X,
+            bake.Margin + cell.Max.Y * pixels.Y
+        );
+        var unit = rect.Size / (cell.Size * pixels);
+        SetMatrix(
+            new Matrix3x2(unit.X, 0, 0, -unit.Y, rect.Min.X - source.Left * unit.X, rect.Max.Y + source.Top * unit.Y)
+                * matrix
+        );
+        Prepare(color, blend);
+        Canvas.DrawImage(bake.Image, source, source, smooth, imagePaint);
+    }
+
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
     public void DrawColumns(
         Sprite sprite,

@@ -29,14 +29,14 @@ internal sealed class AfterImages
 
     public void Clear() => Array.Clear(images);
 
-    public void Draw(Painter painter, SkeletonSkin skin, Matrix3x2 world)
+    public void Draw(Painter painter, SkeletonSkin skin, Matrix3x2 world, bool fromSheet)
     {
         if (!Matrix3x2.Invert(world, out var toLocal))
             return;
         for (var i = 0; i < Count; i++)
         {
             if (images[i].Left > 0)
-                skin.DrawGhost(painter, PoseOf(i), images[i].World * toLocal, 0.55f * images[i].Left / Life);
+                skin.DrawGhost(painter, PoseOf(i), images[i].World * toLocal, 0.55f * images[i].Left / Life, fromSheet);
         }
     }
 

@@ -15,14 +15,16 @@ public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachment
     private static readonly Sprite arc = Blade(1);
     private static readonly Sprite arcEdge = Blade(0.4f);
 
-    internal void Draw(Painter painter, ReadOnlySpan<float> pose, in Breeze breeze)
+    internal void Draw(Painter painter, ReadOnlySpan<float> pose, in Breeze breeze, bool fromSheet)
     {
         Span<Matrix3x2> bones = stackalloc Matrix3x2[IRig.MaxBones];
         Span<Vector2> strip = stackalloc Vector2[StripPoints];
         Rig.Solve(pose, bones);
         var color = Color.White.WithAlpha(Rig.Opacity(pose));
-        foreach (var part in Attachments)
+        var sheet = fromSheet ? SkinSheet.Of(Attachments) : null;
+        for (var i = 0; i < Attachments.Length; i++)
         {
+            var part = Attachments[i];
             var place = Matrix3x2.CreateTranslation(part.Offset) * bones[part.Bone];
             if (part.Drape is { } drape)
             {
@@ -30,21 +32,32 @@ public sealed record SkeletonSkin(string Name, IRig Rig, Attachment[] Attachment
                 painter.DrawBent(part.Sprite, place, strip, color, Resolution);
             }
             else if (part.ShowsIn(pose) || painter.IsPrewarming)
-                painter.Draw(part.Sprite, part.Rect, place, color, Blend.Normal, Resolution);
+                DrawPart(painter, sheet, i, place, color, Blend.Normal);
         }
     }
 
-    internal void DrawGhost(Painter painter, ReadOnlySpan<float> pose, in Matrix3x2 where, float alpha)
+    internal void DrawGhost(Painter painter, ReadOnlySpan<float> pose, in Matrix3x2 where, float alpha, bool fromSheet)
     {
         Span<Matrix3x2> bones = stackalloc Matrix3x2[IRig.MaxBones];
         Rig.Solve(pose, bones);
-        foreach (var part in Attachments)
+        var sheet = fromSheet ? SkinSheet.Of(Attachments) : null;
+        for (var i = 0; i < Attachments.Length; i++)
         {
+            var part = Attachments[i];
             if (part.IsOrnament || !part.ShowsIn(pose))
                 continue;
             var place = Matrix3x2.CreateTranslation(part.Offset) * bones[part.Bone] * where;
-            painter.Draw(part.Sprite, part.Rect, place, Accent.WithAlpha(alpha), Blend.Additive, Resolution);
+            DrawPart(painter, part.Drape is null ? sheet : null, i, place, Accent.WithAlpha(alpha), Blend.Additive);
         }
+    }
+
+    private void DrawPart(Painter painter, SkinSheet? sheet, int index, in Matrix3x2 place, Color color, Blend blend)
+    {
+        var part = Attachments[index];
+        if (sheet is null)
+            painter.Draw(part.Sprite, part.Rect, place, color, blend, Resolution);
+        else
+            painter.DrawCell(sheet.Sprite, sheet.Cell(index), SkinSheet.Covered(part), place, color, blend, Resolution);
     }
 
     /// <summary>The arc that a strike has lately cut through the air, found by posing the clip at earlier moments.</summary>

@@ -39,6 +39,12 @@ public class SkeletonView : Node
 
     public string? SkinName => skin?.Name;
 
+    /// <summary>
+    /// Draws the rigid parts from one image of the whole skin. It pays where figures move every frame, as in a fight;
+    /// elsewhere the sheet would bake parts that never show.
+    /// </summary>
+    public bool DrawsFromSheet { get; init; }
+
     /// <summary>The clip in play; a finished one stays until it is replaced.</summary>
     public string? CurrentClip => track.Current?.Name;
     public bool Ghosting { get; set; }
@@ -99,14 +105,14 @@ public class SkeletonView : Node
     {
         if (skin is null)
             return;
-        afterImages.Draw(painter, skin, WorldMatrix);
+        afterImages.Draw(painter, skin, WorldMatrix, DrawsFromSheet);
         if (track.Current is { } clip)
         {
             foreach (var trail in clip.Trails)
                 skin.DrawTrail(painter, clip, trail, track.Time);
         }
         track.Sample(skin.Rig, pose);
-        skin.Draw(painter, pose, breeze);
+        skin.Draw(painter, pose, breeze, DrawsFromSheet);
     }
 
     /// <summary>How far the figure has moved since the last step, in its own space. A teleport raises no wind.</summary>

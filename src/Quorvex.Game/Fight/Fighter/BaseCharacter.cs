@@ -38,7 +38,7 @@ public abstract partial class BaseCharacter : Node
     protected BaseCharacter(int layer, int opponentLayer)
     {
         opMask = FightLayers.Mask(opponentLayer);
-        var skeleton = new SkeletonView();
+        var skeleton = new SkeletonView { DrawsFromSheet = true };
         this.With(
             new Node("BODY") { Layer = layer }
                 .Bind(out bodyTrans)

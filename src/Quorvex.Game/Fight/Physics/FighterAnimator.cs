@@ -31,7 +31,9 @@ public sealed class FighterAnimator : Component
     /// <summary>Has a reserve's skin baked before it is worn.</summary>
     public void Preload(bool isPlayer, int charId, string skin)
     {
-        var standIn = Node.Add(new SkeletonView { Data = SkeletonOf(isPlayer, charId) }.Hidden());
+        var standIn = Node.Add(
+            new SkeletonView { Data = SkeletonOf(isPlayer, charId), DrawsFromSheet = true }.Hidden()
+        );
         standIn.SetSkin(skin);
         standIn.Prewarm();
     }
