@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvex.Tests;
 
 public sealed class SkeletonTests : IDisposable
@@ -93,5 +95,48 @@ public sealed class SkeletonTests : IDisposable
             for (var step = 0; step < 120; step++, runner.X += 3)
                 runner.Advance(Frame.UnscaledDelta);
         }
+    }
+
+    [Theory]
+    [InlineData(0, "Atk_Combo_0")]
+    [InlineData(7, "run")]
+    [InlineData(13, "Atk_Combo_3")]
+    public void AFigureDrawnFromItsSheetLooksAsItDoesPartByPart(int hero, string clip)
+    {
+        using var byParts = Figure(hero, clip, fromSheet: false);
+        using var fromSheet = Figure(hero, clip, fromSheet: true);
+
+        var (painted, unlike) = (0, 0);
+        for (var y = 0; y < byParts.Height; y++)
+        for (var x = 0; x < byParts.Width; x++)
+        {
+            var (a, b) = (byParts.GetPixel(x, y), fromSheet.GetPixel(x, y));
+            painted += a != SKColors.Black ? 1 : 0;
+            var apart = Math.Max(
+                Math.Abs(a.Red - b.Red),
+                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
+            );
+            unlike += apart > 48 ? 1 : 0;
+        }
+        Assert.InRange(painted, 20_000, int.MaxValue);
+        Assert.InRange(unlike, 0, painted / 200);
+    }
+
+    private static SKBitmap Figure(int hero, string clip, bool fromSheet)
+    {
+        using var game = TestGame.Empty();
+        Stage.Add(new Camera { OrthographicSize = 60, BakeSize = 60 });
+        var figure = Stage.Add(
+            new SkeletonView
+            {
+                Data = Cast.Hero(hero),
+                DrawsFromSheet = fromSheet,
+                Y = -40,
+            }
+        );
+        figure.Play(clip, false);
+        game.Step(9);
+        using var picture = game.Picture();
+        return SKBitmap.FromImage(picture);
     }
 }
