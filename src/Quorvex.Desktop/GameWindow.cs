@@ -48,11 +48,15 @@ public sealed unsafe class GameWindow : IDisposable
             (functions is null ? null : GRContext.CreateGl(functions))
             ?? throw new WindowException($"This display's OpenGL is too old for {QuorvexGame.Title}.");
         Context.SetResourceCacheLimit(SpareBytes);
+        Textures = GlTexture.MakerFor(Context, name => SDL_GL_GetProcAddress(name));
         BeginFrame().Clear(Theme.Ink);
         Present();
     }
 
     public GRContext Context { get; }
+
+    /// <summary>Makes textures that pixels can be written into, for the small images that share one.</summary>
+    public Func<int, IWritableTexture?>? Textures { get; }
 
     public string Driver =>
         $"{SDL_GetCurrentVideoDriver()}, {PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName))}";
@@ -98,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var canvas = BeginFrame();
         launch.Renderer.Context = Context;
+        launch.Renderer.Textures = Textures;
         launch.Resize(target!.Width, target.Height);
         launch.Draw(canvas);
         Present();

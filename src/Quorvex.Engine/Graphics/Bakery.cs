@@ -2,33 +2,68 @@ using SkiaSharp;
 
 namespace Quorvex.Engine;
 
-/// <summary>A sprite as an image: painted at a size in units, with so many pixels to the unit, inside a margin.</summary>
-internal sealed class Bake(SKImage image, Vector2 size, float density, int margin) : IDisposable
+/// <summary>
+/// A sprite as an image: painted at a size in units, with so many pixels to the unit, inside a margin. A small one
+/// lies on a page that others share, at an offset.
+/// </summary>
+internal sealed class Bake : IDisposable
 {
+    private readonly SKImage? image;
     private SKShader? shader;
 
-    public SKImage Image => image;
+    public Bake(SKImage image, Vector2 size, float density, int margin)
+    {
+        (this.image, Width, Height) = (image, image.Width, image.Height);
+        (Size, Density, Margin) = (size, density, margin);
+    }
+
+    public Bake(Slot slot, int width, int height, Vector2 size, float density, int margin)
+    {
+        (Slot, Width, Height) = (slot, width, height);
+        (Size, Density, Margin) = (size, density, margin);
+    }
+
+    public Slot? Slot { get; }
+    public SKImage Image => image ?? Slot!.Value.Page.Image;
+
+    /// <summary>Where the bake's top left pixel lies in <see cref="Image"/>.</summary>
+    public SKPointI Offset => Slot?.At ?? default;
+
+    /// <summary>Samples <see cref="Image"/>, the whole page for a bake on one.</summary>
     public SKShader Shader =>
-        shader ??= image.ToShader(
-            SKShaderTileMode.Clamp,
-            SKShaderTileMode.Clamp,
-            new SKSamplingOptions(SKFilterMode.Linear)
+        Slot?.Page.Shader
+        ?? (
+            shader ??= image!.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Linear)
+            )
         );
-    public Vector2 Size => size;
-    public float Density => density;
-    public int Margin => margin;
-    public int Width { get; } = image.Width;
-    public int Height { get; } = image.Height;
+    public Vector2 Size { get; }
+    public float Density { get; }
+    public int Margin { get; }
+    public int Width { get; }
+    public int Height { get; }
     public long Bytes => 4L * Width * Height;
 
     /// <summary>The parts that are not empty.</summary>
     public required SKRect[] Painted { get; init; }
     public long LastDrawn { get; set; }
 
+    /// <summary>The bake's pixels, within <see cref="Image"/>.</summary>
+    public SKRect Source(SKRect within) =>
+        within with
+        {
+            Left = within.Left + Offset.X,
+            Top = within.Top + Offset.Y,
+            Right = within.Right + Offset.X,
+            Bottom = within.Bottom + Offset.Y,
+        };
+
     public void Dispose()
     {
         shader?.Dispose();
-        image.Dispose();
+        image?.Dispose();
     }
 }
 
@@ -45,10 +80,21 @@ internal sealed class Bakery : IDisposable
     private const long MostUnflushedBytes = 4 << 20;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private readonly Pages pages = new();
     private long unflushedBytes;
 
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
+
+    public Func<int, IWritableTexture?>? Textures
+    {
+        set => pages.Textures = value;
+    }
+
+    public int PageCount => pages.Count;
+
+    /// <summary>Whether small images go on the pages that they share, or each has its own.</summary>
+    public bool SharesPages { get; set; } = true;
     public long Draws { get; private set; }
     public long Made { get; private set; }
     public long Bytes { get; private set; }
@@ -113,7 +159,11 @@ internal sealed class Bakery : IDisposable
         }
     }
 
-    public void Dispose() => ReleaseOlderThan(-1);
+    public void Dispose()
+    {
+        ReleaseOlderThan(-1);
+        pages.Dispose();
+    }
 
     /// <summary>Has the graphics context give back the textures it keeps for reuse.</summary>
     public void PurgeSpare() => Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
@@ -149,6 +199,8 @@ internal sealed class Bakery : IDisposable
     private void Free(Bake bake)
     {
         Bytes -= bake.Bytes;
+        if (bake.Slot is { } slot)
+            pages.Free(slot, bake.Width, bake.Height);
         bake.Dispose();
     }
 
@@ -172,6 +224,13 @@ internal sealed class Bakery : IDisposable
         PaintInBands(picture, pixels);
         var painted = Patches.Of(pixels);
         var image = surface.Snapshot();
+        if (SharesPages && Pages.IsSmall(image.Width, image.Height))
+        {
+            var slot = pages.Add(image);
+            image.Dispose();
+            Unflushed(4L * width * height);
+            return new Bake(slot, pixels.Width, pixels.Height, size, density, margin) { Painted = painted };
+        }
         if (Context is not null && image.ToTextureImage(Context, mipmapped: false, budgeted: false) is { } texture)
         {
             image.Dispose();

@@ -96,13 +96,15 @@ public sealed class Painter : IDisposable
             && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
         SetMatrix(isExact ? Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)) : matrix);
         Prepare(color, blend);
+        var sampling = isExact ? exact : smooth;
         if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
         {
-            Canvas.DrawImage(bake.Image, 0, 0, isExact ? exact : smooth, imagePaint);
+            var whole = SKRect.Create(bake.Width, bake.Height);
+            Canvas.DrawImage(bake.Image, bake.Source(whole), whole, sampling, imagePaint);
             return;
         }
         foreach (var patch in bake.Painted)
-            Canvas.DrawImage(bake.Image, patch, patch, isExact ? exact : smooth, imagePaint);
+            Canvas.DrawImage(bake.Image, bake.Source(patch), patch, sampling, imagePaint);
     }
 
     /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
@@ -138,7 +140,7 @@ public sealed class Painter : IDisposable
                 * matrix
         );
         Prepare(color, blend);
-        Canvas.DrawImage(bake.Image, source, source, smooth, imagePaint);
+        Canvas.DrawImage(bake.Image, bake.Source(source), source, smooth, imagePaint);
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
@@ -164,7 +166,7 @@ public sealed class Painter : IDisposable
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
         Canvas.DrawImage(
             bake.Image,
-            columns,
+            bake.Source(columns),
             new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y),
             smooth,
             imagePaint
@@ -206,7 +208,10 @@ public sealed class Painter : IDisposable
         for (var i = 0; i < strip.Length; i++)
         {
             stripPoints[i] = new SKPoint(strip[i].X, strip[i].Y);
-            stripTexture[i] = new SKPoint(i % 2 * bake.Width, i / 2 * 2f / (strip.Length - 2) * bake.Height);
+            stripTexture[i] = new SKPoint(
+                bake.Offset.X + i % 2 * bake.Width,
+                bake.Offset.Y + i / 2 * 2f / (strip.Length - 2) * bake.Height
+            );
         }
         SetMatrix(State.Matrix);
         using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripTexture, null);

@@ -22,6 +22,21 @@ public sealed class Renderer : IDisposable
         set => bakery.Context = value;
     }
 
+    /// <summary>Makes textures that small images share, which can be written into in place.</summary>
+    public Func<int, IWritableTexture?>? Textures
+    {
+        set => bakery.Textures = value;
+    }
+
+    /// <summary>Whether small images share pages, which is faster to draw; else each has a texture of its own.</summary>
+    public bool SharesPages
+    {
+        set => bakery.SharesPages = value;
+    }
+
+    /// <summary>How many pages the small images now take.</summary>
+    public int PageCount => bakery.PageCount;
+
     /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
 
