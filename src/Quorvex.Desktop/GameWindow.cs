@@ -56,7 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
     public GRContext Context { get; }
 
     /// <summary>Makes textures that pixels can be written into, for the small images that share one.</summary>
-    public Func<int, IWritableTexture?>? Textures { get; }
+    public Func<SKSizeI, IWritableTexture?>? Textures { get; }
 
     public string Driver =>
         $"{SDL_GetCurrentVideoDriver()}, {PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString"))(RendererName))}";

@@ -20,12 +20,13 @@ internal sealed unsafe class GlTexture : IWritableTexture
     private const uint UnpackSkipPixels = 0x0CF4;
     private const uint UnpackAlignment = 0x0CF5;
     private const uint PixelUnpackBuffer = 0x88EC;
+    private const uint VersionName = 0x1F02;
 
     private readonly GRContext context;
     private readonly Functions gl;
     private readonly uint id;
 
-    private GlTexture(GRContext context, Functions gl, int side)
+    private GlTexture(GRContext context, Functions gl, SKSizeI size)
     {
         (this.context, this.gl) = (context, gl);
         uint made;
@@ -37,10 +38,15 @@ internal sealed unsafe class GlTexture : IWritableTexture
         gl.TexParameteri(Texture2D, WrapS, ClampToEdge);
         gl.TexParameteri(Texture2D, WrapT, ClampToEdge);
         gl.BindBuffer(PixelUnpackBuffer, 0);
-        gl.TexImage2D(Texture2D, 0, Rgba8, side, side, 0, Rgba, UnsignedByte, null);
+        gl.TexImage2D(Texture2D, 0, Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, null);
         context.ResetContext();
 
-        var backend = new GRBackendTexture(side, side, false, new GRGlTextureInfo(Texture2D, id, (uint)Rgba8));
+        var backend = new GRBackendTexture(
+            size.Width,
+            size.Height,
+            false,
+            new GRGlTextureInfo(Texture2D, id, (uint)Rgba8)
+        );
         Image =
             SKImage.FromTexture(
                 context,
@@ -56,8 +62,33 @@ internal sealed unsafe class GlTexture : IWritableTexture
     public SKImage Image { get; }
 
     /// <summary>A maker of textures for a window's context, or none where its OpenGL lacks a function.</summary>
-    public static Func<int, IWritableTexture?>? MakerFor(GRContext context, Func<string, nint> address) =>
-        Functions.Load(address) is { } gl ? side => new GlTexture(context, gl, side) : null;
+    public static Func<SKSizeI, IWritableTexture?>? MakerFor(GRContext context, Func<string, nint> address) =>
+        Functions.Load(address) is { } gl ? size => new GlTexture(context, gl, size) : null;
+
+    public bool CanCopy => gl.CopyImageSubData is not null;
+
+    public void Copy(IWritableTexture from, SKRectI part, SKPointI at)
+    {
+        var source = (GlTexture)from;
+        gl.CopyImageSubData(
+            source.id,
+            Texture2D,
+            0,
+            part.Left,
+            part.Top,
+            0,
+            id,
+            Texture2D,
+            0,
+            at.X,
+            at.Y,
+            0,
+            part.Width,
+            part.Height,
+            1
+        );
+        context.ResetContext();
+    }
 
     public void Write(SKPixmap pixels, SKPointI at)
     {
@@ -104,6 +135,25 @@ internal sealed unsafe class GlTexture : IWritableTexture
         public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
         public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
 
+        /// <summary>From OpenGL 4.3 on; else none.</summary>
+        public delegate* unmanaged<
+            uint,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            uint,
+            uint,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            int,
+            void> CopyImageSubData;
+
         public static Functions? Load(Func<string, nint> address)
         {
             var names = (string[])
@@ -120,8 +170,33 @@ internal sealed unsafe class GlTexture : IWritableTexture
             var found = names.Select(address).ToArray();
             if (found.Any(pointer => pointer == 0))
                 return null;
+
+            // A GLX driver hands out a pointer for any name, so the version decides.
+            var version =
+                PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)address("glGetString"))(VersionName)) ?? "";
+            var copies =
+                System.Version.TryParse(version.Split(' ')[0], out var number) && number >= new System.Version(4, 3);
             return new Functions
             {
+                CopyImageSubData = copies
+                    ? (delegate* unmanaged<
+                        uint,
+                        uint,
+                        int,
+                        int,
+                        int,
+                        int,
+                        uint,
+                        uint,
+                        int,
+                        int,
+                        int,
+                        int,
+                        int,
+                        int,
+                        int,
+                        void>)address("glCopyImageSubData")
+                    : null,
                 GenTextures = (delegate* unmanaged<int, uint*, void>)found[0],
                 DeleteTextures = (delegate* unmanaged<int, uint*, void>)found[1],
                 BindTexture = (delegate* unmanaged<uint, uint, void>)found[2],

@@ -23,7 +23,7 @@ internal sealed class Bake : IDisposable
         (Size, Density, Margin) = (size, density, margin);
     }
 
-    public Slot? Slot { get; }
+    public Slot? Slot { get; set; }
     public SKImage Image => image ?? Slot!.Value.Page.Image;
 
     /// <summary>Where the bake's top left pixel lies in <see cref="Image"/>.</summary>
@@ -86,7 +86,7 @@ internal sealed class Bakery : IDisposable
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
 
-    public Func<int, IWritableTexture?>? Textures
+    public Func<SKSizeI, IWritableTexture?>? Textures
     {
         set => pages.Textures = value;
     }
@@ -157,6 +157,29 @@ internal sealed class Bakery : IDisposable
             if (known.Count == 0)
                 bakes.Remove(sprite);
         }
+    }
+
+    /// <summary>Moves what is left on mostly empty pages onto others, and lets those pages go.</summary>
+    /// <remarks>Only between pictures: the moved images must not be read by draws already asked for.</remarks>
+    public void Compact()
+    {
+        var leaving = pages.Sparse();
+        if (leaving.Count == 0)
+            return;
+        foreach (var (sprite, known) in bakes)
+        {
+            foreach (var bake in known.FindAll(bake => bake.Slot is { } slot && leaving.Contains(slot.Page)))
+            {
+                if (pages.Move(bake.Slot!.Value, bake.Width, bake.Height, leaving) is { } moved)
+                {
+                    bake.Slot = moved;
+                    continue;
+                }
+                known.Remove(bake);
+                Free(bake);
+            }
+        }
+        pages.DropEmpty();
     }
 
     public void Dispose()

@@ -23,7 +23,7 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Makes textures that small images share, which can be written into in place.</summary>
-    public Func<int, IWritableTexture?>? Textures
+    public Func<SKSizeI, IWritableTexture?>? Textures
     {
         set => bakery.Textures = value;
     }
@@ -104,6 +104,7 @@ public sealed class Renderer : IDisposable
             Bake(canvas, slow);
         (painter.IsMarking, painter.IsPrewarming) = (false, false);
         bakery.ReleaseOlderThan(0);
+        bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
     }

@@ -4,12 +4,13 @@ namespace Quorvex.Tests;
 
 public sealed class PagesTests
 {
-    private const int Side = 256;
+    private const int Width = 256;
+    private const int Height = 192;
 
     [Fact]
     public void PlacesNeverOverlapAndWhatIsFreedIsTakenAgain()
     {
-        var shelves = new Shelves(Side);
+        var shelves = new Shelves(Width, Height);
         var rng = new Rng(7);
         var held = new List<SKRectI>();
         for (var turn = 0; turn < 4000; turn++)
@@ -27,7 +28,7 @@ public sealed class PagesTests
             var at = shelves.Take(width, height);
             var place = SKRectI.Create(at.X, at.Y, width, height);
             Assert.True(
-                place is { Left: >= 0, Top: >= 0, Right: <= Side, Bottom: <= Side },
+                place is { Left: >= 0, Top: >= 0, Right: <= Width, Bottom: <= Height },
                 $"{place} is off the page"
             );
             Assert.DoesNotContain(held, other => other.IntersectsWith(place));
@@ -36,8 +37,8 @@ public sealed class PagesTests
 
         held.ForEach(shelves.Give);
         Assert.True(shelves.IsEmpty);
-        for (var row = 0; row < Side / 64; row++)
-        for (var column = 0; column < Side / 64; column++)
+        for (var row = 0; row < Height / 64; row++)
+        for (var column = 0; column < Width / 64; column++)
             Assert.Equal(new SKPointI(column * 64, row * 64), shelves.Take(64, 64));
         Assert.False(shelves.Fits(1, 1));
     }
@@ -47,7 +48,7 @@ public sealed class PagesTests
     {
         using var shared = Picture(sharesPages: true, out var pages);
         using var apart = Picture(sharesPages: false, out _);
-        Assert.InRange(pages, 1, 2);
+        Assert.InRange(pages, 1, 4);
 
         var (painted, unlike) = (0, 0);
         for (var y = 0; y < shared.Height; y++)
@@ -64,6 +65,66 @@ public sealed class PagesTests
         Assert.InRange(painted, 50_000, int.MaxValue);
         Assert.Equal(0, unlike);
     }
+
+    [Fact]
+    public void WhatAnotherSceneStillShowsIsMovedOffPagesLeftMostlyEmptyAndLooksTheSame()
+    {
+        using var shared = AfterASceneChange(sharesPages: true, out var pagesBefore, out var pagesAfter);
+        using var apart = AfterASceneChange(sharesPages: false, out _, out _);
+        Assert.InRange(pagesBefore, 3, int.MaxValue);
+        Assert.Equal(1, pagesAfter);
+
+        var (painted, unlike) = (0, 0);
+        for (var y = 0; y < shared.Height; y++)
+        for (var x = 0; x < shared.Width; x++)
+        {
+            var (a, b) = (shared.GetPixel(x, y), apart.GetPixel(x, y));
+            painted += a != SKColors.Black ? 1 : 0;
+            unlike += a != b ? 1 : 0;
+        }
+        Assert.InRange(painted, 20_000, int.MaxValue);
+        Assert.Equal(0, unlike);
+    }
+
+    // A scene of many small images, then one that shows every tenth of them again over black.
+    private static SKBitmap AfterASceneChange(bool sharesPages, out int pagesBefore, out int pagesAfter)
+    {
+        using var game = TestGame.Empty();
+        game.Launch.Renderer.SharesPages = sharesPages;
+        var colors = (Color[])[Theme.Amber, Theme.Violet, Theme.Energy];
+        var sprites = Enumerable
+            .Range(0, 240)
+            .Select(i => Block(40 + i % 7 * 9, 30 + i % 5 * 11, colors[i % 3]))
+            .ToList();
+        var canvas = Stage.Add(new Canvas(0));
+        foreach (var sprite in sprites)
+            canvas.Add(new Image(sprite));
+        game.Step().Picture().Dispose();
+        pagesBefore = game.Launch.Renderer.PageCount;
+
+        Scenes.Load(SceneIndex.EmptyScene);
+        game.Step(3);
+        canvas = Stage.Add(new Canvas(0));
+        canvas.Add(new Image(Block(2000, 1000, Color.Black)));
+        for (var i = 0; i < sprites.Count; i += 10)
+            canvas.Add(new Image(sprites[i]) { Position = new Vector2(-500 + i / 10 % 6 * 200, -250 + i / 60 * 160) });
+        using var picture = game.Step().Picture();
+        pagesAfter = game.Launch.Renderer.PageCount;
+        return SKBitmap.FromImage(picture);
+    }
+
+    private static DrawnSprite Block(float width, float height, Color color) =>
+        new(
+            width,
+            height,
+            (canvas, w, h) =>
+            {
+                using var paint = new SKPaint { Color = color };
+                canvas.DrawRect(0, 0, w, h, paint);
+                paint.Color = SKColors.White;
+                canvas.DrawRect(w / 3, h / 3, w / 3, h / 3, paint);
+            }
+        );
 
     // Opaque to their edges, so that a page's gutter shows if it bleeds in; turned, enlarged, shrunk and tinted.
     private static SKBitmap Picture(bool sharesPages, out int pages)
