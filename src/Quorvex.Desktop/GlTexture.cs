@@ -38,7 +38,7 @@ internal sealed unsafe class GlTexture : IWritableTexture
         gl.TexParameteri(Texture2D, WrapS, ClampToEdge);
         gl.TexParameteri(Texture2D, WrapT, ClampToEdge);
         gl.BindBuffer(PixelUnpackBuffer, 0);
-        gl.TexImage2D(Texture2D, 0, Rgba8, size.Width, size.Height, 0, Rgba, UnsignedByte, null);
+        gl.TexImage2D(Texture2D, size.Width, size.Height, Rgba, UnsignedByte);
         context.ResetContext();
 
         var backend = new GRBackendTexture(
@@ -65,28 +65,11 @@ internal sealed unsafe class GlTexture : IWritableTexture
     public static Func<SKSizeI, IWritableTexture?>? MakerFor(GRContext context, Func<string, nint> address) =>
         Functions.Load(address) is { } gl ? size => new GlTexture(context, gl, size) : null;
 
-    public bool CanCopy => gl.CopyImageSubData is not null;
+    public bool CanCopy => gl.CopiesImages;
 
     public void Copy(IWritableTexture from, SKRectI part, SKPointI at)
     {
-        var source = (GlTexture)from;
-        gl.CopyImageSubData(
-            source.id,
-            Texture2D,
-            0,
-            part.Left,
-            part.Top,
-            0,
-            id,
-            Texture2D,
-            0,
-            at.X,
-            at.Y,
-            0,
-            part.Width,
-            part.Height,
-            1
-        );
+        gl.CopyImageSubData(((GlTexture)from).id, part, id, at);
         context.ResetContext();
     }
 
@@ -98,17 +81,7 @@ internal sealed unsafe class GlTexture : IWritableTexture
         gl.PixelStorei(UnpackSkipRows, 0);
         gl.PixelStorei(UnpackSkipPixels, 0);
         gl.PixelStorei(UnpackAlignment, 4);
-        gl.TexSubImage2D(
-            Texture2D,
-            0,
-            at.X,
-            at.Y,
-            pixels.Width,
-            pixels.Height,
-            Rgba,
-            UnsignedByte,
-            (void*)pixels.GetPixels()
-        );
+        gl.TexSubImage2D(Texture2D, at, pixels.Width, pixels.Height, Rgba, UnsignedByte, (void*)pixels.GetPixels());
         gl.PixelStorei(UnpackRowLength, 0);
 
         // Skia keeps its own idea of what is bound.
@@ -124,88 +97,119 @@ internal sealed unsafe class GlTexture : IWritableTexture
         gl.DeleteTextures(1, &texture);
     }
 
-    private sealed class Functions
+    /// <summary>The few OpenGL functions that a texture needs, each typed once.</summary>
+    private sealed class Functions(Func<string, nint> address)
     {
-        public delegate* unmanaged<int, uint*, void> GenTextures;
-        public delegate* unmanaged<int, uint*, void> DeleteTextures;
-        public delegate* unmanaged<uint, uint, void> BindTexture;
-        public delegate* unmanaged<uint, uint, void> BindBuffer;
-        public delegate* unmanaged<uint, uint, int, void> TexParameteri;
-        public delegate* unmanaged<uint, int, void> PixelStorei;
-        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
-        public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+        private readonly nint genTextures = address("glGenTextures");
+        private readonly nint deleteTextures = address("glDeleteTextures");
+        private readonly nint bindTexture = address("glBindTexture");
+        private readonly nint bindBuffer = address("glBindBuffer");
+        private readonly nint texParameteri = address("glTexParameteri");
+        private readonly nint pixelStorei = address("glPixelStorei");
+        private readonly nint texImage2D = address("glTexImage2D");
+        private readonly nint texSubImage2D = address("glTexSubImage2D");
+        private readonly nint copyImageSubData = IsAtLeast(address, new Version(4, 3))
+            ? address("glCopyImageSubData")
+            : 0;
 
-        /// <summary>From OpenGL 4.3 on; else none.</summary>
-        public delegate* unmanaged<
-            uint,
-            uint,
-            int,
-            int,
-            int,
-            int,
-            uint,
-            uint,
-            int,
-            int,
-            int,
-            int,
-            int,
-            int,
-            int,
-            void> CopyImageSubData;
-
-        public static Functions? Load(Func<string, nint> address)
-        {
-            var names = (string[])
+        public bool IsComplete =>
+            (ReadOnlySpan<nint>)
                 [
-                    "glGenTextures",
-                    "glDeleteTextures",
-                    "glBindTexture",
-                    "glBindBuffer",
-                    "glTexParameteri",
-                    "glPixelStorei",
-                    "glTexImage2D",
-                    "glTexSubImage2D",
-                ];
-            var found = names.Select(address).ToArray();
-            if (found.Any(pointer => pointer == 0))
-                return null;
+                    genTextures,
+                    deleteTextures,
+                    bindTexture,
+                    bindBuffer,
+                    texParameteri,
+                    pixelStorei,
+                    texImage2D,
+                    texSubImage2D,
+                ]
+                is var all
+            && !all.Contains(0);
 
-            // A GLX driver hands out a pointer for any name, so the version decides.
-            var version =
-                PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)address("glGetString"))(VersionName)) ?? "";
-            var copies =
-                System.Version.TryParse(version.Split(' ')[0], out var number) && number >= new System.Version(4, 3);
-            return new Functions
-            {
-                CopyImageSubData = copies
-                    ? (delegate* unmanaged<
-                        uint,
-                        uint,
-                        int,
-                        int,
-                        int,
-                        int,
-                        uint,
-                        uint,
-                        int,
-                        int,
-                        int,
-                        int,
-                        int,
-                        int,
-                        int,
-                        void>)address("glCopyImageSubData")
-                    : null,
-                GenTextures = (delegate* unmanaged<int, uint*, void>)found[0],
-                DeleteTextures = (delegate* unmanaged<int, uint*, void>)found[1],
-                BindTexture = (delegate* unmanaged<uint, uint, void>)found[2],
-                BindBuffer = (delegate* unmanaged<uint, uint, void>)found[3],
-                TexParameteri = (delegate* unmanaged<uint, uint, int, void>)found[4],
-                PixelStorei = (delegate* unmanaged<uint, int, void>)found[5],
-                TexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)found[6],
-                TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)found[7],
-            };
+        public bool CopiesImages => copyImageSubData != 0;
+
+        public static Functions? Load(Func<string, nint> address) =>
+            new Functions(address) is { IsComplete: true } gl ? gl : null;
+
+        public void GenTextures(int count, uint* ids) =>
+            ((delegate* unmanaged<int, uint*, void>)genTextures)(count, ids);
+
+        public void DeleteTextures(int count, uint* ids) =>
+            ((delegate* unmanaged<int, uint*, void>)deleteTextures)(count, ids);
+
+        public void BindTexture(uint target, uint texture) =>
+            ((delegate* unmanaged<uint, uint, void>)bindTexture)(target, texture);
+
+        public void BindBuffer(uint target, uint buffer) =>
+            ((delegate* unmanaged<uint, uint, void>)bindBuffer)(target, buffer);
+
+        public void TexParameteri(uint target, uint name, int value) =>
+            ((delegate* unmanaged<uint, uint, int, void>)texParameteri)(target, name, value);
+
+        public void PixelStorei(uint name, int value) =>
+            ((delegate* unmanaged<uint, int, void>)pixelStorei)(name, value);
+
+        public void TexImage2D(uint target, int width, int height, uint format, uint type) =>
+            ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)texImage2D)(
+                target,
+                0,
+                Rgba8,
+                width,
+                height,
+                0,
+                format,
+                type,
+                null
+            );
+
+        public void TexSubImage2D(
+            uint target,
+            SKPointI at,
+            int width,
+            int height,
+            uint format,
+            uint type,
+            void* pixels
+        ) =>
+            ((delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)texSubImage2D)(
+                target,
+                0,
+                at.X,
+                at.Y,
+                width,
+                height,
+                format,
+                type,
+                pixels
+            );
+
+        public void CopyImageSubData(uint from, SKRectI part, uint to, SKPointI at) =>
+            (
+                (delegate* unmanaged<
+                    uint,
+                    uint,
+                    int,
+                    int,
+                    int,
+                    int,
+                    uint,
+                    uint,
+                    int,
+                    int,
+                    int,
+                    int,
+                    int,
+                    int,
+                    int,
+                    void>)copyImageSubData
+            )(from, Texture2D, 0, part.Left, part.Top, 0, to, Texture2D, 0, at.X, at.Y, 0, part.Width, part.Height, 1);
+
+        // A GLX driver hands out a pointer for any name, so the version decides.
+        private static bool IsAtLeast(Func<string, nint> address, Version least)
+        {
+            var text = PtrToStringUTF8(((delegate* unmanaged<uint, byte*>)address("glGetString"))(VersionName)) ?? "";
+            return Version.TryParse(text.Split(' ')[0], out var version) && version >= least;
         }
     }
 }

@@ -50,18 +50,7 @@ public sealed class PagesTests
         using var apart = Picture(sharesPages: false, out _);
         Assert.InRange(pages, 1, 4);
 
-        var (painted, unlike) = (0, 0);
-        for (var y = 0; y < shared.Height; y++)
-        for (var x = 0; x < shared.Width; x++)
-        {
-            var (a, b) = (shared.GetPixel(x, y), apart.GetPixel(x, y));
-            painted += a != SKColors.Black ? 1 : 0;
-            var apartBy = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            unlike += apartBy > 3 ? 1 : 0;
-        }
+        var (painted, unlike) = Pixels.Compare(shared, apart, tolerance: 3);
         Assert.InRange(painted, 50_000, int.MaxValue);
         Assert.Equal(0, unlike);
     }
@@ -74,14 +63,7 @@ public sealed class PagesTests
         Assert.InRange(pagesBefore, 3, int.MaxValue);
         Assert.Equal(1, pagesAfter);
 
-        var (painted, unlike) = (0, 0);
-        for (var y = 0; y < shared.Height; y++)
-        for (var x = 0; x < shared.Width; x++)
-        {
-            var (a, b) = (shared.GetPixel(x, y), apart.GetPixel(x, y));
-            painted += a != SKColors.Black ? 1 : 0;
-            unlike += a != b ? 1 : 0;
-        }
+        var (painted, unlike) = Pixels.Compare(shared, apart, tolerance: 0);
         Assert.InRange(painted, 20_000, int.MaxValue);
         Assert.Equal(0, unlike);
     }
@@ -136,18 +118,7 @@ public sealed class PagesTests
         for (var i = 0; i < 24; i++)
         {
             var (width, height) = (8 + i * 7 % 60, 6 + i * 11 % 50);
-            var color = colors[i % colors.Length];
-            var sprite = new DrawnSprite(
-                width,
-                height,
-                (canvas, w, h) =>
-                {
-                    using var paint = new SKPaint { Color = color };
-                    canvas.DrawRect(0, 0, w, h, paint);
-                    paint.Color = SKColors.Black;
-                    canvas.DrawRect(w / 4, h / 4, w / 2, h / 2, paint);
-                }
-            );
+            var sprite = Block(width, height, colors[i % colors.Length]);
             Stage.Add(
                 new Image(sprite)
                 {

@@ -106,18 +106,7 @@ public sealed class SkeletonTests : IDisposable
         using var byParts = Figure(hero, clip, fromSheet: false);
         using var fromSheet = Figure(hero, clip, fromSheet: true);
 
-        var (painted, unlike) = (0, 0);
-        for (var y = 0; y < byParts.Height; y++)
-        for (var x = 0; x < byParts.Width; x++)
-        {
-            var (a, b) = (byParts.GetPixel(x, y), fromSheet.GetPixel(x, y));
-            painted += a != SKColors.Black ? 1 : 0;
-            var apart = Math.Max(
-                Math.Abs(a.Red - b.Red),
-                Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))
-            );
-            unlike += apart > 48 ? 1 : 0;
-        }
+        var (painted, unlike) = Pixels.Compare(byParts, fromSheet, tolerance: 48);
         Assert.InRange(painted, 20_000, int.MaxValue);
         Assert.InRange(unlike, 0, painted / 200);
     }
