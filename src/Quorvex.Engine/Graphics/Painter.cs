@@ -14,25 +14,17 @@ internal readonly record struct DrawState(Matrix3x2 Matrix, Color Tint, bool Gra
 /// <summary>What a node draws with: its own space, y upward, with the opacity, tint and grey that it inherits.</summary>
 public sealed class Painter : IDisposable
 {
-    private const int MostFilters = 2048;
-
     /// <summary>From this many pixels on screen it pays to leave out an image's empty parts.</summary>
     private const int PatchedPixels = 30_000;
 
-    private static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions exact = new(SKFilterMode.Nearest);
-
     private readonly Bakery bakery;
-    private readonly SKPaint imagePaint = new();
+    private readonly Batch batch = new();
     private readonly SKPaint pathPaint = new()
     {
         IsAntialias = true,
         StrokeJoin = SKStrokeJoin.Round,
         StrokeCap = SKStrokeCap.Round,
     };
-    private readonly Dictionary<uint, SKColorFilter> filters = [];
-    private uint currentFilter = uint.MaxValue;
-    private SKPoint[] stripPoints = [];
     private SKPoint[] stripTexture = [];
     private Vector2 screen;
     private float viewScale;
@@ -90,21 +82,22 @@ public sealed class Painter : IDisposable
                 rect.Min.X - bake.Margin * pixel.X,
                 rect.Max.Y + bake.Margin * pixel.Y
             ) * matrix;
+
+        // Unscaled art lands on whole pixels, where smoothing changes nothing, so that it stays crisp.
         var isExact =
             matrix is { M12: 0, M21: 0 }
             && MathF.Abs(matrix.M11 - 1) * bake.Width < 1
             && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
-        SetMatrix(isExact ? Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32)) : matrix);
-        Prepare(color, blend);
-        var sampling = isExact ? exact : smooth;
+        if (isExact)
+            matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
         if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
         {
             var whole = SKRect.Create(bake.Width, bake.Height);
-            Canvas.DrawImage(bake.Image, bake.Source(whole), whole, sampling, imagePaint);
+            Gather(bake, whole, whole, matrix, color, blend);
             return;
         }
         foreach (var patch in bake.Painted)
-            Canvas.DrawImage(bake.Image, bake.Source(patch), patch, sampling, imagePaint);
+            Gather(bake, patch, patch, matrix, color, blend);
     }
 
     /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
@@ -135,12 +128,10 @@ public sealed class Painter : IDisposable
             bake.Margin + cell.Max.Y * pixels.Y
         );
         var unit = rect.Size / (cell.Size * pixels);
-        SetMatrix(
+        var placed =
             new Matrix3x2(unit.X, 0, 0, -unit.Y, rect.Min.X - source.Left * unit.X, rect.Max.Y + source.Top * unit.Y)
-                * matrix
-        );
-        Prepare(color, blend);
-        Canvas.DrawImage(bake.Image, bake.Source(source), source, smooth, imagePaint);
+            * matrix;
+        Gather(bake, source, source, placed, color, blend);
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
@@ -161,16 +152,9 @@ public sealed class Painter : IDisposable
         var bake = BakeOf(sprite, sprite.Size, 1);
         if (bake is null || IsPrewarming || IsMarking)
             return;
-        SetMatrix(Matrix3x2.CreateScale(1, -1, rect.Center) * matrix);
-        Prepare(color, blend);
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
-        Canvas.DrawImage(
-            bake.Image,
-            bake.Source(columns),
-            new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y),
-            smooth,
-            imagePaint
-        );
+        var over = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+        Gather(bake, columns, over, Matrix3x2.CreateScale(1, -1, rect.Center) * matrix, color, blend);
     }
 
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
@@ -178,6 +162,7 @@ public sealed class Painter : IDisposable
     {
         if (IsPrewarming || IsMarking)
             return;
+        Flush();
         if (State.Gray)
             color = new Color(Luma(color), Luma(color), Luma(color), color.A);
         SetMatrix(State.Matrix);
@@ -203,27 +188,33 @@ public sealed class Painter : IDisposable
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (bake is null || IsPrewarming || IsMarking)
             return;
-        if (stripPoints.Length != strip.Length)
-            (stripPoints, stripTexture) = (new SKPoint[strip.Length], new SKPoint[strip.Length]);
+        if (stripTexture.Length != strip.Length)
+            stripTexture = new SKPoint[strip.Length];
         for (var i = 0; i < strip.Length; i++)
         {
-            stripPoints[i] = new SKPoint(strip[i].X, strip[i].Y);
             stripTexture[i] = new SKPoint(
                 bake.Offset.X + i % 2 * bake.Width,
                 bake.Offset.Y + i / 2 * 2f / (strip.Length - 2) * bake.Height
             );
         }
-        SetMatrix(State.Matrix);
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.TriangleStrip, stripPoints, stripTexture, null);
-        Prepare(color * State.Tint, Blend.Normal);
-        imagePaint.Shader = bake.Shader;
-        Canvas.DrawVertices(vertices, SKBlendMode.Modulate, imagePaint);
-        imagePaint.Shader = null;
+        if (!batch.Takes(bake.Image, SKBlendMode.SrcOver, State.Gray))
+            batch.Flush(Canvas);
+        batch.AddStrip(
+            bake.Image,
+            bake.Shader,
+            SKBlendMode.SrcOver,
+            State.Gray,
+            strip,
+            stripTexture,
+            State.Matrix,
+            color * State.Tint
+        );
     }
 
     /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect rect)
     {
+        Flush();
         Canvas.Save();
         SetMatrix(State.Matrix);
         Canvas.ClipRect(SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y));
@@ -231,26 +222,47 @@ public sealed class Painter : IDisposable
 
     public void BeginClip(SKPath path)
     {
+        Flush();
         Canvas.Save();
         SetMatrix(State.Matrix);
         Canvas.ClipPath(path);
     }
 
-    public void EndClip() => Canvas.Restore();
+    public void EndClip()
+    {
+        Flush();
+        Canvas.Restore();
+    }
 
     public void Dispose()
     {
-        imagePaint.Dispose();
+        batch.Dispose();
         pathPaint.Dispose();
-        ForgetFilters();
     }
 
     /// <param name="pixelsPerUnit">The scale things are seen at.</param>
     /// <param name="bakedPixelsPerUnit">The scale they are baked at.</param>
     internal void Begin(SKCanvas canvas, float pixelsPerUnit, float bakedPixelsPerUnit)
     {
+        if (canvas != Canvas)
+            batch.Clear();
         (Canvas, viewScale, bakeScale) = (canvas, pixelsPerUnit, bakedPixelsPerUnit);
         screen = new Vector2(Screen.Width, Screen.Height);
+    }
+
+    /// <summary>Draws what has been gathered; call before anything else draws on the canvas.</summary>
+    internal void Flush()
+    {
+        if (Canvas is not null)
+            batch.Flush(Canvas);
+    }
+
+    private void Gather(Bake bake, SKRect source, SKRect place, in Matrix3x2 matrix, Color color, Blend blend)
+    {
+        var mode = ModeOf(blend);
+        if (!batch.Takes(bake.Image, mode, State.Gray))
+            batch.Flush(Canvas);
+        batch.Add(bake.Image, bake.Shader, mode, State.Gray, bake.Source(source), place, matrix, color);
     }
 
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
@@ -291,38 +303,4 @@ public sealed class Painter : IDisposable
 
     private void SetMatrix(in Matrix3x2 m) =>
         Canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    private void Prepare(Color color, Blend blend)
-    {
-        SKColor bytes = color;
-        imagePaint.Color = SKColors.White.WithAlpha(bytes.Alpha);
-        imagePaint.BlendMode = ModeOf(blend);
-
-        // Six bits a channel keep the filters few while a tint fades.
-        var key = (uint)bytes & 0xFCFCFC | 0x030303 | (State.Gray ? 1u << 24 : 0);
-        if (key == currentFilter)
-            return;
-        currentFilter = key;
-        imagePaint.ColorFilter = key == 0xFFFFFF ? null : FilterFor(key);
-    }
-
-    private SKColorFilter FilterFor(uint key)
-    {
-        if (filters.TryGetValue(key, out var filter))
-            return filter;
-        if (filters.Count >= MostFilters)
-            ForgetFilters();
-        if (key >> 24 == 0)
-            return filters[key] = SKColorFilter.CreateBlendMode(new SKColor(key | 0xFF000000), SKBlendMode.Modulate);
-        var light = Luma(Color.Hex((int)key));
-        float[] gray = [0.3f * light, 0.59f * light, 0.11f * light, 0, 0];
-        return filters[key] = SKColorFilter.CreateColorMatrix([.. gray, .. gray, .. gray, 0, 0, 0, 1, 0]);
-    }
-
-    private void ForgetFilters()
-    {
-        foreach (var filter in filters.Values)
-            filter.Dispose();
-        filters.Clear();
-    }
 }

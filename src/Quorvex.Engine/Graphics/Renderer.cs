@@ -88,6 +88,7 @@ public sealed class Renderer : IDisposable
             ReleaseUnshown(canvas, stage);
         BakeAhead(canvas);
         DrawPicture(canvas, stage);
+        painter.Flush();
         canvas.RestoreToCount(saved);
     }
 

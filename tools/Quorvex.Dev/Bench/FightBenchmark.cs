@@ -30,15 +30,21 @@ internal sealed class FightBenchmark : IBenchmark
         ];
     }
 
-    // A new fight, so that the first use of each skill and each member is among the frames.
+    // A new fight, so that the first use of each skill and each member is among the frames. The floor is drawn in
+    // turns with them, so that whatever else the machine is doing weighs on both alike.
     private static (string, double)[] MeasureFrames(GameWindow window)
     {
         using var game = Stage(out var play);
+        using var picture = new BusyPicture(window);
         for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            picture.DrawStraight(window, frame);
             window.Show(game.Launch);
-        var frames = new Timings();
+        }
+        var (floor, frames) = (new Timings(), new Timings());
         for (var frame = 1; frame <= Frames; frame++)
         {
+            floor.Time(() => picture.DrawStraight(window, frame));
             frames.Time(() =>
             {
                 play(frame);
@@ -47,6 +53,7 @@ internal sealed class FightBenchmark : IBenchmark
         }
         return
         [
+            ("floor_ms", floor.Median),
             ("frame_ms", frames.Median),
             ("frame_p99_ms", frames.Percentile(99)),
             ("frame_max_ms", frames.Percentile(100)),

@@ -1,0 +1,166 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvex.Engine;
+
+/// <summary>
+/// Pieces of one image, with one blend, gathered into a single draw of triangles. Without a graphics card each draw
+/// costs far more than its pixels, and as a draw of its own a tinted image needs a filter, which no two draws share;
+/// here the tint is each corner's colour. The paint holds the image's shader, and so its pixels as they were, until
+/// the draw, even if a page is written to or its picture let go meanwhile.
+/// </summary>
+internal sealed class Batch : IDisposable
+{
+    private const int MostCorners = ushort.MaxValue - 4;
+
+    private static readonly float[] gray = [0.3f, 0.59f, 0.11f, 0, 0];
+
+    private readonly SKPaint paint = new();
+    private readonly SKColorFilter grayFilter = SKColorFilter.CreateColorMatrix([
+        .. gray,
+        .. gray,
+        .. gray,
+        0,
+        0,
+        0,
+        1,
+        0,
+    ]);
+    private SKPoint[] corners = new SKPoint[256];
+    private SKPoint[] texture = new SKPoint[256];
+    private uint[] colors = new uint[256];
+    private ushort[] indices = new ushort[384];
+    private int cornerCount;
+    private int indexCount;
+    private SKImage? image;
+
+    /// <summary>Whether pieces of this image, with this blend and in grey or not, may join what is gathered.</summary>
+    public bool Takes(SKImage of, SKBlendMode blend, bool isGray) =>
+        image is null
+        || (
+            image.Handle == of.Handle
+            && paint.BlendMode == blend
+            && (paint.ColorFilter is not null) == isGray
+            && cornerCount < MostCorners
+        );
+
+    /// <summary>A rectangle of the image, placed by a matrix from the rectangle's space to the canvas's.</summary>
+    /// <param name="source">In the image's pixels.</param>
+    public void Add(
+        SKImage of,
+        SKShader shader,
+        SKBlendMode blend,
+        bool isGray,
+        SKRect source,
+        SKRect place,
+        in Matrix3x2 matrix,
+        SKColor color
+    )
+    {
+        Begin(of, shader, blend, isGray, 4, 6);
+        var first = (ushort)cornerCount;
+        Corner(new Vector2(place.Left, place.Top), new SKPoint(source.Left, source.Top), matrix, color);
+        Corner(new Vector2(place.Right, place.Top), new SKPoint(source.Right, source.Top), matrix, color);
+        Corner(new Vector2(place.Right, place.Bottom), new SKPoint(source.Right, source.Bottom), matrix, color);
+        Corner(new Vector2(place.Left, place.Bottom), new SKPoint(source.Left, source.Bottom), matrix, color);
+        Triangle(first, first + 1, first + 2);
+        Triangle(first, first + 2, first + 3);
+    }
+
+    /// <summary>A strip of pairs of corners, left and right, and where each lies in the image.</summary>
+    public void AddStrip(
+        SKImage of,
+        SKShader shader,
+        SKBlendMode blend,
+        bool isGray,
+        ReadOnlySpan<Vector2> strip,
+        ReadOnlySpan<SKPoint> source,
+        in Matrix3x2 matrix,
+        SKColor color
+    )
+    {
+        Begin(of, shader, blend, isGray, strip.Length, 3 * (strip.Length - 2));
+        var first = cornerCount;
+        for (var i = 0; i < strip.Length; i++)
+            Corner(strip[i], source[i], matrix, color);
+        for (var i = 0; i + 2 < strip.Length; i++)
+            Triangle(first + i, first + i + 1, first + i + 2);
+    }
+
+    /// <summary>Draws what is gathered; the canvas's matrix is left as identity.</summary>
+    public void Flush(SKCanvas canvas)
+    {
+        if (image is null)
+            return;
+        canvas.ResetMatrix();
+        var vertices = MakeCopy(
+            SKVertexMode.Triangles,
+            cornerCount,
+            ref corners[0],
+            ref texture[0],
+            ref colors[0],
+            indexCount,
+            ref indices[0]
+        );
+        DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        Unref(vertices);
+        (image, paint.Shader, cornerCount, indexCount) = (null, null, 0, 0);
+    }
+
+    /// <summary>Forgets what is gathered without drawing it.</summary>
+    public void Clear() => (image, paint.Shader, cornerCount, indexCount) = (null, null, 0, 0);
+
+    public void Dispose()
+    {
+        paint.Dispose();
+        grayFilter.Dispose();
+    }
+
+    private void Begin(SKImage of, SKShader shader, SKBlendMode blend, bool isGray, int cornersMore, int indicesMore)
+    {
+        if (image is null)
+            (image, paint.Shader, paint.BlendMode, paint.ColorFilter) = (of, shader, blend, isGray ? grayFilter : null);
+        if (cornerCount + cornersMore > corners.Length)
+        {
+            var length = Math.Max(2 * corners.Length, cornerCount + cornersMore);
+            Array.Resize(ref corners, length);
+            Array.Resize(ref texture, length);
+            Array.Resize(ref colors, length);
+        }
+        if (indexCount + indicesMore > indices.Length)
+            Array.Resize(ref indices, Math.Max(2 * indices.Length, indexCount + indicesMore));
+    }
+
+    private void Corner(Vector2 at, SKPoint source, in Matrix3x2 matrix, SKColor color)
+    {
+        var placed = Vector2.Transform(at, matrix);
+        corners[cornerCount] = new SKPoint(placed.X, placed.Y);
+        texture[cornerCount] = source;
+        colors[cornerCount++] = (uint)color;
+    }
+
+    private void Triangle(int a, int b, int c)
+    {
+        indices[indexCount++] = (ushort)a;
+        indices[indexCount++] = (ushort)b;
+        indices[indexCount++] = (ushort)c;
+    }
+
+    // SkiaSharp copies vertices only from arrays of their exact length; this takes the first so many.
+    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
+    private static extern IntPtr MakeCopy(
+        SKVertexMode mode,
+        int vertexCount,
+        ref SKPoint positions,
+        ref SKPoint texs,
+        ref uint colors,
+        int indexCount,
+        ref ushort indices
+    );
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_unref")]
+    private static extern void Unref(IntPtr vertices);
+
+    [DllImport("libSkiaSharp", EntryPoint = "sk_canvas_draw_vertices")]
+    private static extern void DrawVertices(IntPtr canvas, IntPtr vertices, SKBlendMode mode, IntPtr paint);
+}
