@@ -71,8 +71,8 @@ internal sealed class Bake : IDisposable
 internal sealed class Bakery : IDisposable
 {
     private const int LongestSide = 4096;
-    private const int PixelsPerBand = 50_000;
-    private const int MostBands = 8;
+    private const int PixelsPerBand = 16_000;
+    private const int MostBands = 12;
     private const long BudgetPerPixel = 64;
     private const long LeastBudget = 64 << 20;
 
@@ -204,7 +204,8 @@ internal sealed class Bakery : IDisposable
     private static float ClampDensity(Sprite sprite, Vector2 size, float density) =>
         MathF.Min(density, LongestSide / (MathF.Max(size.X, size.Y) + 2 * sprite.Bleed + 2));
 
-    // A picture as large as the screen takes a tenth of a second on one core, so several share it.
+    // A picture as large as the screen takes a tenth of a second on one core, and a detailed icon ten milliseconds, so
+    // several share it.
     private static void PaintInBands(SKPicture picture, SKPixmap pixels)
     {
         var bands = Math.Clamp(pixels.Width * pixels.Height / PixelsPerBand, 1, Math.Min(MostBands, pixels.Height));
