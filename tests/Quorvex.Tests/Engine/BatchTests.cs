@@ -29,7 +29,14 @@ public sealed class BatchTests
             (Color.White, false),
         ];
         for (var i = 0; i < pieces.Length; i++)
-            canvas.Add(new Image(square) { Color = pieces[i].Color, Gray = pieces[i].Gray, Position = new(-200 + i * 100, 0) });
+            canvas.Add(
+                new Image(square)
+                {
+                    Color = pieces[i].Color,
+                    Gray = pieces[i].Gray,
+                    Position = new(-200 + i * 100, 0),
+                }
+            );
         using var bitmap = SKBitmap.FromImage(game.Step().Picture());
 
         var seen = Enumerable
@@ -37,7 +44,14 @@ public sealed class BatchTests
             .Select(i => bitmap.GetPixel((int)((440 + i * 100) * bitmap.Width / 1280f), bitmap.Height / 2))
             .ToArray();
         var gray = (byte)(0.3f * 255);
-        SKColor[] expected = [new(255, 0, 0), new(0, 255, 0), new(0, 0, 128), new(gray, gray, gray), new(255, 255, 255)];
+        SKColor[] expected =
+        [
+            new(255, 0, 0),
+            new(0, 255, 0),
+            new(0, 0, 128),
+            new(gray, gray, gray),
+            new(255, 255, 255),
+        ];
         for (var i = 0; i < pieces.Length; i++)
         {
             Assert.True(
