@@ -19,7 +19,12 @@ public sealed class Poster : Image
                 new Node { ClipsChildren = true }
                     .Sized(width - 2 * Rim, height - 2 * Rim)
                     .With(
-                        new Image().Colored(Color.White.Darker(Dusk)).Stretched().With(new Dealt(turn)).Bind(out land),
+                        // Darkened and overlaid, it loses nothing to fewer pixels, and bakes in half the time.
+                        new Image { Resolution = 0.75f }
+                            .Colored(Color.White.Darker(Dusk))
+                            .Stretched()
+                            .With(new Dealt(turn))
+                            .Bind(out land),
                         new Image(Shapes.Fade).Colored(Theme.Ink.WithAlpha(0.95f)).Band(Anchor.Top, -55, 110),
                         new Image(Shapes.Fade)
                             .Colored(Theme.Ink.WithAlpha(0.6f))

@@ -239,11 +239,19 @@ public static class Shapes
             inner,
             () =>
             {
+                // One path, since the stripes neither touch nor differ in their fade: each fill costs as much again.
+                using var builder = new SKPathBuilder();
                 for (var x = -h; x < w; x += 56)
                 {
-                    using var stripe = Slanted(x, 0, x + h * 0.6f + 22, h, h * 0.6f);
-                    canvas.Fill(stripe, Color.White.WithAlpha(0.035f), Color.White.WithAlpha(0));
+                    var lean = h * 0.6f;
+                    builder.MoveTo(x + lean, 0);
+                    builder.LineTo(x + lean + 22, 0);
+                    builder.LineTo(x + 22, h);
+                    builder.LineTo(x, h);
+                    builder.Close();
                 }
+                using var stripes = builder.Detach();
+                canvas.Fill(stripes, Color.White.WithAlpha(0.035f), Color.White.WithAlpha(0));
             }
         );
         canvas.Stroke(inner, Theme.Ink, 2.5f);
