@@ -104,7 +104,7 @@ internal sealed class Batch : IDisposable
         );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Unref(vertices);
-        (image, paint.Shader, cornerCount, indexCount) = (null, null, 0, 0);
+        Clear();
     }
 
     /// <summary>Forgets what is gathered without drawing it.</summary>

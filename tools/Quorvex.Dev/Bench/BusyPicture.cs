@@ -25,8 +25,6 @@ internal sealed class BusyPicture : IDisposable
             .ToDictionary(sprite => sprite, sprite => Bake(sprite, window));
     }
 
-    public int Count => pieces.Count;
-
     /// <summary>The picture as the engine's nodes; <see cref="Turn"/> moves them to a frame.</summary>
     public List<Image> Stage() =>
         pieces.ConvertAll(piece =>
