@@ -25,7 +25,7 @@ internal static class Archive
             WriteTar(files, path);
     }
 
-    /// <summary>Each entry's name, its Unix mode, and a way to read it.</summary>
+    /// <summary>Each file's name and Unix mode, with the bytes of those that are wanted.</summary>
     public static Dictionary<string, (UnixFileMode Mode, byte[] Bytes)> Read(string path, Func<string, bool> wanted)
     {
         var entries = new Dictionary<string, (UnixFileMode, byte[])>(StringComparer.Ordinal);
@@ -61,10 +61,19 @@ internal static class Archive
         }
     }
 
-    private static UnixFileMode ModeOf(string file) =>
-        !OperatingSystem.IsWindows() && File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute)
+    // Machine code for Linux or a Mac may be run; all else is only read.
+    private static UnixFileMode ModeOf(string file)
+    {
+        Span<byte> start = stackalloc byte[4];
+        using (var stream = File.OpenRead(file))
+            start = start[..stream.Read(start)];
+        return
+            start.SequenceEqual((byte[])[0x7F, (byte)'E', (byte)'L', (byte)'F'])
+            || start.SequenceEqual((byte[])[0xCF, 0xFA, 0xED, 0xFE])
+            || start.SequenceEqual((byte[])[0xCA, 0xFE, 0xBA, 0xBE])
             ? Runnable
             : Readable;
+    }
 
     private static void WriteZip((string File, string Name)[] files, string path)
     {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
 
@@ -14,7 +15,7 @@ internal static class ArchiveCheck
     private const ushort ElfX64 = 62;
     private const uint MachO64 = 0xFEEDFACF;
     private const uint Universal = 0xCAFEBABE;
-    private const uint CodeSignature = 0x1D;
+    private const int CodeSignature = 0x1D;
     private const int GuiSubsystem = 2;
     private const int IconGroup = 14;
     private static readonly byte[] elf = [0x7F, (byte)'E', (byte)'L', (byte)'F'];
@@ -84,8 +85,8 @@ internal static class ArchiveCheck
             if (!PeResourceKinds(program, header).Contains(IconGroup))
                 yield return "has no icon";
         }
-        if (platform.IsMac && !MachOCommands(program).Contains(CodeSignature))
-            yield return "is not signed, which an Arm Mac requires";
+        if (platform.IsMac && !IsSigned(program))
+            yield return "is not signed as it is, which an Arm Mac requires";
     }
 
     private static bool IsFor(Platform platform, byte[] file)
@@ -159,17 +160,47 @@ internal static class ArchiveCheck
             : [];
     }
 
-    private static HashSet<uint> MachOCommands(byte[] file)
+    /// <summary>Whether the program's signature holds a hash of each of its pages, and each one matches.</summary>
+    private static bool IsSigned(byte[] file)
     {
-        var commands = new HashSet<uint>();
+        const uint Signatures = 0xFADE0CC0,
+            CodeDirectory = 0xFADE0C02;
+        const int Sha256 = 2;
         if (BinaryPrimitives.ReadUInt32LittleEndian(file) != MachO64)
-            return commands;
-        var count = BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(16));
-        for (int i = 0, at = 32; i < count && at + 8 <= file.Length; i++)
+            return false;
+        var signature = -1;
+        for (int i = 0, at = 32, count = LittleEndian(file, 16); i < count; i++, at += LittleEndian(file, at + 4))
         {
-            commands.Add(BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(at)));
-            at += BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at + 4));
+            if (LittleEndian(file, at) == CodeSignature)
+                signature = LittleEndian(file, at + 8);
         }
-        return commands;
+        if (signature < 0 || BigEndian(file, signature) != unchecked((int)Signatures))
+            return false;
+        for (var i = 0; i < BigEndian(file, signature + 8); i++)
+        {
+            var directory = signature + BigEndian(file, signature + 16 + 8 * i);
+            if (BigEndian(file, directory) != unchecked((int)CodeDirectory))
+                continue;
+            var (hashes, pages, end) = (
+                directory + BigEndian(file, directory + 16),
+                BigEndian(file, directory + 28),
+                BigEndian(file, directory + 32)
+            );
+            var (hashSize, kind, page) = (file[directory + 36], file[directory + 37], 1 << file[directory + 39]);
+            return kind == Sha256
+                && Enumerable
+                    .Range(0, pages)
+                    .All(index =>
+                        SHA256
+                            .HashData(file.AsSpan(index * page, Math.Min(page, end - index * page)))
+                            .AsSpan(0, hashSize)
+                            .SequenceEqual(file.AsSpan(hashes + index * hashSize, hashSize))
+                    );
+        }
+        return false;
     }
+
+    private static int LittleEndian(byte[] file, int at) => BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(at));
+
+    private static int BigEndian(byte[] file, int at) => BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
 }
