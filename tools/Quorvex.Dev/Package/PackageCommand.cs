@@ -64,6 +64,8 @@ internal sealed class PackageCommand : IDevCommand
             var time = Stopwatch.StartNew();
             var archive = Path.Combine(output, platform.ArchiveName(version));
             var stage = Path.Combine(work, "stage", platform.Runtime);
+            if (Directory.Exists(stage))
+                Directory.Delete(stage, recursive: true);
             Publish(root, work, platform, icon, Path.Combine(stage, platform.ProgramFolder));
             Copy(content, Path.Combine(stage, platform.ContentFolder));
             if (platform.IsMac)
@@ -188,7 +190,7 @@ internal sealed class PackageCommand : IDevCommand
               <key>CFBundleVersion</key>
               <string>{version}</string>
               <key>CFBundleShortVersionString</key>
-              <string>{version}</string>
+              <string>{QuorvexGame.Assembly.GetName().Version!.ToString(3)}</string>
               <key>LSApplicationCategoryType</key>
               <string>public.app-category.action-games</string>
               <key>NSHighResolutionCapable</key>

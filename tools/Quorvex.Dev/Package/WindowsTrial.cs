@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Quorvex.Dev;
 
@@ -29,9 +30,17 @@ internal static class WindowsTrial
             {
                 firstFrame = PlayerTrial.FirstSteps(game, display);
                 game.WaitUntil(() => game.LogText.Contains("No sound device"), "the silence to be told");
+                // Smaller than the screen, whose corner then shows the empty screen again.
                 display.Act($"search --name {QuorvexGame.Title} windowsize %@ 1024 576");
-                Thread.Sleep(1000);
-                game.WaitUntil(() => PlayerTrial.IsDrawn(display), "a picture after a resize");
+                game.WaitUntil(
+                    () =>
+                    {
+                        using var picture = display.Picture();
+                        return picture.GetPixel(1200, 700) is { Red: 0, Green: 0, Blue: 0 }
+                            && PlayerTrial.IsDrawn(display);
+                    },
+                    "a picture after a resize"
+                );
                 using (var second = new GameProcess(data, Game(wine, prefix, display, program)))
                 {
                     var (code, errors) = second.WaitForExit();
