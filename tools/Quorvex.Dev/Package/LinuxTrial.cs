@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Quorvex.Dev;
 
 /// <summary>
-/// The Linux archive on a machine without .NET: nothing on the PATH, no variable of this session, and, where this
+/// The Linux archive on a machine without .NET: nothing on the PATH, none of the developer's variables, and, where this
 /// user may hide folders, neither the SDK's folder nor the system's copy of the game's typeface.
 /// </summary>
 internal static class LinuxTrial

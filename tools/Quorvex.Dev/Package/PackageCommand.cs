@@ -4,7 +4,10 @@ using System.Text.Json;
 
 namespace Quorvex.Dev;
 
-/// <summary>One archive per system, each holding all that a player needs: the program, compiled ahead, with its runtime, libraries, content and fonts.</summary>
+/// <summary>
+/// One archive per system, each holding all that a player needs: the program, compiled ahead, with its runtime, its
+/// libraries, the content and the fonts.
+/// </summary>
 internal sealed class PackageCommand : IDevCommand
 {
     public Command Create()
