@@ -60,7 +60,10 @@ internal static class DesktopGame
         try
         {
             using var window = new GameWindow(size, vsync: true);
-            log.Write(LogLevel.Info, $"Starting with seed {seed} on {window.Driver}");
+            log.Write(
+                LogLevel.Info,
+                $"Starting with seed {seed} on {window.Driver}, writing in {Fonts.For(heavy: true, 'A').FamilyName}"
+            );
             using var launch = starting.GetAwaiter().GetResult();
             new MainLoop(launch, window, controllers).Run();
         }

@@ -57,11 +57,14 @@ public static class Content
     /// <summary>The nearest "content" folder at or above the program's own.</summary>
     public static string FindFolder()
     {
+        // A Mac's app bundle keeps it among its resources, beside the folder of the program.
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            var content = Path.Combine(folder.FullName, "content");
-            if (Directory.Exists(Path.Combine(content, "art")))
-                return content;
+            foreach (var content in (string[])["content", "Resources/content"])
+            {
+                if (Directory.Exists(Path.Combine(folder.FullName, content, "art")))
+                    return Path.Combine(folder.FullName, content);
+            }
         }
         throw new ContentException("The content folder was not found beside or above the program.");
     }

@@ -19,21 +19,18 @@ public sealed class GameProcess : IDisposable
 
     /// <param name="soundDriver">SDL's name for the way to the sound device; a name it does not know leaves none.</param>
     public GameProcess(string dataFolder, string? display, string soundDriver, string[] arguments)
+        : this(dataFolder, Start(dataFolder, display, soundDriver, arguments)) { }
+
+    /// <summary>A program started in some other way, such as from an archive, that keeps its log in that folder.</summary>
+    public GameProcess(string dataFolder, ProcessStartInfo start)
     {
         this.dataFolder = dataFolder;
-        var start = new ProcessStartInfo("dotnet", [ProgramPath, "--data-dir", dataFolder, .. arguments])
-        {
-            RedirectStandardError = true,
-        };
-        if (display is not null)
-            (
-                start.Environment["DISPLAY"],
-                start.Environment["SDL_VIDEO_DRIVER"],
-                start.Environment["SDL_AUDIO_DRIVER"]
-            ) = (display, "x11", soundDriver);
+        start.RedirectStandardError = true;
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public bool HasExited => process.HasExited;
 
     public string LogText
     {
@@ -48,6 +45,18 @@ public sealed class GameProcess : IDisposable
     }
 
     private static string ProgramPath => typeof(GameWindow).Assembly.Location;
+
+    private static ProcessStartInfo Start(string dataFolder, string? display, string soundDriver, string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [ProgramPath, "--data-dir", dataFolder, .. arguments]);
+        if (display is not null)
+            (
+                start.Environment["DISPLAY"],
+                start.Environment["SDL_VIDEO_DRIVER"],
+                start.Environment["SDL_AUDIO_DRIVER"]
+            ) = (display, "x11", soundDriver);
+        return start;
+    }
 
     /// <summary>The milliseconds from the start of the process to its first picture.</summary>
     public int WaitForFirstFrame()
@@ -76,6 +85,13 @@ public sealed class GameProcess : IDisposable
         process.WaitForExit(patience)
             ? (process.ExitCode, errors.Result)
             : throw new PlayException("The game did not end.");
+
+    /// <summary>Ends the game at once, as a crash or a power cut would.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
 
     public void Dispose()
     {

@@ -43,6 +43,9 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
     {
         control.active = true;
         control.fxObj?.Active = true;
+        // Shows in the log how far a new player got.
+        if (control.fxObj is TutorialPrompt prompt)
+            Log.Info($"The tutorial asks for {prompt.Key}");
     }
 
     public void LockUIObj(TutObj control)
