@@ -29,14 +29,19 @@ public class VictoryTests
         Assert.False(Data.GetCacheLevelWin().isWin);
     }
 
-    [Fact]
-    public void A_slow_win_with_a_fallen_hero_earns_one_star()
+    // The quick star's line is 180 seconds of fighting, on the fight's own clock.
+    [Theory]
+    [InlineData(179, 1)]
+    [InlineData(180, 0)]
+    public void A_win_with_a_fallen_hero_earns_the_quick_star_only_within_three_minutes(float seconds, int quick)
     {
         using var game = TestGame.InFight();
-        (game.Battle.fightTime, game.Player.baseCharInfos[2].hp) = (180, 0);
-        game.Win().CollectWin().Click("Home").SkipAdvert().WaitFor<MenuView>();
-        Assert.Equal([1, 0, 0], Enumerable.Range(0, 3).Select(star => Data.GetStarLevel(2, 0, 0, star)));
-        Assert.Equal(1, Data.StarReward);
+        (game.Battle.fightTime, game.Player.baseCharInfos[2].hp) = (seconds, 0);
+        game.Win();
+        Assert.Equal(seconds < 180, game.Battle.fightTime < 180);
+        game.CollectWin().Click("Home").SkipAdvert().WaitFor<MenuView>();
+        Assert.Equal([1, quick, 0], Enumerable.Range(0, 3).Select(star => Data.GetStarLevel(2, 0, 0, star)));
+        Assert.Equal(1 + quick, Data.StarReward);
     }
 
     [Theory]

@@ -186,8 +186,10 @@ public sealed class FightDisplayTests
 
     [Theory]
     [InlineData(0, 1, true, true)]
+    [InlineData(179, 1, true, true)]
     [InlineData(180, 1, false, true)]
     [InlineData(0, 0.5f, true, false)]
+    [InlineData(0, 0.52f, true, true)]
     public void A_story_win_is_cached_with_its_stars_and_survives_a_crash(
         float seconds,
         float hp,
@@ -199,7 +201,9 @@ public sealed class FightDisplayTests
         game.Battle.fightTime = seconds;
         game.Player.HP = (int)(game.Player.MaxHP * hp);
 
-        game.FellLastEnemy().Restart(crash: true).Step(2);
+        game.FellLastEnemy();
+        Assert.Equal(seconds < 180, game.Battle.fightTime < 180);
+        game.Restart(crash: true).Step(2);
 
         var cached = DataManager.I.GetCacheLevelWin();
         Assert.Equal((true, 1, 3), (cached.isWin, cached.map, cached.level));
