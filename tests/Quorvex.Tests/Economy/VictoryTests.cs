@@ -75,6 +75,18 @@ public class VictoryTests
         Assert.Equal(bar + 3, Data.StarReward);
     }
 
+    // 1500 + 1000 + 18 x 200000000 coins would wrap round to a negative sum, which takes coins away.
+    [Theory]
+    [InlineData(18, int.MaxValue)]
+    [InlineData(19, int.MaxValue / 10 * 5)]
+    public void A_remote_reward_too_large_for_an_int_stops_at_its_limit(int levelsWon, int coins)
+    {
+        var remote = ServiceTests.WithRemote("""{ "xcoin_win": 200000000 }""");
+        using var game = TestGame.InMainMenu(remote, coins: 0, levelsWon: levelsWon);
+        Fight(game.OpenChapter(2).Click("Level 4")).Win().Click("Video").WatchVideo().CollectWin();
+        Assert.Equal(coins, Data.crelt);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
