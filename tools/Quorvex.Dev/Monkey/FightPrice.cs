@@ -46,7 +46,7 @@ public sealed class FightPrice
             && Frame.Count - offer.Step is >= 0 and < LongestWayIn
             && offer.Lives + (offer.MayGainOne ? 1 : 0) < offer.Price
         )
-            throw new PlayException($"A fight started with {offer.Lives} lives, though it costs {offer.Price}.");
+            throw new PlayException($"A fight that costs {offer.Price} lives started with only {offer.Lives}.");
     }
 
     /// <summary>As after a long session: lives on either side of a fight's price.</summary>

@@ -8,7 +8,7 @@ public sealed partial class Monkey
     private const long Finger = 1;
     private const int DrawingShrink = 6;
     private const float LongestLull = 45;
-    private const float ShortOfLives = 0.4f;
+    private const float ShortOfLives = 0.7f;
 
     private static readonly Key[] keys = Enum.GetValues<Key>();
     private static readonly (int Width, int Height)[] sizes =
