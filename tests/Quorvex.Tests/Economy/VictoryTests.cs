@@ -29,6 +29,17 @@ public class VictoryTests
         Assert.False(Data.GetCacheLevelWin().isWin);
     }
 
+    [Fact]
+    public void The_third_win_in_a_row_offers_to_triple_the_coins_until_a_video_is_watched()
+    {
+        using var game = TestGame.InFight(level: 0);
+        var before = Holdings.Now;
+        game.Win().CollectWin().FightAgain(0, 1).Win().CollectWin();
+        game.FightAgain(0, 2).Win().Click("Video").WatchVideo().CollectWin();
+        game.FightAgain(0, 3).Win().Click("Video").WatchVideo().CollectWin();
+        Assert.Equal(1500 + 2000 + 2500 * 3 + 3000 * 2, before.Gain().Coins);
+    }
+
     // The quick star's line is 180 seconds of fighting, on the fight's own clock.
     [Theory]
     [InlineData(179, 1)]
