@@ -121,6 +121,21 @@ public class RulesTests
         Assert.InRange(cost, income * 0.7, income);
     }
 
+    // The starting team weighs 500 against 10 for each other hero while the story is below its sixteenth level.
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(16, false)]
+    public void Fragments_favour_the_starting_team_only_early_in_the_story(int reached, bool favoured)
+    {
+        using var game = StoredGame.With(
+            ("campaign.target.map", reached / 15),
+            ("campaign.target.level", reached % 15)
+        );
+        Assert.Equal(reached, State.GetTotalLevel());
+        var share = Enumerable.Range(0, 1000).Count(_ => State.RandomHero() is 0 or 10 or 14) / 1000f;
+        Assert.InRange(share, favoured ? 0.85f : 0.1f, favoured ? 1f : 0.35f);
+    }
+
     private static int[] Outcomes(Func<int> draw) =>
         [.. Enumerable.Range(0, 500).Select(_ => draw()).Distinct().Order()];
 }

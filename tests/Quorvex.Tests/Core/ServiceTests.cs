@@ -31,6 +31,26 @@ public sealed class ServiceTests
         Assert.Equal(!isFetched, game.HasLogged("Fetch failed"));
     }
 
+    [Theory]
+    [InlineData("\"lots\"", "lots, which is not a number: its default 500 is used.", 500)]
+    [InlineData("[1, 2]", "[1, 2], which is not a number: its default 500 is used.", 500)]
+    [InlineData("""{ "coins": 9 }""", """{ "coins": 9 }, which is not a number: its default 500 is used.""", 500)]
+    [InlineData("12.5", "12.5, which is not a number: its default 500 is used.", 500)]
+    [InlineData("5000000000", "5000000000, beyond 32 bits: it is read as 2147483647.", int.MaxValue)]
+    [InlineData("-5000000000", "-5000000000, beyond 32 bits: it is read as -2147483648.", int.MinValue)]
+    public void AnUnreadableRemoteValueIsLoggedOnceWithItsKey(string held, string told, int read)
+    {
+        using var game = TestGame.Booted(WithRemote($$"""{ "xcoin_win": {{held}}, "version_current": 1.5 }"""));
+        Assert.Equal(
+            (read, read, 1.5),
+            (RemoteConfig.xCoin_Win(), RemoteConfig.xCoin_Win(), RemoteConfig.GetDoubleValue("version_current", 0))
+        );
+        Assert.Equal(
+            ["Remote value \"xcoin_win\" holds " + told],
+            game.LogLines.Where(line => line.Contains("Remote value"))
+        );
+    }
+
     [Fact]
     public void ARemoteIdCannotAddToTheStoreLink()
     {

@@ -32,6 +32,30 @@ public class DefeatTests
         Assert.Equal((true, 1, 99), (game.Battle.HasEnded, Frame.Scale, Data.diamond));
     }
 
+    // Both result popups count toward a sale offer: a win past the fifth, a defeat past the first or second.
+    [Theory]
+    [InlineData(true, 4, false)]
+    [InlineData(true, 5, true)]
+    [InlineData(false, 0, false)]
+    [InlineData(false, 2, true)]
+    public void Enough_results_in_a_row_end_in_a_sale_offer(bool wins, int counted, bool offers)
+    {
+        var key = wins ? "popupwin.counter" : "popuplose.counter";
+        using var game = TestGame.InFight(before: () => Prefs.SetInt(key, counted));
+        if (wins)
+            game.Win().Click("Claim").Wait(4).Click("Close").Wait(4);
+        else
+            game.Lose();
+        var shown = DialogManager.IsShowing ? DialogManager.CurrentDialog()!.dialogID : DialogIndex.None;
+        Assert.Equal(
+            (offers, offers ? 0 : counted + 1),
+            (
+                shown is DialogIndex.PackCombo or DialogIndex.PopupRemoveAds or DialogIndex.PopupPackMoney,
+                Prefs.GetInt(key)
+            )
+        );
+    }
+
     [Fact]
     public void A_defeat_can_be_tried_again()
     {

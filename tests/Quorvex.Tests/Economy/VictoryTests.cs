@@ -30,13 +30,29 @@ public class VictoryTests
     }
 
     [Fact]
-    public void A_slow_win_with_a_fallen_hero_earns_one_star()
+    public void The_third_win_in_a_row_offers_to_triple_the_coins_until_a_video_is_watched()
+    {
+        using var game = TestGame.InFight(level: 0);
+        var before = Holdings.Now;
+        game.Win().CollectWin().FightAgain(0, 1).Win().CollectWin();
+        game.FightAgain(0, 2).Win().Click("Video").WatchVideo().CollectWin();
+        game.FightAgain(0, 3).Win().Click("Video").WatchVideo().CollectWin();
+        Assert.Equal(1500 + 2000 + 2500 * 3 + 3000 * 2, before.Gain().Coins);
+    }
+
+    // The quick star's line is 180 seconds of fighting, on the fight's own clock.
+    [Theory]
+    [InlineData(179, 1)]
+    [InlineData(180, 0)]
+    public void A_win_with_a_fallen_hero_earns_the_quick_star_only_within_three_minutes(float seconds, int quick)
     {
         using var game = TestGame.InFight();
-        (game.Battle.fightTime, game.Player.baseCharInfos[2].hp) = (180, 0);
-        game.Win().CollectWin().Click("Home").SkipAdvert().WaitFor<MenuView>();
-        Assert.Equal([1, 0, 0], Enumerable.Range(0, 3).Select(star => Data.GetStarLevel(2, 0, 0, star)));
-        Assert.Equal(1, Data.StarReward);
+        (game.Battle.fightTime, game.Player.baseCharInfos[2].hp) = (seconds, 0);
+        game.Win();
+        Assert.Equal(seconds < 180, game.Battle.fightTime < 180);
+        game.CollectWin().Click("Home").SkipAdvert().WaitFor<MenuView>();
+        Assert.Equal([1, quick, 0], Enumerable.Range(0, 3).Select(star => Data.GetStarLevel(2, 0, 0, star)));
+        Assert.Equal(1 + quick, Data.StarReward);
     }
 
     [Theory]
@@ -68,6 +84,18 @@ public class VictoryTests
             (Data.GetCompletedLevel(2, 0, 0), Data.GetStarLevel(2, 0, 0, 2), Data.OnGetUnlockLevel(3, 0, 0))
         );
         Assert.Equal(bar + 3, Data.StarReward);
+    }
+
+    // 1500 + 1000 + 18 x 200000000 coins would wrap round to a negative sum, which takes coins away.
+    [Theory]
+    [InlineData(18, int.MaxValue)]
+    [InlineData(19, int.MaxValue / 10 * 5)]
+    public void A_remote_reward_too_large_for_an_int_stops_at_its_limit(int levelsWon, int coins)
+    {
+        var remote = ServiceTests.WithRemote("""{ "xcoin_win": 200000000 }""");
+        using var game = TestGame.InMainMenu(remote, coins: 0, levelsWon: levelsWon);
+        Fight(game.OpenChapter(2).Click("Level 4")).Win().Click("Video").WatchVideo().CollectWin();
+        Assert.Equal(coins, Data.crelt);
     }
 
     [Theory]

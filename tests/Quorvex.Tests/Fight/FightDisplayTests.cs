@@ -186,8 +186,10 @@ public sealed class FightDisplayTests
 
     [Theory]
     [InlineData(0, 1, true, true)]
+    [InlineData(179, 1, true, true)]
     [InlineData(180, 1, false, true)]
     [InlineData(0, 0.5f, true, false)]
+    [InlineData(0, 0.52f, true, true)]
     public void A_story_win_is_cached_with_its_stars_and_survives_a_crash(
         float seconds,
         float hp,
@@ -199,7 +201,9 @@ public sealed class FightDisplayTests
         game.Battle.fightTime = seconds;
         game.Player.HP = (int)(game.Player.MaxHP * hp);
 
-        game.FellLastEnemy().Restart(crash: true).Step(2);
+        game.FellLastEnemy();
+        Assert.Equal(seconds < 180, game.Battle.fightTime < 180);
+        game.Restart(crash: true).Step(2);
 
         var cached = DataManager.I.GetCacheLevelWin();
         Assert.Equal((true, 1, 3), (cached.isWin, cached.map, cached.level));
@@ -215,19 +219,25 @@ public sealed class FightDisplayTests
         Assert.False(DataManager.I.GetCacheLevelWin().isWin);
     }
 
+    // Lucky cards after a boss's first defeat; a talent slot for each first win past the fourth level or the second chapter.
     [Theory]
-    [InlineData(4, false, true)]
-    [InlineData(4, true, false)]
-    [InlineData(3, false, false)]
-    public void The_end_shows_loser_then_winner_and_a_first_boss_win_pays_extra(
+    [InlineData(0, 4, false, true, true)]
+    [InlineData(0, 4, true, false, false)]
+    [InlineData(0, 3, false, false, false)]
+    [InlineData(0, 5, false, false, true)]
+    [InlineData(1, 0, false, false, false)]
+    [InlineData(2, 0, false, false, true)]
+    public void The_end_shows_loser_then_winner_and_a_first_win_far_enough_pays_extra(
+        int chapter,
         int level,
         bool isReplay,
-        bool paysExtra
+        bool paysCards,
+        bool paysSlot
     )
     {
-        using var game = TestGame.InFight(level: level).FaceDummy();
+        using var game = TestGame.InFight(chapter: chapter, level: level).FaceDummy();
         if (isReplay)
-            DataManager.I.SetCompletedLevel(level, 0, 0);
+            DataManager.I.SetCompletedLevel(level, 0, chapter);
         Assert.False(DataManager.I.CanUpgradeTalent);
 
         game.FellLastEnemy().Wait(2.8f);
@@ -238,8 +248,7 @@ public sealed class FightDisplayTests
 
         var mission = ConfigDailyMissionRecord.TypeMission.STORY_MODE_NORMAL;
         game.WaitUntil(() => DataManager.I.GetDailyMission(mission).number == 1, seconds: 3);
-        Assert.Equal(paysExtra, game.Shows<PopupLuckyCard>());
-        Assert.Equal(paysExtra, DataManager.I.CanUpgradeTalent);
+        Assert.Equal((paysCards, paysSlot), (game.Shows<PopupLuckyCard>(), DataManager.I.CanUpgradeTalent));
     }
 
     [Fact]

@@ -80,6 +80,37 @@ public class PlayerMoveTests
         Assert.Equal(after, game.Step().Player.stateID);
     }
 
+    // Both sides' guards, against the first blow of a real combo, with the open fighter beside each.
+    [Theory]
+    [InlineData(true, true, 0.1f)]
+    [InlineData(true, false, 1f)]
+    [InlineData(false, true, 0.1f)]
+    [InlineData(false, false, 1f)]
+    public void A_guard_on_either_side_lets_a_tenth_of_a_blow_through(bool isPlayerStruck, bool guards, float share)
+    {
+        using var game = TestGame.InFight(chapter: 5).FaceDummy();
+        BaseCharacter striker = isPlayerStruck ? game.Enemy : game.Player;
+        BaseCharacter struck = isPlayerStruck ? game.Player : game.Enemy;
+        var blow = striker.GetHitData(HitDataIndexName.ATK_COMBO_1)!;
+        var full = isPlayerStruck ? blow.getDamage_NPC() : blow.getDamage(0, 0);
+        if (guards && isPlayerStruck)
+            game.Hold(Key.K).Step();
+        else if (guards)
+        {
+            game.Enemy.blockState.SetBlockTime(2);
+            game.Enemy.ChangeState(game.Enemy.blockState);
+        }
+
+        if (isPlayerStruck)
+            game.Enemy.ChangeState(game.Enemy.atkComboState[0]);
+        else
+            game.Press(Key.J);
+        game.WaitUntil(() => struck.HP < struck.MaxHP, 1, "the blow");
+
+        Assert.Equal((int)MathF.Max(1, share * full), struck.MaxHP - struck.HP);
+        Assert.Equal(guards, struck.stateID == StateID.BlockStateID);
+    }
+
     [Fact]
     public void A_counter_stance_turns_a_strike_on_the_striker()
     {

@@ -5,23 +5,36 @@ public class TeamTests
 {
     private static readonly HitData fatal = new() { dame = 1_000_000, stunTime = 0.3f };
 
-    [Fact]
-    public void One_knock_out_brings_in_one_member_with_full_KI()
+    // The computer's next member enters with full KI, the player's with the KI it had.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_knock_out_brings_in_one_member_with_its_KI(bool isPlayerOut)
     {
         using var game = TestGame.InFight().FaceDummy();
-        game.Enemy.HP = 1;
-        game.Press(Key.J).WaitUntil(() => game.Enemy.HP <= 0, 1);
+        BaseCharacter fallen = isPlayerOut ? game.Player : game.Enemy;
+        var ki = isPlayerOut ? fallen.baseCharInfos[1].ki : fallen.maxKI;
+        fallen.HP = 1;
+        if (isPlayerOut)
+            game.Enemy.ChangeState(game.Enemy.atkComboState[0]);
+        else
+            game.Press(Key.J);
+        game.WaitUntil(() => fallen.HP <= 0, 1);
 
         for (var i = 0; i < 4; i++)
         {
-            game.Enemy.OnGetHit(fatal, default);
-            Assert.Equal(AnimationIndex.DEAD, game.Wait(0.2f).Enemy.animator.CurrentClip);
+            fallen.OnGetHit(fatal, default);
+            game.Wait(0.2f);
+            Assert.Equal(AnimationIndex.DEAD, fallen.animator.CurrentClip);
         }
         game.WaitUntil(() => game.Battle.isFighting, 0.7f);
 
-        Assert.Equal((1, game.Enemy.MaxHP, game.Enemy.maxKI), (game.Enemy.currentChar, game.Enemy.HP, game.Enemy.KI));
+        Assert.Equal((1, fallen.MaxHP, ki), (fallen.currentChar, fallen.HP, fallen.KI));
         for (var i = 0; i < 120; i++)
-            Assert.False(game.Step().Enemy.isSwitchWenDead);
+        {
+            game.Step();
+            Assert.False(fallen.isSwitchWenDead);
+        }
     }
 
     [Fact]

@@ -104,6 +104,42 @@ public class FrameworkTests
         Assert.False(game.Shows<Fx_ClampItem>());
     }
 
+    // Coins, gems, spin tickets and lives, in the order of the balances below.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Each_of_the_four_bursts_fills_its_own_counter(int counter)
+    {
+        using var game = TestGame.InMainMenu(coins: 0, gems: 0, lives: 0);
+        var (manager, arrivals) = (DialogManager.I, 0);
+        var before = Balances();
+        Action arrived = () => arrivals++;
+        if (counter == 0)
+            manager.OnClaimCoin(25, "test", default, manager.vtTargetCoin, arrived);
+        else if (counter == 1)
+            manager.OnClaimDiamond(25, "test", default, manager.vtTargetDiamond, arrived);
+        else if (counter == 2)
+            manager.OnClaimTicketSpin(25, "test", default, manager.vtTargetTicketSpin, arrived);
+        else
+            manager.OnClaimDogtag(25, default, manager.vtTargetDogtag, arrived);
+
+        game.Wait(3);
+        int[] expected = [0, 0, 0, 0];
+        expected[counter] = 25;
+        Assert.Equal(expected, Balances().Zip(before, (now, earlier) => now - earlier));
+        Assert.Equal(10, arrivals);
+
+        static int[] Balances() =>
+            [
+                DataManager.I.crelt,
+                DataManager.I.diamond,
+                DataManager.I.ticket_spin,
+                CurrentUser.main.lifeSystem.LifeCurrent,
+            ];
+    }
+
     [Fact]
     public void Icons_in_flight_are_granted_at_quit()
     {

@@ -32,4 +32,34 @@ public class MonkeyTests
         var error = Assert.Throws<PlayException>(() => new Monkey(game, new Rng(1)).Play(TimeSpan.Zero));
         Assert.Contains(complaint, error.Message);
     }
+
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(4, true)]
+    public void The_monkey_notices_a_fight_that_its_lives_cannot_pay_for(int lives, bool isPriceForgotten)
+    {
+        using var game = TestGame.InMainMenu(lives: lives).OpenChapter(1).Click("Level 1").FillTeam();
+        var price = new FightPrice();
+        price.Click(() =>
+        {
+            if (!isPriceForgotten)
+            {
+                game.Click("Play");
+                return;
+            }
+            // What a Play button that forgot the price would do.
+            DialogManager.Hide();
+            GameManager.I.OnPlay();
+            game.Step();
+        });
+        game.SkipAdvert().WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle.isFighting, 30);
+
+        if (isPriceForgotten)
+            Assert.Contains(
+                "costs 5 lives started with only 4",
+                Assert.Throws<PlayException>(price.CheckStart).Message
+            );
+        else
+            price.CheckStart();
+    }
 }

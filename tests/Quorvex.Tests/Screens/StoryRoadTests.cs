@@ -123,6 +123,28 @@ public sealed class StoryRoadTests
         Assert.Equal(6, orders.Count);
     }
 
+    // Each price tried one life short and exactly.
+    [Theory]
+    [InlineData("Easy", 4, false)]
+    [InlineData("Easy", 5, true)]
+    [InlineData("Hard", 6, false)]
+    [InlineData("Hard", 7, true)]
+    public void A_story_fight_costs_five_lives_and_two_more_on_hard(string difficulty, int lives, bool plays)
+    {
+        using var game = TestGame.InMainMenu(lives: lives, levelsWon: 15);
+        game.Click("Story").Click(difficulty).Wait(0.5f).Click("Chapter 1").Wait(0.5f).CloseDialogs();
+        game.Click("Level 1").FillTeam().Click("Play").Wait(0.5f);
+        if (plays)
+        {
+            game.SkipAdvert().WaitFor<PrepareFightView>();
+            Assert.Equal(0, Lives);
+        }
+        else
+        {
+            Assert.Equal((DialogIndex.PopupLife, lives), (DialogManager.CurrentDialog()?.dialogID, Lives));
+        }
+    }
+
     [Fact]
     public void Nothing_is_spent_without_a_full_team_or_enough_lives()
     {

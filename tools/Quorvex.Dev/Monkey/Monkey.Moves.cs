@@ -8,6 +8,7 @@ public sealed partial class Monkey
     private const long Finger = 1;
     private const int DrawingShrink = 6;
     private const float LongestLull = 45;
+    private const float ShortOfLives = 0.7f;
 
     private static readonly Key[] keys = Enum.GetValues<Key>();
     private static readonly (int Width, int Height)[] sizes =
@@ -76,11 +77,14 @@ public sealed partial class Monkey
     private void MoveInFight(InGameManager running)
     {
         if (battle != running)
+        {
             (battle, lastBlow, temper) = (
                 running,
                 default,
                 rng.Pick([Temper.Keen, Temper.Keen, Temper.Keen, Temper.Idle, Temper.Wild])
             );
+            price.CheckStart();
+        }
         CheckFightMovesOn(running);
         DoOneOf(
             (temper == Temper.Keen ? 80 : 4, Spar),
@@ -124,6 +128,10 @@ public sealed partial class Monkey
     private void SetOut(string[] road)
     {
         GoHome();
+
+        // Few players run short, so the monkey often sets out with lives on either side of the price.
+        if (road == storyRoad && Chance(ShortOfLives) && FightPrice.RunShort(rng) is { } shortage)
+            Note(shortage);
         for (var tries = 0; tries < 25 && !game.Shows<PrepareFightView>(); tries++)
         {
             var onward = game.ReachableButtons()
@@ -185,7 +193,7 @@ public sealed partial class Monkey
     private void ClickAt(Vector2 point, string what)
     {
         Note($"click {what} at {point:0}");
-        game.ClickAt(point);
+        price.Click(() => game.ClickAt(point));
     }
 
     // A finger holds one button while the mouse clicks another, and lets go in the same step or later.
@@ -196,9 +204,12 @@ public sealed partial class Monkey
         Note($"hold {held} and click {other}");
         var (pixel, point) = (Screen.ToPixels(TestGame.PointOn(held)!.Value), TestGame.PointOn(other)!.Value);
         game.Launch.Input.Pointers.Report(Finger, PointerAction.Down, pixel);
-        game.Point(PointerAction.Down, point).Point(PointerAction.Up, point).Step(rng.Pick([0, 0, 1, 20]));
-        game.Launch.Input.Pointers.Report(Finger, PointerAction.Up, pixel);
-        game.Step();
+        price.Click(() =>
+        {
+            game.Point(PointerAction.Down, point).Point(PointerAction.Up, point).Step(rng.Pick([0, 0, 1, 20]));
+            game.Launch.Input.Pointers.Report(Finger, PointerAction.Up, pixel);
+            game.Step();
+        });
     }
 
     private void Drag()

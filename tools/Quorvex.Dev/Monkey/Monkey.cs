@@ -7,6 +7,7 @@ public sealed partial class Monkey(TestGame game, Rng rng)
     private const int MovesBetweenChecks = 10;
 
     private readonly Queue<string> trail = [];
+    private readonly FightPrice price = new();
     private Progress? progress;
     private long stepsOfEarlierLaunches;
     private int moves;

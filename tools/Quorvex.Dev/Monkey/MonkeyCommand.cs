@@ -15,39 +15,70 @@ public sealed class MonkeyCommand : IDevCommand
         };
         var runs = new Option<int>("--runs")
         {
-            Description = "How many seeds to play, one after another.",
+            Description = "How many seeds to play, the first and those after it.",
             DefaultValueFactory = _ => 1,
         };
-        var command = new Command("monkey", "Random input; exits 0 when nothing broke.") { seed, minutes, runs };
-        command.SetAction(given => Run(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes)));
+        var sideBySide = new Option<int>("--side-by-side")
+        {
+            Description = "How many of them play at once, each on its own thread.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("monkey", "Random input; exits 0 when nothing broke.")
+        {
+            seed,
+            minutes,
+            runs,
+            sideBySide,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(seed), given.GetValue(runs), given.GetValue(minutes), given.GetValue(sideBySide))
+        );
         return command;
     }
 
-    private static int Run(int firstSeed, int runs, int minutes)
+    private static int Run(int firstSeed, int runs, int minutes, int sideBySide)
     {
         var unseen = Sightings.AllScreens.ToList();
         var failures = 0;
-        foreach (var seed in Enumerable.Range(firstSeed, runs))
-        {
-            using var game = Saves.ForSeed(seed);
-            var monkey = new Monkey(game, new Rng(seed));
-            try
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, sideBySide) };
+
+        // A game keeps to the thread that started it, so seeds can share the process; each says its piece whole.
+        Parallel.ForEach(
+            Enumerable.Range(firstSeed, runs),
+            threads,
+            seed =>
             {
-                monkey.Play(TimeSpan.FromMinutes(minutes));
-                Console.WriteLine($"Seed {seed} held: {monkey.Summary}");
+                var (held, report, seen) = Play(seed, minutes);
+                lock (unseen)
+                {
+                    failures += held ? 0 : 1;
+                    Console.Write(report);
+                    unseen.RemoveAll(seen.HasSeen);
+                }
             }
-            catch (Exception error)
-            {
-                failures++;
-                Console.WriteLine($"Seed {seed} BROKE: {(error is PlayException ? error.Message : error)}");
-                Console.WriteLine($"{monkey.Summary} Its last moves:\n{string.Join('\n', monkey.Trail)}");
-                Console.WriteLine($"To repeat it: ./dev monkey --seed {seed} --minutes {minutes}");
-            }
-            unseen.RemoveAll(monkey.Sightings.HasSeen);
-        }
+        );
         Console.WriteLine(
             $"Never seen: {(unseen.Count == 0 ? "none" : string.Join(", ", unseen.Select(type => type.Name)))}."
         );
         return failures == 0 ? 0 : 1;
+    }
+
+    private static (bool Held, string Report, Sightings Seen) Play(int seed, int minutes)
+    {
+        using var game = Saves.ForSeed(seed);
+        var monkey = new Monkey(game, new Rng(seed));
+        try
+        {
+            monkey.Play(TimeSpan.FromMinutes(minutes));
+            return (true, $"Seed {seed} held: {monkey.Summary}\n", monkey.Sightings);
+        }
+        catch (Exception error)
+        {
+            var report =
+                $"Seed {seed} BROKE: {(error is PlayException ? error.Message : error)}\n"
+                + $"{monkey.Summary} Its last moves:\n{string.Join('\n', monkey.Trail)}\n"
+                + $"To repeat it: ./dev monkey --seed {seed} --minutes {minutes}\n";
+            return (false, report, monkey.Sightings);
+        }
     }
 }

@@ -10,13 +10,13 @@ public sealed partial class GameManager
     private static readonly int[] epicStoneWeights = [40, 30, 20, 15, 10, 5, 2];
     private static readonly int[] unlockWeights = [0, 10, 50, 5, 20, 20, 10, 1, 1, 100, 100, 1, 1, 1];
 
-    /// <summary>A level already won at the chosen difficulty pays a tenth.</summary>
+    /// <summary>A level already won at the chosen difficulty pays a tenth. Large remote values stop at the limit of an int.</summary>
     public int GetCoinReward(int level, int map)
     {
-        var coins =
-            RemoteConfig.base_CoinWin()
-            + map * RemoteConfig.base_CoinMapWin()
-            + GetLevelCurrent(level, map) * RemoteConfig.xCoin_Win();
+        var coins = DataManager.Sum(
+            RemoteConfig.base_CoinWin(),
+            (long)map * RemoteConfig.base_CoinMapWin() + (long)GetLevelCurrent(level, map) * RemoteConfig.xCoin_Win()
+        );
         return IsCompleted(level, map) ? coins / 10 : coins;
     }
 

@@ -20,6 +20,9 @@ public sealed partial class PopupWin
     private bool areCoinsDue;
     private bool areFragmentsDue;
 
+    /// <summary>The coins after a video, which stop at the limit of an int as every balance does.</summary>
+    private int Multiplied => int.CreateSaturating((long)coinReward * multiplier);
+
     private bool IsMultiplierFree => isTutorial && RemoteConfig.isTutorial_SkipAd();
 
     public void OnX2()
@@ -53,8 +56,9 @@ public sealed partial class PopupWin
         else
         {
             coinReward = game.GetCoinReward(LevelCurrent, MapCurrent);
-            coinReward += (int)(
-                ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward
+            coinReward = DataManager.Sum(
+                coinReward,
+                (long)(ConfigDataManager.configTalentData.GetTalentValue(ETalent.PATROL_EARNINGS) * coinReward)
             );
             gemReward = game.GetGemReward(LevelCurrent, MapCurrent);
             (valueHero, idHero) = isFirstWin
@@ -81,7 +85,7 @@ public sealed partial class PopupWin
         if (areFragmentsDue)
             objHeroReward.LayFaceDown(new Reward(RewardKind.Fragment, valueHero, idHero));
         rewards.Arrange();
-        (txtNext.Text, txtXCoin.Text) = ((isTutorial ? "x" : "X") + multiplier, (coinReward * multiplier).ToString());
+        (txtNext.Text, txtXCoin.Text) = ((isTutorial ? "x" : "X") + multiplier, Multiplied.ToString());
         objIconVideo.Active = !IsMultiplierFree;
         btnX2.Interactable = btnNoThank.Interactable = objChoice.Active = true;
     }
@@ -90,7 +94,7 @@ public sealed partial class PopupWin
     {
         if (!areCoinsDue)
             return;
-        objCoinReward.txtValue.CountUp(coinReward, coinReward *= multiplier);
+        objCoinReward.txtValue.CountUp(coinReward, coinReward = Multiplied);
         StartRoutine(CheckFreeCard());
         countWin.Value = 0;
     }

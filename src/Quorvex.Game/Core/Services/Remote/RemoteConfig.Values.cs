@@ -29,6 +29,9 @@ public sealed partial class RemoteConfig
         [RemoteKey.ShowAdOpenApp] = RemoteValue.ShowAdOpenApp,
     };
 
+    /// <summary>The keys whose readers take a decimal number rather than a whole one.</summary>
+    private static readonly string[] readAsDecimal = [RemoteKey.VersionCurrent, RemoteKey.LockUpdate];
+
     public static int TimeShowInter() => Number(RemoteKey.TimeShowInter, RemoteValue.TimeShowInter);
 
     public static bool isStopShowInter() => Flag(RemoteKey.ShowInter, RemoteValue.ShowInter);

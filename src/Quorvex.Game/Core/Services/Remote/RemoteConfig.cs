@@ -9,14 +9,9 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client)
 
     private IRemoteConfigClient Client => client;
 
-    public static long GetLongValue(string key, long fallback) =>
-        long.TryParse(Read(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public static long GetLongValue(string key, long fallback) => AsLong(Read(key)) ?? fallback;
 
-    public static double GetDoubleValue(string key, double fallback) =>
-        double.TryParse(Read(key), NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
-        && double.IsFinite(value)
-            ? value
-            : fallback;
+    public static double GetDoubleValue(string key, double fallback) => AsDouble(Read(key)) ?? fallback;
 
     public static string GetStringValue(string key, string fallback) => Read(key) ?? fallback;
 
@@ -49,7 +44,10 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client)
         );
         var (status, time) = client.Info;
         if (status == FetchStatus.Success)
+        {
             client.Activate();
+            ReportUnreadable();
+        }
         Log.Info(
             status switch
             {
@@ -63,10 +61,39 @@ public sealed partial class RemoteConfig(IRemoteConfigClient client)
         Log.Info("Remote configuration is initialised");
     }
 
+    // The accessors fall back without a word, so a value they cannot read is named here, once per fetch.
+    private void ReportUnreadable()
+    {
+        foreach (var (key, fallback) in defaults)
+        {
+            if (fallback is not int || client.GetValue(key) is not { } text)
+                continue;
+            if (readAsDecimal.Contains(key) ? AsDouble(text) is null : AsLong(text) is null)
+                Log.Info(
+                    $"Remote value \"{key}\" holds {text}, which is not a number: its default {fallback} is used."
+                );
+            else if (!readAsDecimal.Contains(key) && AsLong(text) is < int.MinValue or > int.MaxValue)
+                Log.Info(
+                    $"Remote value \"{key}\" holds {text}, beyond 32 bits: it is read as {Narrow(AsLong(text)!.Value)}."
+                );
+        }
+    }
+
+    private static long? AsLong(string? text) =>
+        long.TryParse(text, CultureInfo.InvariantCulture, out var value) ? value : null;
+
+    private static double? AsDouble(string? text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value)
+            ? value
+            : null;
+
+    private static int Narrow(long value) => int.CreateSaturating(value);
+
     private static string? Read(string key) =>
         AnalyticsManager.instance is { IsInit: true, remote: { } remote } ? remote.Client.GetValue(key) : null;
 
-    private static int Number(string key, int fallback) => (int)GetLongValue(key, fallback);
+    // A value past 32 bits stops at the limit rather than wrapping round to another sign.
+    private static int Number(string key, int fallback) => Narrow(GetLongValue(key, fallback));
 
     private static bool Flag(string key, int fallback) => Number(key, fallback) == 1;
 }
