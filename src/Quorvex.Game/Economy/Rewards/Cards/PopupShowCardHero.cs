@@ -40,6 +40,7 @@ public sealed partial class PopupShowCardHero : BaseDialog
     public void ItemComplete()
     {
         (isSkipDevice, isReadyClose, btnVideoX2.Active) = (false, true, _params!.isX2);
+        PlaceButtons();
         StartRoutine(ShowHint());
     }
 
