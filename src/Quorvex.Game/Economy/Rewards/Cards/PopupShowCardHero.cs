@@ -34,6 +34,7 @@ public sealed partial class PopupShowCardHero : BaseDialog
             return;
         AudioManager.PlaySound(MenuSoundIndex.OPEN_CARD);
         cardItem.OnShow(CardItem.ItemType.HERO, _params.ID, _params.value);
+        hero.ShowHero(_params.ID, ConfigDataManager.configHeroData.records[_params.ID].getRank_Upped());
         cardItem.OnShowComplete = ItemComplete;
     }
 
@@ -41,6 +42,7 @@ public sealed partial class PopupShowCardHero : BaseDialog
     {
         (isSkipDevice, isReadyClose, btnVideoX2.Active) = (false, true, _params!.isX2);
         PlaceButtons();
+        hero.Celebrate();
         StartRoutine(ShowHint());
     }
 

@@ -91,13 +91,13 @@ public sealed partial class CasinoView
             ),
             // With no hero left to win, the player's leader keeps the featured hero's place beside the wheel.
             new Node("Host")
-                .At(-460, -41)
+                .At(-436, -41)
                 .Hidden()
                 .Bind(out objHost)
                 .With(
                     Kit.Shine(Theme.Gold, 480).Faded(0.7f).At(0, 40),
                     Kit.Glow(Theme.Amber.WithAlpha(0.6f), 0).Sized(300, 70).At(0, -232),
-                    new FighterFigure(250).At(0, -230).With(Motion.PopIn(0.2f)).Bind(out hostFigure)
+                    new FighterFigure(265).At(0, -230).With(Motion.PopIn(0.2f)).Bind(out hostFigure)
                 ),
             Kit.Shape(Shapes.Card(Theme.Amber), 324, 580)
                 .At(-460, -41)
