@@ -121,7 +121,7 @@ public sealed partial class RewardView : View
         LBL_REWARD.Show(new Reward(RewardKind.Coin, reward), Loc.Get("Result.Reward"));
         var isPerfect = GameManager.I.isWin && GameManager.I.isPrefectWin;
         LBL_BONUS.Show(new Reward(RewardKind.Coin, bonus), Loc.Get(isPerfect ? "Result.Perfect" : "Result.Bonus"));
-        LBL_BONUS.Gray = bonus == 0;
+        (LBL_REWARD.Gray, LBL_BONUS.Gray) = (reward == 0, bonus == 0);
         txtTotal.Text = $"{reward + bonus}";
     }
 
