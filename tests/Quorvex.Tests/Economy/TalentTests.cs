@@ -115,6 +115,36 @@ public sealed class TalentTests
         Assert.Equal(followsGuide ? (1, "1250") : (0, "1000"), (LevelsLearned, game.WaitFor<PriceButton>().Price.Text));
     }
 
+    [Fact]
+    public void The_upgrade_looks_payable_while_it_is_and_grey_only_without_a_slot()
+    {
+        static (bool, Color, bool) Look(PriceButton button) =>
+            (button.Face.Gray || button.Gray, button.Price.Color, button.Currency.Gray);
+
+        using (var game = OnBoard(coins: 141_450))
+        {
+            var button = game.WaitFor<PriceButton>();
+            Assert.Equal((false, Color.White, false), Look(button));
+            game.Click("Upgrade").Wait(1.6f);
+            Assert.True(game.WaitFor<PopupTalent>().isSpin);
+            Assert.Equal((false, Color.White, false), Look(button));
+        }
+
+        // With every talent learned there is no slot left: the button is greyed, and its price does not turn red.
+        using var learned = OnBoard(
+            coins: 0,
+            arrange: () =>
+            {
+                foreach (var talent in Enum.GetValues<ETalent>())
+                {
+                    while (!ConfigDataManager.configTalentData.IsTalentMaxLevel(talent))
+                        Data.UpgradeTalent(talent);
+                }
+            }
+        );
+        Assert.Equal((true, Color.White, false), Look(learned.WaitFor<PriceButton>()));
+    }
+
     private static TestGame OnBoard(int coins, Action? arrange = null)
     {
         var game = TestGame.InMainMenu(coins: coins, levelsWon: 20, arrange: arrange).SkipHeroGuides();

@@ -42,4 +42,32 @@ public sealed class HeroPopupTests
             game.Click("Next");
         Assert.False(game.CanClick("Next"));
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2520, 1080)]
+    [InlineData(3440, 1440)]
+    public void Every_rank_card_shows_whole_or_not_at_all_whatever_the_window(int width, int height)
+    {
+        using var game = TestGame.InMainMenu().Resize(width, height);
+        game.Open(DialogIndex.PopupInforRank, new InforRankParams { ID = 5 }).Wait(1);
+
+        for (var front = 0; ; front++)
+        {
+            foreach (var card in Stage.Find<InforRankDialog>()!.FindAll<InforRankDialog.HeroData>())
+            {
+                var face = card.Find<Image>()!;
+                var (left, right) = (face.ToWorld(face.Rect.Min).X, face.ToWorld(face.Rect.Max).X);
+                var edge = Screen.Units.X / 2;
+                Assert.True(
+                    (left >= -edge && right <= edge) || right <= -edge || left >= edge,
+                    $"A card spans {left:0} to {right:0} with the edges at ±{edge:0}, the card {front} in front."
+                );
+            }
+            if (!game.CanClick("Next"))
+                break;
+            game.Click("Next").Wait(1);
+        }
+    }
 }

@@ -78,7 +78,14 @@ internal sealed class HeroShots : IShotSet
     private static TestGame Roster(Machine machine, int hero) =>
         Veteran(machine).Open(ViewIndex.ShopView).ScrollToHero(hero).Wait(1);
 
-    private static TestGame Talents(Machine machine) => Veteran(machine).Open(DialogIndex.popupTalent);
+    /// <summary>With a slot to spare after the next upgrade, as a player who is still winning levels has.</summary>
+    private static TestGame Talents(Machine machine)
+    {
+        var game = Veteran(machine);
+        DataManager.I.AddSlotTalentUpgrade();
+        DataManager.I.AddSlotTalentUpgrade();
+        return game.Open(DialogIndex.popupTalent);
+    }
 
     private static TestGame Convert(Machine machine) => Veteran(machine).Open(DialogIndex.PopupConvert);
 }

@@ -18,6 +18,7 @@ internal sealed class ResultShots : IShotSet
             new("PopupRevive", machine => Offered(Fight(machine))),
             new("PopupWinTournament", machine => Fight(machine, mode: GameMode.TOURNAMENT).Win().Wait(2.6f)),
             new("RewardView", machine => ArcadeResult(Fight(machine, mode: GameMode.ARCADE))),
+            new("RewardView-defeat", machine => ArcadeResult(Fight(machine, mode: GameMode.ARCADE), isWin: false)),
             new("PopupLuckyCard", machine => Fight(machine, level: 9).Win().Wait(1.5f)),
             new(
                 "PopupLuckyCard-opened",
@@ -111,9 +112,9 @@ internal sealed class ResultShots : IShotSet
         return game.FallInFight().Wait(3.6f);
     }
 
-    private static TestGame ArcadeResult(TestGame game)
+    private static TestGame ArcadeResult(TestGame game, bool isWin = true)
     {
-        (GameManager.I.isWin, GameManager.I.isPrefectWin, DataManager.I.saveData.ratingCounter) = (true, true, 1);
+        (GameManager.I.isWin, GameManager.I.isPrefectWin, DataManager.I.saveData.ratingCounter) = (isWin, isWin, 1);
         return game.FaceDummy().Open(ViewIndex.RewardView).Wait(1);
     }
 

@@ -27,7 +27,9 @@ public sealed partial class PopupWinTournament
                                 .Bind(out txtCoinReward)
                         )
                 ),
-            Kit.Button("Common.NoThanks", Tone.Violet, 280, 76, OnNext)
+            // Turning the video down is the plain way on, as claiming is on the story's victory.
+            Kit.Button("Common.Next", Tone.Gold, 280, 76, OnNext, "icons/next")
+                .Named("Common.NoThanks")
                 .At(164, -292)
                 .With(Motion.PopIn())
                 .Bind(out objNOThank),

@@ -11,6 +11,9 @@ public sealed class ResultStage : Node
 
     private static readonly Sprite dais = new DrawnSprite(600, 140, PaintDais) { Bleed = 4 };
 
+    /// <summary>The round stand that the team poses on; other screens that show a fighter whole stand it there too.</summary>
+    public static Sprite Dais => dais;
+
     private readonly bool isWin;
     private readonly Image land;
     private readonly Label caption;

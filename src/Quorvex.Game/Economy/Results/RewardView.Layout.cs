@@ -2,10 +2,16 @@ namespace Quorvex.Game.Economy;
 
 public sealed partial class RewardView
 {
+    private const float PanelX = 312;
+    private const float ButtonsY = -292;
+    private const float CardWidth = 150;
+
     private readonly ResultStage winStage;
     private readonly ResultStage loseStage;
-    private readonly Label LBL_REWARD;
-    private readonly Label LBL_BONUS;
+    private readonly RewardFace LBL_REWARD;
+    private readonly RewardFace LBL_BONUS;
+    private readonly Label txtTotal;
+    private readonly Node objTotal;
     private readonly KitButton BTN_X2;
     private readonly KitButton BTN_REBORN;
     private readonly KitButton BTN_REBORN_DIAMOND;
@@ -17,37 +23,57 @@ public sealed partial class RewardView
             new ResultStage(isWin: true).Bind(out winStage),
             new ResultStage(isWin: false).Bind(out loseStage),
             Kit.Window("Reward.Title", 580, 446)
-                .At(312, -6)
+                .At(PanelX, -6)
                 .With(
-                    Line("Result.Reward", "store/coins-2", out LBL_REWARD).At(0, 104),
-                    Line("Result.Bonus", "store/coins-0", out LBL_BONUS).At(0, -22),
+                    Kit.Inset(524, 236).At(0, 44),
                     LayoutGroup
-                        .Row(12)
-                        .At(0, -148)
+                        .Row(18)
+                        .At(0, 44)
                         .With(
-                            RewardKit.VideoButton(null, 420, 72, X2).Bind(out BTN_X2),
+                            new RewardFace(CardWidth).Bind(out LBL_REWARD).With(Motion.PopIn(0.25f)),
+                            Kit.Label(Theme.Title, 40, 50, "+").Colored(Theme.Gold),
+                            new RewardFace(CardWidth).Bind(out LBL_BONUS).With(Motion.PopIn(0.4f))
+                        ),
+                    Kit.Shape(Shapes.Track, 330, 52)
+                        .At(0, -110)
+                        .Bind(out objTotal)
+                        .With(
+                            Kit.Text("Result.Total", Theme.Number, 120, 28)
+                                .Colored(Theme.Muted)
+                                .Aligned(Anchor.Left)
+                                .At(-84, 0),
+                            Kit.Icon("icons/coin", 46).At(30, 1),
+                            Kit.Label(Theme.Title with { Size = 32 }, 120, 40)
+                                .Colored(Theme.Gold)
+                                .Aligned(Anchor.Left)
+                                .At(118, 2)
+                                .Bind(out txtTotal)
+                        ),
+                    // A revive is offered where the prize would stand, since there is none yet.
+                    LayoutGroup
+                        .Row(14)
+                        .At(0, -110)
+                        .With(
                             RewardKit.VideoButton("Other.Revive", 270, 72, OnReborn).Bind(out BTN_REBORN),
                             Kit.Button(null, Tone.Green, 220, 72, OnRebornDiamond, "icons/gem")
                                 .Named("Gem revive")
                                 .Bind(out BTN_REBORN_DIAMOND)
                         )
                 ),
-            LayoutGroup
-                .Row(14)
-                .At(312, -292)
+            // As on the story's victory: home on the side, the video in blue, and one gold way on.
+            new Node()
+                .At(PanelX, ButtonsY)
                 .With(
-                    Kit.Button("Result.Home", Tone.Violet, 240, 76, OnMainMenu, "icons/home"),
-                    Kit.Button("Common.Next", Tone.Gold, 320, 76, OnContinue, "icons/next").Bind(out BTN_CONTINUE),
-                    Kit.Button("Result.Retry", Tone.Gold, 320, 76, OnReplay, "icons/replay").Bind(out BTN_REMATCH)
+                    Kit.Tile("Result.Home", "icons/home", OnMainMenu).At(-246, 2),
+                    RewardKit.VideoButton(null, 230, 76, X2).At(-64, 0).Bind(out BTN_X2),
+                    Kit.Button("Common.Next", Tone.Gold, 232, 82, OnContinue, "icons/next")
+                        .At(182, 0)
+                        .With(Motion.Pulse(0.025f))
+                        .Bind(out BTN_CONTINUE),
+                    Kit.Button("Result.Retry", Tone.Gold, 232, 82, OnReplay, "icons/replay")
+                        .At(182, 0)
+                        .Bind(out BTN_REMATCH)
                 ),
             new TopUIMenu()
         );
-
-    private static Image Line(string key, string picture, out Label amount) =>
-        Kit.Inset(510, 112)
-            .With(
-                Kit.Icon(picture, 104).At(-190, 0),
-                Kit.Text(key, Theme.Heading, 170, 32).Aligned(Anchor.Left).At(-40, 0),
-                Kit.Label(Theme.Title, 180, 46).Colored(Theme.Gold).Aligned(Anchor.Right).At(140, 0).Bind(out amount)
-            );
 }

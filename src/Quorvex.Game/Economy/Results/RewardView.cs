@@ -46,6 +46,7 @@ public sealed partial class RewardView : View
             !isPaid && !canRevive
         );
         (BTN_REBORN.Active, BTN_REBORN_DIAMOND.Active, BTN_X2.Active) = (canRevive, canRevive, !canRevive);
+        objTotal.Active = !canRevive;
         (isPaid ? winStage : loseStage).Show("");
         BTN_X2.Caption.Text = isPaid ? Loc.Get("Result.DoubleCoins") : Loc.Get("Result.GetCoins", bonusWhenLose);
         BTN_REBORN_DIAMOND.ShowPrice(RevivePrice, DataManager.I.diamond >= RevivePrice);
@@ -114,7 +115,15 @@ public sealed partial class RewardView : View
         DataManager.I.SaveGameData();
     }
 
-    private void ShowAmounts() => (LBL_REWARD.Text, LBL_BONUS.Text) = ("x" + reward, "x" + bonus);
+    /// <summary>The bonus says what it is for: a perfect win, or the enemies a run beat.</summary>
+    private void ShowAmounts()
+    {
+        LBL_REWARD.Show(new Reward(RewardKind.Coin, reward), Loc.Get("Result.Reward"));
+        var isPerfect = GameManager.I.isWin && GameManager.I.isPrefectWin;
+        LBL_BONUS.Show(new Reward(RewardKind.Coin, bonus), Loc.Get(isPerfect ? "Result.Perfect" : "Result.Bonus"));
+        (LBL_REWARD.Gray, LBL_BONUS.Gray) = (reward == 0, bonus == 0);
+        txtTotal.Text = $"{reward + bonus}";
+    }
 
     private void Revive()
     {

@@ -145,11 +145,11 @@ public static class Kit
             .With(Label(Theme.Small with { Heavy = true }, width - 6, 18, key).Colored(Theme.Ink).At(0, 2));
     }
 
-    /// <summary>One tab; give a row of them to <see cref="Group"/>.</summary>
+    /// <summary>One tab; give a row of them to <see cref="Group"/>. The chosen one is lit, but not gold: gold is for the screen's main action.</summary>
     public static Toggle Tab(string key, float width, float height, Action? onChosen, string? icon = null)
     {
         Node Look(Tone tone) => new KitButton(key, tone, new Vector2(width, height), null, icon).AsPicture();
-        return new Toggle(Look(Tone.Gold), Look(Tone.Dark)) { OnClick = onChosen }
+        return new Toggle(Look(Tone.Violet), Look(Tone.Dark)) { OnClick = onChosen }
             .Named(key)
             .Sized(width, height);
     }

@@ -11,7 +11,7 @@ public sealed class PriceButton : Button
         this.Named(key)
             .Sized(width, height)
             .With(
-                new Image(Shapes.Face(tone)).Stretched(),
+                new Image(Shapes.Face(tone)).Stretched().Bind(out var face),
                 Kit.Text(key, Theme.Caption with { Size = MathF.Round(height * 0.38f) }, room, height * 0.6f)
                     .At(Anchor.Left, 20 + room / 2, 3),
                 Kit.Shape(Shapes.Track, plate - 10, height * 0.52f)
@@ -21,8 +21,11 @@ public sealed class PriceButton : Button
                         Kit.Label(Theme.Number, plate - 48, 26).At(11, 0).Bind(out var price)
                     )
             );
-        (Currency, Price) = (icon, price);
+        (Face, Currency, Price) = (face, icon, price);
     }
+
+    /// <summary>Greyed alone when the action is not offered, so that the price still reads as it stands.</summary>
+    public Image Face { get; }
 
     public Image Currency { get; }
     public Label Price { get; }

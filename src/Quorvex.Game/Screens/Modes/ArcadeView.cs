@@ -6,6 +6,12 @@ public sealed class ArcadeView : StageModeView
 {
     private const string ArcadeTitle = "Mode.TitleArcade";
 
+    // The middle of what the hero and the panel span, and how much they grow for each unit of height past 16:9.
+    private const float MiddleY = 47;
+    private const float GrowthPerUnit = 1 / 800f;
+    private const float MostGrowth = 1.3f;
+
+    private readonly Node middle;
     private readonly FighterStand charImage;
     private readonly HeroList fighterList;
 
@@ -14,18 +20,22 @@ public sealed class ArcadeView : StageModeView
     {
         Terms.X = 290;
         this.With(
-            new FighterStand(faceLeft: false).At(-260, -140).Bind(out charImage),
+            new Node("Middle")
+                .Bind(out middle)
+                .With(new FighterStand(faceLeft: false).At(-260, -140).Bind(out charImage)),
             new HeroList(OnChooseFighter, _ => OfferRoster(Loc.Get("Mode.WarriorLocked"), "Mode.Shop")).Bind(
                 out fighterList
             ),
             StartButton("Tournament.Fight", OnFight)
         );
+        Terms.SetParent(middle);
     }
 
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
         fighterList.Show();
+        FitMiddle();
     }
 
     public override void WalkedIn()
@@ -48,6 +58,14 @@ public sealed class ArcadeView : StageModeView
     {
         GameManager.I.player = fighterList.currentIndex;
         GoToFight();
+    }
+
+    /// <summary>A window taller than 16:9 gives the hero and the panel the height between the top bar and the list.</summary>
+    private void FitMiddle()
+    {
+        var scale = Math.Clamp(1 + (Screen.Units.Y - Screen.Reference.Y) * GrowthPerUnit, 1, MostGrowth);
+        middle.Scale = new Vector2(scale);
+        middle.Y = -MiddleY * (scale - 1);
     }
 
     protected override void Update()

@@ -42,22 +42,44 @@ public sealed partial class SelectModeView
             ).Bind(out tutorialView)
         );
 
+    private const float CardHeight = 410;
+    private const float LandHeight = 340;
+    private const float PortraitY = 16;
+
+    private readonly List<(Button Card, Image Land, Image Portrait)> cards = [];
+
+    /// <summary>
+    /// A window taller than 16:9 makes the cards as much taller, so that they fill the height between the top bar and
+    /// the drawer; the land shows more sky, and the hero keeps his place above the caption.
+    /// </summary>
+    private void FitCards()
+    {
+        var extra = MathF.Max(0, Screen.Units.Y - Screen.Reference.Y);
+        foreach (var (card, land, portrait) in cards)
+        {
+            card.Size = card.Size with { Y = CardHeight + extra };
+            land.Size = land.Size with { Y = LandHeight + extra };
+            portrait.Y = PortraitY - extra / 2;
+        }
+    }
+
     private Button ModeCard(GameMode mode, int land, int hero)
     {
         var mark = new Image(Shapes.Highlight(Theme.Gold, 18)).Stretched();
         imgActives.Add(mark);
         var card = new Button(() => OnSelectMode((int)mode))
             .Named(mode.ToString())
-            .Sized(276, 410)
+            .Sized(276, CardHeight)
             .With(
                 new Image(Shapes.Card(Theme.Violet)).Stretched(),
-                new Image(Campaign.Picture(land)).Sized(258, 340).At(0, 26),
-                new Image($"portraits/hero-large/{hero}/2").At(0, 16),
+                new Image(Campaign.Picture(land)).Sized(258, LandHeight).At(0, 26).Bind(out var picture),
+                new Image($"portraits/hero-large/{hero}/2").At(0, PortraitY).Bind(out var portrait),
                 Kit.Shape(Shapes.Row, 266, 62)
                     .At(Anchor.Bottom, 0, 36)
                     .With(Kit.Text(TitleKey(Row(mode)), Theme.Caption, 240, 36).At(0, 3)),
                 mark
             );
+        cards.Add((card, picture, portrait));
         return mode == GameMode.VERSUS ? card : card.With(Kit.Icon("icons/lock", 58).At(Anchor.TopRight, -36, -38));
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class SelectModeView : ModeView
     public override void Setup(ViewParams? viewParams)
     {
         base.Setup(viewParams);
-        tfContent.Scale = new Vector2(ThisPlatform.IsTablet() ? 0.8f : 1);
+        FitCards();
         ShowMode();
     }
 

@@ -34,12 +34,15 @@ public sealed partial class PopupShowCardHero : BaseDialog
             return;
         AudioManager.PlaySound(MenuSoundIndex.OPEN_CARD);
         cardItem.OnShow(CardItem.ItemType.HERO, _params.ID, _params.value);
+        hero.ShowHero(_params.ID, ConfigDataManager.configHeroData.records[_params.ID].getRank_Upped());
         cardItem.OnShowComplete = ItemComplete;
     }
 
     public void ItemComplete()
     {
         (isSkipDevice, isReadyClose, btnVideoX2.Active) = (false, true, _params!.isX2);
+        PlaceButtons();
+        hero.Celebrate();
         StartRoutine(ShowHint());
     }
 

@@ -77,7 +77,8 @@ public class RewardFace : Image
     /// <summary>What the card shows now.</summary>
     public Reward Shown { get; private set; }
 
-    public void Show(Reward reward)
+    /// <param name="name">What the card says the reward is for, in place of the reward's own name.</param>
+    public void Show(Reward reward, string? name = null)
     {
         Shown = reward;
         (Sprite, plate.Sprite) = (Shapes.Card(reward.Color), Shapes.Tile(Tone.Of(reward.Color.Darker(0.15f))));
@@ -86,7 +87,7 @@ public class RewardFace : Image
         (reward.IsFragment ? imgIcon : imgMoney).Sprite = isSmall ? reward.Icon : reward.Picture;
         plate.Active = !isSmall;
         txtValue.KillTweens();
-        (txtValue.Text, txtName.Text) = ("x" + reward.Amount, reward.Name);
+        (txtValue.Text, txtName.Text) = ("x" + reward.Amount, name ?? reward.Name);
         rank.Active = reward.Rank is not null && !isSmall;
         if (reward.Rank is { } known)
             rank.Show(known);

@@ -5,7 +5,6 @@ public sealed partial class CasinoView
 {
     private const int NoHero = -1;
     private const int TicketsForHero = 10;
-    private const float SpinXWithoutOffer = -160;
 
     private static readonly PerLaunch<int> chosenHero = new(() => NoHero);
 
@@ -47,7 +46,9 @@ public sealed partial class CasinoView
     {
         var tickets = Data.ticket_spin;
         objFalquen.Active = !Heroes[ID_Hero].getUnlocked() && !RemoteConfig.isLockFeature();
-        rtfSpin.X = objFalquen.Active ? 0 : SpinXWithoutOffer;
+        objHost.Active = !objFalquen.Active;
+        if (objHost.Active)
+            hostFigure.ShowHero(GameManager.I.player, Heroes[GameManager.I.player].getRank_Upped());
         (objGetFalquen.Active, objBtnGetFalquen.Active) = (tickets < TicketsForHero, tickets >= TicketsForHero);
         objGetFalquen.Show(tickets, TicketsForHero);
         objGetFalquen.Figure.Text = Loc.Get("Casino.ToGet", $"<color={Theme.Gain}>{tickets}</color>");

@@ -16,7 +16,6 @@ public sealed partial class CasinoView
     private readonly PrizeWheel wheel;
     private readonly Node tfButtonBack;
     private readonly Label rtfTitle;
-    private readonly Node rtfSpin;
     private readonly KitButton FreeButton;
     private readonly KitButton FreeButton2;
     private readonly KitButton AdsButton;
@@ -36,6 +35,8 @@ public sealed partial class CasinoView
     private readonly Label txtHP;
     private readonly Label txtKI;
     private readonly Label txtSpeed;
+    private readonly Node objHost;
+    private readonly FighterFigure hostFigure;
 
     public CasinoView()
     {
@@ -45,50 +46,58 @@ public sealed partial class CasinoView
         );
         this.With(
             new Image(Art.Solid).Colored(Theme.Ink.WithAlpha(0.3f)).Stretched(),
-            new Node()
-                .Bind(out rtfSpin)
+            new Node("Spin").With(
+                new PrizeWheel(570, prizes).At(4, -50).With(Motion.PopIn(0.05f)).Bind(out wheel),
+                Kit.Window(null, 324, 590)
+                    .At(464, -36)
+                    .With(Motion.PopIn(0.16f))
+                    .With(
+                        LayoutGroup
+                            .Column(10)
+                            .With(
+                                Way("Casino.DailySpin")
+                                    .With(
+                                        Price("Menu.Free", Tone.Gold, FreeSpin2, "icons/casino")
+                                            .Named("Free spin")
+                                            .With(Motion.Pulse(0.02f))
+                                            .Bind(out FreeButton2),
+                                        Countdown(out txtTimerOneday).Bind(out objFREE_WAIT)
+                                    ),
+                                Way("Casino.CoinSpin")
+                                    .With(
+                                        Price(null, Tone.Green, FreeSpin, "icons/coin")
+                                            .Named("Coin spin")
+                                            .Bind(out FreeButton)
+                                    ),
+                                Way("Casino.VideoSpin")
+                                    .With(
+                                        Price("Gifts.Watch", Tone.Blue, AdsSpin, "icons/video")
+                                            .Named("Video spin")
+                                            .Bind(out AdsButton),
+                                        Countdown(out txtTimeCountdown).Bind(out videoNotReaddy),
+                                        Kit.Shape(Shapes.Pill(Theme.PanelDark), 52, 26)
+                                            .At(Anchor.Right, -28, 12)
+                                            .With(Kit.Label(Theme.Tag, 42, 20).Bind(out txtRemaining))
+                                    ),
+                                Way("Casino.TenPick")
+                                    .With(
+                                        Price(null, Tone.Violet, SpinByGem, "icons/gem")
+                                            .Named("Ten-pick")
+                                            .With(Kit.Sticker($"x{Picks}", 54))
+                                            .Bind(out GemButton)
+                                    )
+                            )
+                    )
+            ),
+            // With no hero left to win, the player's leader keeps the featured hero's place beside the wheel.
+            new Node("Host")
+                .At(-436, -41)
+                .Hidden()
+                .Bind(out objHost)
                 .With(
-                    new PrizeWheel(570, prizes).At(4, -50).With(Motion.PopIn(0.05f)).Bind(out wheel),
-                    Kit.Window(null, 324, 590)
-                        .At(464, -36)
-                        .With(Motion.PopIn(0.16f))
-                        .With(
-                            LayoutGroup
-                                .Column(10)
-                                .With(
-                                    Way("Casino.DailySpin")
-                                        .With(
-                                            Price("Menu.Free", Tone.Gold, FreeSpin2, "icons/casino")
-                                                .Named("Free spin")
-                                                .With(Motion.Pulse(0.02f))
-                                                .Bind(out FreeButton2),
-                                            Countdown(out txtTimerOneday).Bind(out objFREE_WAIT)
-                                        ),
-                                    Way("Casino.CoinSpin")
-                                        .With(
-                                            Price(null, Tone.Green, FreeSpin, "icons/coin")
-                                                .Named("Coin spin")
-                                                .Bind(out FreeButton)
-                                        ),
-                                    Way("Casino.VideoSpin")
-                                        .With(
-                                            Price("Gifts.Watch", Tone.Blue, AdsSpin, "icons/video")
-                                                .Named("Video spin")
-                                                .Bind(out AdsButton),
-                                            Countdown(out txtTimeCountdown).Bind(out videoNotReaddy),
-                                            Kit.Shape(Shapes.Pill(Theme.PanelDark), 52, 26)
-                                                .At(Anchor.Right, -28, 12)
-                                                .With(Kit.Label(Theme.Tag, 42, 20).Bind(out txtRemaining))
-                                        ),
-                                    Way("Casino.TenPick")
-                                        .With(
-                                            Price(null, Tone.Violet, SpinByGem, "icons/gem")
-                                                .Named("Ten-pick")
-                                                .With(Kit.Sticker($"x{Picks}", 54))
-                                                .Bind(out GemButton)
-                                        )
-                                )
-                        )
+                    Kit.Shine(Theme.Gold, 480).Faded(0.7f).At(0, 40),
+                    Kit.Glow(Theme.Amber.WithAlpha(0.6f), 0).Sized(300, 70).At(0, -232),
+                    new FighterFigure(265).At(0, -230).With(Motion.PopIn(0.2f)).Bind(out hostFigure)
                 ),
             Kit.Shape(Shapes.Card(Theme.Amber), 324, 580)
                 .At(-460, -41)

@@ -20,6 +20,8 @@ public sealed partial class CasinoView : View
     /// <summary>What the turning wheel will pay, until the claim dialog takes it over.</summary>
     private Reward? won;
 
+    private bool isCoinSpinMain;
+
     public enum SpinType
     {
         FreeSpin,
@@ -215,6 +217,13 @@ public sealed partial class CasinoView : View
 
     private void ShowWaits()
     {
+        // Once the day's free spin is spent, the coin spin is the main way to play.
+        if (isCoinSpinMain != IsFreeSpinUsed)
+        {
+            isCoinSpinMain = IsFreeSpinUsed;
+            FreeButton.Tone = isCoinSpinMain ? Tone.Gold : Tone.Green;
+        }
+
         var untilReset = CurrentUser.main._OnedaySchedule.GetTimer();
         (FreeButton2.Active, objFREE_WAIT.Active, txtTimerOneday.Text) = (!IsFreeSpinUsed, IsFreeSpinUsed, untilReset);
 

@@ -48,7 +48,8 @@ public sealed partial class PopupTalent : BaseDialog
     public void LoadUpgrade()
     {
         var isOffered = Data.CanUpgradeTalent || tutorial.isTutorialRunning;
-        btnUpgrade.Gray = !isOffered || isSpin;
+        // A spin only holds the button a moment: it keeps its look, and what can be paid still looks payable.
+        btnUpgrade.Face.Gray = !isOffered;
         skgBtnUpgrade.Active = isOffered;
         txtUpgradeNoti.Text = Loc.Get("Talent.Count", Data.GetTalentUpgradeCount());
         if (tutorial.isTutorialRunning)

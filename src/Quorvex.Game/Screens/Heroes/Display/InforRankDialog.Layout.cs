@@ -4,10 +4,10 @@ public sealed partial class InforRankDialog
 {
     private const float CardStep = 420;
 
-    private readonly HeroData[] heroes =
-    [
-        .. Enumerable.Range(0, Cast.Ranks).Select(i => new HeroData().At(CardStep * i, 0)),
-    ];
+    /// <summary>Half of a card beside the front one, with its crest's room.</summary>
+    private const float SideCardReach = 150;
+
+    private readonly HeroData[] heroes = [.. Enumerable.Range(0, Cast.Ranks).Select(_ => new HeroData())];
     private readonly Node rectTf;
     private readonly Button btnNext;
     private readonly Button btnPrev;
@@ -29,6 +29,18 @@ public sealed partial class InforRankDialog
         );
         hall.Tint = Color.White.Darker(0.35f);
         txtName = ribbon.Find<Label>()!;
+    }
+
+    /// <summary>
+    /// On a wide window the cards stand further apart, so that the two beside the front one show whole and the next
+    /// ones lie wholly beyond the edges.
+    /// </summary>
+    private static float Step => MathF.Max(CardStep, (Screen.Units.X / 2 + SideCardReach) / 2);
+
+    private void SpreadCards()
+    {
+        foreach (var (i, card) in heroes.Index())
+            card.X = Step * i;
     }
 
     /// <summary>One rank's card, with its crest below.</summary>

@@ -18,6 +18,7 @@ public sealed partial class InforRankDialog : BaseDialog
             idHero = given.ID;
         var record = ConfigDataManager.configHeroData.records[idHero];
         txtName.Text = record.name.ToUpperInvariant();
+        SpreadCards();
         totalRank = Math.Min((record.MaxLevel_UpRank + 1) / LevelsPerRank, heroes.Length);
 
         // The card of an earlier showing may be one that this hero does not have.
@@ -44,7 +45,7 @@ public sealed partial class InforRankDialog : BaseDialog
         btnPrev.Active = index > 0;
         btnNext.Active = index < totalRank - 1;
         rectTf.KillTweens();
-        rectTf.TweenValue(rectTf.X, -CardStep * index, GlideSeconds, x => rectTf.X = MathF.Round(x)).Unscaled();
+        rectTf.TweenValue(rectTf.X, -Step * index, GlideSeconds, x => rectTf.X = MathF.Round(x)).Unscaled();
         for (var i = 0; i < heroes.Length; i++)
             heroes[i].Emphasize(i == index, GlideSeconds);
     }

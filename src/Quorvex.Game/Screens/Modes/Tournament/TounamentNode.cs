@@ -6,6 +6,9 @@ public sealed class TounamentNode : Node
     /// <summary>The same in every round, so that each portrait is baked once.</summary>
     public const float PortraitSize = 64;
 
+    /// <summary>The player's colour, as on the next match's plate; gold is left to the fight button.</summary>
+    private static readonly Color playerColor = Theme.Sky;
+
     private static readonly string[] icon_default = ["icons/swords", "icons/swords", "icons/medal", "icons/crown"];
 
     private readonly Node card;
@@ -78,11 +81,11 @@ public sealed class TounamentNode : Node
         imgIcon.Sprite = isRival ? GameManager.I.spriteChars[nodeData.CharId] : null;
         var rival = isRival ? ConfigDataManager.configFighterNPC.records[nodeData.CharId] : null;
         imgBg.Sprite = Shapes.Card(
-            isUser ? Theme.Gold
+            isUser ? playerColor
             : rival is null ? Theme.PanelLight
             : Theme.Rank((int)rival.rank)
         );
-        plate.Sprite = Shapes.Tile(isUser ? Tone.Gold : Tone.Dark);
+        plate.Sprite = Shapes.Tile(isUser ? Tone.Of(playerColor) : Tone.Dark);
         txtName.Text = isUser ? Loc.Get("Tournament.You").ToUpperInvariant() : rival?.name_show ?? "";
         ring.Sprite = Shapes.Highlight(isUser ? Theme.Energy : Theme.Danger, 10);
         imgLine.Active = nodeData.isWin;

@@ -19,6 +19,10 @@ public sealed partial class TounamentView
     private readonly Node objPopupHelp;
     private readonly ChampionPanel objWin;
     private readonly DoubleClickGuard guard;
+    private readonly Image ribbon;
+    private readonly Node trophyShine;
+    private readonly Node trophyCup;
+    private readonly Node prizeCard;
     private Vector2 fittedTo;
 
     public TounamentView()
@@ -30,7 +34,7 @@ public sealed partial class TounamentView
             new Node("Middle")
                 .At(0, -TopUIMenu.Height / 2)
                 .With(
-                    Trophy().Bind(out var trophy),
+                    Trophy(out trophyShine, out trophyCup, out prizeCard).Bind(out var trophy),
                     new NextMatch().At(0, -128).Bind(out nextMatch),
                     Kit.Inset(450, 84)
                         .At(0, -128)
@@ -43,7 +47,7 @@ public sealed partial class TounamentView
                                 .Bind(out iconWiner)
                         )
                 ),
-            Kit.Ribbon(null, 450).At(new Vector2(0.5f, 0.8f), 0, 34).Bind(out var ribbon),
+            Kit.Ribbon(null, 450).At(new Vector2(0.5f, 0.8f), 0, 34).Bind(out ribbon),
             new Node("Footer")
                 .At(new Vector2(0.5f, 0.1f), 0, 0)
                 .With(
@@ -80,13 +84,14 @@ public sealed partial class TounamentView
             Renderer.Prewarm(still);
     }
 
-    private static Node Trophy()
+    private static Node Trophy(out Node shine, out Node cup, out Node prizeCard)
     {
         var prize = RewardTables.Current.champion;
         return new Node("Trophy").With(
-            Kit.Shine(Theme.Gold, 470).At(0, 140),
+            Kit.Shine(Theme.Gold, 470).At(0, 140).Bind(out shine),
             Kit.Shape(Shapes.Card(Theme.Amber), 232, 108)
                 .At(0, -12)
+                .Bind(out prizeCard)
                 .With(
                     Kit.Text("Tournament.Prize", Theme.Tag, 206, 20).Colored(Theme.Gold).At(0, 35),
                     new ItemCell(66).Show(Art.Get("icons/fragment"), $"x{prize.fragments}").At(-72, -11),
@@ -95,7 +100,7 @@ public sealed partial class TounamentView
                         .Show(GameManager.I.spritesStone[GameManager.AnyStone], $"x{prize.stones}")
                         .At(72, -11)
                 ),
-            Kit.Icon("store/trophy-large", 220).At(0, 146).With(Motion.Bob(3, 3))
+            Kit.Icon("store/trophy-large", 220).At(0, 146).With(Motion.Bob(3, 3)).Bind(out cup)
         );
     }
 
@@ -123,6 +128,15 @@ public sealed partial class TounamentView
                 Kit.Icon(icon, 88).At(-304, 0),
                 Kit.Paragraph(key, 590, 90).Aligned(Anchor.Left).At(56, 0)
             );
+
+    /// <summary>After a defeat the cup and the prize are what got away: unlit and grey, under a dark ribbon.</summary>
+    private void ShowTrophy(bool isLost)
+    {
+        trophyShine.Active = !isLost;
+        ribbon.Sprite = Shapes.Ribbon(isLost ? Tone.Dark : Tone.Red);
+        foreach (var part in (Node[])[trophyCup, prizeCard])
+            (part.Gray, part.Alpha) = (isLost, isLost ? 0.55f : 1);
+    }
 
     private void FitScreen()
     {

@@ -129,6 +129,7 @@ public sealed partial class TounamentView : View
         var isOver = eRound >= ETounamentRound.Completed;
         btnPlay.Active = nextMatch.Active = !isOver;
         btnRestart.Active = objBlock.Active = isOver;
+        ShowTrophy(isLost: eRound == ETounamentRound.Lose);
         txtRound.Keyed(
             eRound switch
             {

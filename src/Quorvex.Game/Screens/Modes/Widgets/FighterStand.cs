@@ -33,6 +33,8 @@ public class FighterStand : Node
         Show(hero.name, hero.getRank());
     }
 
+    public FighterFigure Figure => skeletonChar;
+
     public void ShowEnemy(int id)
     {
         var enemy = ConfigDataManager.configFighterNPC.records[id];
