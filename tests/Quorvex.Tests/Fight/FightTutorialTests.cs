@@ -45,6 +45,28 @@ public sealed class FightTutorialTests
     }
 
     [Fact]
+    public void The_real_fight_begins_with_the_rival_standing_unhurt_after_the_ultra()
+    {
+        using var game = TestGame.InTutorial();
+        foreach (var _ in lessonKeys)
+            game.FollowLesson();
+
+        game.WaitUntil(
+            () =>
+            {
+                Assert.Equal(
+                    (0, game.Enemy.MaxHP, 1f),
+                    (game.Enemy.currentChar, game.Enemy.HP, InGameGUI.I.p2Hub.ShownHp)
+                );
+                Assert.False(game.Enemy.isSwitchWenDead || game.Enemy.isDead);
+                return !TutorialScene.isTutorialUI;
+            },
+            what: "the real fight"
+        );
+        Assert.Equal(StateID.IdleStateID, game.Enemy.stateID);
+    }
+
+    [Fact]
     public void Nothing_works_before_its_lesson()
     {
         using var game = TestGame.InTutorial();
