@@ -45,7 +45,8 @@ public abstract partial class BaseCharacter
         var (gap, width) = (X - oppenent.X, bodyCollider.Size.X);
         if (MathF.Abs(gap) >= width || !GivesWay || !oppenent.moveHandler.isGrounded || oppenent.isDead)
             return;
-        var away = gap > 0 || (gap == 0 && !isFacingRight) ? 1 : -1;
+        // Even on one spot, the player's side steps back to the left, where it came from.
+        var away = gap > 0 || (gap == 0 && this is not PlayerControl) ? 1 : -1;
         moveHandler.move(new Vector2(away * MathF.Min(width - MathF.Abs(gap), PartingSpeed * Frame.Delta), 0));
     }
 
