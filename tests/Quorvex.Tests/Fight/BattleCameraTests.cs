@@ -6,7 +6,7 @@ public class BattleCameraTests
     [InlineData(-90, 90, 85, 0)]
     [InlineData(-145, 145, 117.5f, 0)]
     [InlineData(-300, 150, 150, -75)]
-    [InlineData(400, 430, 85, 318.9f)]
+    [InlineData(400, 450, 85, 318.9f)]
     public void It_frames_both_fighters_and_stays_inside_the_arena(
         float playerX,
         float enemyX,

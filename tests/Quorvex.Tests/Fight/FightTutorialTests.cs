@@ -45,6 +45,28 @@ public sealed class FightTutorialTests
     }
 
     [Fact]
+    public void The_real_fight_begins_with_the_rival_standing_unhurt_after_the_ultra()
+    {
+        using var game = TestGame.InTutorial();
+        foreach (var _ in lessonKeys)
+            game.FollowLesson();
+
+        game.WaitUntil(
+            () =>
+            {
+                Assert.Equal(
+                    (0, game.Enemy.MaxHP, 1f),
+                    (game.Enemy.currentChar, game.Enemy.HP, InGameGUI.I.p2Hub.ShownHp)
+                );
+                Assert.False(game.Enemy.isSwitchWenDead || game.Enemy.isDead);
+                return !TutorialScene.isTutorialUI;
+            },
+            what: "the real fight"
+        );
+        Assert.Equal(StateID.IdleStateID, game.Enemy.stateID);
+    }
+
+    [Fact]
     public void Nothing_works_before_its_lesson()
     {
         using var game = TestGame.InTutorial();
@@ -70,5 +92,33 @@ public sealed class FightTutorialTests
 
         Assert.False(TutorialScene.isTutorial);
         Assert.Equal(ViewIndex.MenuView, ViewManager.I.currentViewIndex);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2520, 1080)]
+    public void Every_lessons_rings_lie_on_the_screen_and_clear_of_its_caption(int width, int height)
+    {
+        using var game = TestGame.InTutorial().Resize(width, height);
+        var lessons = 0;
+        while (game.NextLesson() is { } lesson)
+        {
+            lessons++;
+            game.Wait(0.3f);
+            var (ring, caption, screen) = (lesson.RingArea, lesson.CaptionArea, Rect.Around(default, lesson.RectSize));
+            Assert.True(
+                screen.Contains(ring.Min) && screen.Contains(ring.Max),
+                $"{lesson.Key}: {ring} leaves {screen}"
+            );
+            var apart =
+                ring.Max.X <= caption.Min.X
+                || ring.Min.X >= caption.Max.X
+                || ring.Max.Y <= caption.Min.Y
+                || ring.Min.Y >= caption.Max.Y;
+            Assert.True(apart, $"{lesson.Key}: {ring} meets the caption {caption}");
+            game.FollowLesson();
+        }
+        Assert.Equal(lessonKeys.Length, lessons);
     }
 }

@@ -225,6 +225,23 @@ public sealed class StoryRoadTests
     }
 
     [Fact]
+    public void The_face_off_names_the_weakest_enemies_rank_by_its_grade()
+    {
+        using var game = TestGame.InMainMenu(lives: 5);
+        game.OpenChapter(1).Click("Level 1").FillTeam().Click("Play").SkipAdvert().WaitFor<PrepareFightView>();
+        game.Wait(1);
+
+        Assert.Equal(ERank.dd, ConfigDataManager.configFighterNPC.records[Match.npc].rank);
+        var badges = Stage.Current.Root.FindAll<RankBadge>().Where(badge => badge.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(badges);
+        Assert.All(
+            badges.SelectMany(badge => badge.FindAll<Label>()),
+            label => Assert.Matches("^(E|D|C|B|A|AA|S|SS|SSS)$", label.Text)
+        );
+        Assert.Contains(badges, badge => badge.FindAll<Label>().Any(label => label.Text == "E"));
+    }
+
+    [Fact]
     public void A_replay_survives_the_booster_shop_and_names_the_level_it_starts()
     {
         using var game = AfterWinning(level: 2, lives: 20);

@@ -11,6 +11,9 @@ internal sealed class FightShots : IShotSet
             new("fight-jump", machine => Sparring(machine, 2, 70).Hold(Key.D).Hold(Key.W).Step(20)),
             new("fight-special", Special),
             new("fight-knock-out", KnockOut),
+            new("fight-teleport", machine => Teleport(machine).Step(2)),
+            new("fight-teleport-after", machine => Teleport(machine).Wait(1)),
+            new("fight-switch", Switch),
         ];
 
     private static TestGame Sparring(Machine machine, int chapter, float distance)
@@ -40,6 +43,21 @@ internal sealed class FightShots : IShotSet
         var game = Sparring(machine, 4, 140);
         game.Player.KI = game.Player.maxKI;
         return game.Step().Press(Key.I).WaitUntil(() => game.Enemy.HP < game.Enemy.MaxHP).Step(12);
+    }
+
+    /// <summary>A teleport from afar, from its arrival on.</summary>
+    private static TestGame Teleport(Machine machine)
+    {
+        var game = Sparring(machine, 6, 140);
+        game.Player.KI = game.Player.maxKI;
+        return game.Press(Key.L).WaitUntil(() => game.Player.Position.X > -30);
+    }
+
+    /// <summary>A member switch in the clinch that a teleport leaves.</summary>
+    private static TestGame Switch(Machine machine)
+    {
+        var game = Teleport(machine).Wait(1);
+        return game.Press(Key.E).Wait(0.6f);
     }
 
     private static TestGame KnockOut(Machine machine)

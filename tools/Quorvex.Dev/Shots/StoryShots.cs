@@ -23,6 +23,11 @@ internal sealed class StoryShots : IShotSet
             new("PrepareFightView", machine => Prefight(machine, 8).Click("Play").SkipAdvert().Wait(1.5f)),
             new("PrepareFightView-boss", machine => Prefight(machine, 5).Click("Play").SkipAdvert().Wait(1.5f)),
             new(
+                "PrepareFightView-first",
+                machine =>
+                    Veteran(machine).OpenChapter(1).Click("Level 1").Wait(0.5f).Click("Play").SkipAdvert().Wait(1.5f)
+            ),
+            new(
                 "InforRankDialog",
                 machine => Veteran(machine).Open(DialogIndex.PopupInforRank, new InforRankParams { ID = 0 })
             ),

@@ -48,6 +48,12 @@ public enum ERank
     SSS,
 }
 
+public static class RankNames
+{
+    /// <summary>The rank as a player reads it. The tables name the lowest "dd"; it reads as the grade below D.</summary>
+    public static string Shown(this ERank rank) => rank == ERank.dd ? "E" : rank.ToString();
+}
+
 /// <summary>The account-wide bonuses. The numbers are stored, so the order is fixed.</summary>
 public enum ETalent
 {

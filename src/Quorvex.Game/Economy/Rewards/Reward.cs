@@ -45,7 +45,7 @@ public readonly record struct Reward(RewardKind Kind, int Amount, int Id = 0)
 
     public string Name =>
         IsFragment ? Hero.name
-        : Kind == RewardKind.Stone ? $"{Loc.Get(NameKey).ToUpperInvariant()} {Rank}"
+        : Kind == RewardKind.Stone ? $"{Loc.Get(NameKey).ToUpperInvariant()} {Rank?.Shown()}"
         : Loc.Get(NameKey).ToUpperInvariant();
 
     /// <summary>Only fragments and stones have one.</summary>

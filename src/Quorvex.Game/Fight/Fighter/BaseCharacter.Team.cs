@@ -37,9 +37,10 @@ public abstract partial class BaseCharacter
             _hp = value;
             if (HasTeam)
                 currentCharInfo.hp = value;
-            if (value > 0)
-                hub.SetHp((float)value / MaxHP);
-            else if (wasStanding)
+            // A knocked-out member's bar reads empty while it falls, not as it stood before the blow.
+            if (value > 0 || wasStanding)
+                hub.SetHp(MathF.Max(0, (float)value / MaxHP));
+            if (value <= 0 && wasStanding)
                 OnKnockedOut();
         }
     }

@@ -8,10 +8,11 @@ public static class FighterBuild
     public const int PlayerOrder = 1;
 
     /// <summary>
-    /// Wide enough that lunges stop at arm's length, and that a beam, which starts 30 ahead of its owner, still meets
-    /// an opponent as near as a teleport leaves them.
+    /// Nearly as wide as two guards that just touch, so that lunges stop, and bodies part, where the art meets; less
+    /// than the computer's closest melee range, which it must be able to walk into; and such that a beam, which starts
+    /// 30 ahead of its owner, still meets an opponent as near as a teleport leaves them.
     /// </summary>
-    public static readonly Vector2 BodySize = new(32, 56);
+    public static readonly Vector2 BodySize = new(44, 56);
     public static readonly Vector2 AttackBoxSize = new(38, 50);
     public static readonly Vector2 AttackBoxCenter = new(15, 2);
 

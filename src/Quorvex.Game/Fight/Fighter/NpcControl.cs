@@ -74,6 +74,7 @@ public sealed class NpcControl : BaseCharacter
         if (InGameManager.I.pause)
             return;
         RunState();
+        KeepApart();
         aiControl.ResetAlertData();
     }
 

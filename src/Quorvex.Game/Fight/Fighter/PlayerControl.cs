@@ -108,6 +108,7 @@ public sealed class PlayerControl : BaseCharacter
             SwitchToNextLiving();
         inputCtr.UpdateInput();
         RunState();
+        KeepApart();
     }
 
     protected override string SkinOf(int charId) => ConfigDataManager.configHeroData.records[charId].getSkin();

@@ -16,6 +16,9 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
     private const float TutorialWidening = 1.2f;
     private const float SlowMotion = 0.5f;
 
+    /// <summary>The shape of window the zooms are set for. A narrower one zooms out to show as much of the width.</summary>
+    private const float WideAspect = 16f / 9;
+
     /// <summary>How far the view may reach beyond the arena.</summary>
     private const float Overhang = 20;
 
@@ -38,8 +41,8 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
 
     public CameraFxHandle()
     {
-        Y = orthographicSizeStart - Overhang;
-        mainCamera = Add(new Camera { OrthographicSize = orthographicSizeStart });
+        Y = orthographicSizeStart * Narrowness - Overhang;
+        mainCamera = Add(new Camera { OrthographicSize = orthographicSizeStart * Narrowness });
         shake = mainCamera.Add(new CameraShake());
     }
 
@@ -50,6 +53,7 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
     public float right => X + HalfView.X;
     public float left => X - HalfView.X;
 
+    private static float Narrowness => MathF.Max(1, WideAspect / Screen.Aspect);
     private Vector2 HalfView => new Vector2(Screen.Aspect, 1) * mainCamera.OrthographicSize;
     private Vector2 FramedA => (showOnlyP2 ? npcP2 : playerP1!).Position;
     private Vector2 FramedB => (showOnlyP1 ? playerP1! : npcP2).Position;
@@ -88,7 +92,7 @@ public sealed class CameraFxHandle : SingletonMono<CameraFxHandle>
             return;
         var spread = Maths.Clamp01((MathF.Abs(FramedA.X - FramedB.X) - minCamWidth) / (maxCamWidth - minCamWidth));
         var closest = showOnlyP1 || !InGameManager.I.isFighting ? _zoomSize : _orthographicSizeMin;
-        var (zoom, place) = (float.Lerp(closest, orthographicSizeMax, spread), Framing());
+        var (zoom, place) = (float.Lerp(closest, orthographicSizeMax, spread) * Narrowness, Framing());
         var (zoomTime, moveTime) = showOnlyP1 ? (smoothShowP1, smoothMoveP1) : (smoothChangeSize, smoothMove);
         mainCamera.OrthographicSize = Maths.SmoothDamp(
             mainCamera.OrthographicSize,

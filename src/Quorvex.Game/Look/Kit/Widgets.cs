@@ -65,7 +65,7 @@ public sealed class RankBadge : Image
     public RankBadge Show(ERank rank)
     {
         Sprite = Art.Get($"icons/rank-{(int)rank}");
-        (letters.Text, letters.Color) = (rank.ToString(), Theme.Rank((int)rank).Lighter(0.65f));
+        (letters.Text, letters.Color) = (rank.Shown(), Theme.Rank((int)rank).Lighter(0.65f));
         return this;
     }
 }

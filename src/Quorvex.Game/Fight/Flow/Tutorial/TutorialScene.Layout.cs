@@ -6,6 +6,7 @@ public sealed partial class TutorialScene
 
     // Beneath the display, so that a highlight never hides the name of its key.
     private readonly Canvas prompts = new(Layers.Scene - 1);
+    private readonly Canvas overDisplay = new(Layers.Scene + 1);
     private readonly Node objLock;
     private readonly Node objAlert;
     private readonly Node objTargetNPC;
@@ -15,7 +16,7 @@ public sealed partial class TutorialScene
         this.With(
             Marker().Hidden().Bind(out objTargetNPC),
             prompts,
-            new Canvas(Layers.Scene + 1).With(
+            overDisplay.With(
                 new Node("Lock") { BlocksPointer = true }
                     .At(Anchor.Top, 0, -46)
                     .Sized(72)
@@ -71,8 +72,8 @@ public sealed partial class TutorialScene
         foreach (var button in InputNote.I.Buttons)
             button.Scale = Vector2.Zero;
         var lessons = 0;
-        Node Prompt(Node target, Key key, string title, string hint) =>
-            prompts.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length).Hidden());
+        Node Prompt(Node target, Key key, string title, string hint, Node? raised = null) =>
+            prompts.Add(new TutorialPrompt(target, key, title, hint, lessons++, AllControls.Length, raised).Hidden());
         Node For(TouchButton button, string title, string hint) => Prompt(button, button.Key, title, hint);
 
         objMoveJoystic.fxObj = Prompt(InputNote.I.Stick, Key.D, "Lesson.Move", "Lesson.MoveHint");
@@ -82,7 +83,8 @@ public sealed partial class TutorialScene
             InGameGUI.I.p1Hub.charHubs[0].btnSelect,
             Key.E,
             "Lesson.Switch",
-            "Lesson.SwitchHint"
+            "Lesson.SwitchHint",
+            overDisplay
         );
         objKi.fxObj = For(tfKI, "Lesson.Blast", "Lesson.BlastHint");
         objTeleport.fxObj = For(tfTele, "Lesson.Teleport", "Lesson.TeleportHint");

@@ -101,6 +101,8 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         yield return Patiently(() => !Player.isStrongSkill);
         yield return Teach(objUltra, tfUltra, Presses(() => Input.ultra));
         yield return Wait.Until(() => Player.stateID != StateID.UlTraMoveStateID);
+        // An ultra's last blows may land after its state has ended; the rival must take them unharmed, and stand.
+        yield return Patiently(() => !HasSkillInPlay(Player) && Enemy.stateID == StateID.IdleStateID);
         yield return Wait.For(StartRealFight());
     }
 
@@ -131,6 +133,9 @@ public sealed partial class TutorialScene : SingletonMono<TutorialScene>
         objTargetNPC.Active = false;
         LockUIObj(objMoveJoystic);
     }
+
+    private static bool HasSkillInPlay(BaseCharacter owner) =>
+        Stage.Current.Root.FindAll<BaseSkill>().Exists(skill => skill.owner == owner);
 
     private static IEnumerator<Wait> Presses(Func<bool> isPressed, int times = 1)
     {

@@ -83,7 +83,7 @@ public sealed partial class PopupUnlock : BaseDialog
         txtKI.Text = $"{record.GetKI_RankCurrent()}";
         txtSpeed.Text = $"{stats.totalMoveSpeed(level)}";
         txtLevel.Text = $"{Loc.Get("Heroes.Level")} {level + 1}/{record.getMaxLevel_RankCurrent()}";
-        txtRank.Text = $"<color=#00e4fe>{Loc.Get("Heroes.Rank")}</color> <color=#75FA59> {rank} </color>";
+        txtRank.Text = $"<color=#00e4fe>{Loc.Get("Heroes.Rank")}</color> <color=#75FA59> {rank.Shown()} </color>";
         imgRank.Show(rank);
     }
 

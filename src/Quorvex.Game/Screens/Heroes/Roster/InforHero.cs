@@ -42,7 +42,7 @@ public sealed class InforHero : Node
         txtName.Text = hero.name.ToUpperInvariant();
         imgRank.Show(rank);
         txtRank.Text =
-            $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color=#{RankHex(color)}>{rank}</color>";
+            $"<color=#00e4fe>{Loc.Get(isUnlocked ? "Heroes.Rank" : "Heroes.MaxRank")}</color> <color=#{RankHex(color)}>{rank.Shown()}</color>";
         (txtLevel.Text, txtLevel.Color) = (
             $"{Loc.Get("Heroes.Level")} {(isUnlocked ? hero.getLevel() + 1 : 1)}/{cap}",
             color
