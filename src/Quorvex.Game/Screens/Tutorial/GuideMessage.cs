@@ -36,8 +36,12 @@ public sealed class GuideMessage : Node
                 Kit.Hand().Bind(out hand)
             );
 
+    /// <summary>The element it speaks of.</summary>
+    public Node? Target { get; private set; }
+
     public void Show(string key, Node element, bool withHand)
     {
+        Target = element;
         var middle = ToLocal(element.ToWorld(element.Rect.Center));
         var half = Vector2.Abs(ToLocal(element.ToWorld(element.Rect.Max)) - middle);
         text.Keyed(key);
