@@ -10,7 +10,10 @@ public sealed class Contents(float cellSize, float room) : LayoutGroup(int.MaxVa
         DestroyChildren();
         Reward[] items = [.. rewards];
         var width = MathF.Min(cellSize + 26, room / (items.Length + heroes.Length));
-        var size = MathF.Min(cellSize, width - 6);
+
+        // Every card grows as far as the longest amount needs, so that no amount shrinks below the others or touches its frame.
+        var longest = items.Select(item => ItemCell.RoomFor($"x{item.Amount}", cellSize)).DefaultIfEmpty(0).Max();
+        var size = MathF.Min(MathF.Max(cellSize, longest), width - 6);
         foreach (var hero in heroes.Select(id => ConfigDataManager.configHeroData.records[id]))
         {
             var caption = Loc.Get(hero.getUnlocked() ? "Offer.Owned" : "Offer.Hero");
