@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvex.Tests;
 
 public class LetteringTests
@@ -53,6 +55,63 @@ public class LetteringTests
         Assert.Equal(4, names.Count);
         Assert.Single(names.Select(name => name.FittedFontSize).Distinct());
         Assert.True(names[0].FittedFontSize >= 0.8f * Theme.Caption.Size, $"{names[0].FittedFontSize}");
+    }
+
+    /// <summary>Words that read the same in every language: the heroes' and enemies' names, and a few of the game's own.</summary>
+    private static readonly string[] sameEverywhere =
+    [
+        "THALOR",
+        "QUORVEX",
+        "SSS",
+        "DAY",
+        "SPACE",
+        "ESC",
+        "ENGLISH",
+        "ESPAÑOL",
+        "PORTUGUÊS",
+        "VIETNAMESE",
+        "COLOR",
+    ];
+
+    [Fact]
+    public void No_screen_in_japanese_shows_an_english_word_but_a_name()
+    {
+        var english = new System.Collections.Concurrent.ConcurrentBag<string>();
+        var screens = shots.Values.Where(shot => !shot.Name.StartsWith("cast") && !shot.Name.StartsWith("sheet"));
+        Parallel.ForEach(
+            screens,
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            shot =>
+            {
+                using var game = Open(shot.Name, "Japan");
+                var names = Names();
+                foreach (var label in Stage.Current.Root.FindAll<Label>().Where(label => !label.Text.Contains('/')))
+                foreach (var word in Regex.Matches(label.Text, "[A-Za-zÀ-ÿ]{3,}").Select(match => match.Value))
+                    if (!names.Contains(word.ToUpperInvariant()))
+                        english.Add($"{shot.Name}: {label.Text}");
+            }
+        );
+        Assert.Empty(english.Order());
+    }
+
+    private static HashSet<string> Names()
+    {
+        try
+        {
+            return
+            [
+                .. ConfigDataManager
+                    .configHeroData.records.Select(hero => hero.name)
+                    .Concat(ConfigDataManager.configFighterNPC.records.Select(enemy => enemy.name_show))
+                    .SelectMany(name => name.ToUpperInvariant().Split(' ')),
+                .. sameEverywhere,
+            ];
+        }
+        catch (InvalidOperationException)
+        {
+            // The boot screens come before the tables.
+            return [.. sameEverywhere];
+        }
     }
 
     private static TestGame Open(string shot, string language)
