@@ -6,7 +6,7 @@ public class GuideTests
         .Assembly.GetTypes()
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IShotSet)))
         .SelectMany(type => ((IShotSet)Activator.CreateInstance(type)!).Shots())
-        .Where(shot => shot.Name.EndsWith("-guide", StringComparison.Ordinal))
+        .Where(shot => shot.Name.EndsWith("-guide", StringComparison.Ordinal) || shot.Name == "PopupWin-tutorial")
         .ToDictionary(shot => shot.Name);
 
     public static TheoryData<string, int, int> Guides
