@@ -16,6 +16,9 @@ public class Label(string text, TextStyle style) : Node
     public Vector2 Align { get; set; } = Anchor.Center;
     public bool Wrap { get; set; }
 
+    /// <summary>What the text covers at its style's own size on one line: the room it needs so as not to shrink.</summary>
+    public Vector2 NaturalSize => new TextBlock(Text, Style, Color, Vector2.Zero, false, Align.X).Size;
+
     /// <summary>The font size after shrinking.</summary>
     public float FittedFontSize => Block.FontSize;
 

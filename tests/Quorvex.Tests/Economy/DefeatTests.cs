@@ -91,6 +91,28 @@ public class DefeatTests
     }
 
     [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    public void A_defeat_brings_an_offer_by_its_count_and_never_over_the_upgrade_guide(
+        int defeatsSinceOffer,
+        bool isGuideDue,
+        bool offers
+    )
+    {
+        using var game = TestGame.InFight(before: () =>
+        {
+            Prefs.SetInt("popuplose.counter", defeatsSinceOffer);
+            Prefs.SetInt(PopupLose.UpgradeGuideKey, isGuideDue ? TutorialView1.Pending : TutorialView1.Done);
+        });
+        game.Lose().Wait(1.5f);
+        DialogIndex[] sales = [DialogIndex.PopupRemoveAds, DialogIndex.PopupPackMoney, DialogIndex.PackCombo];
+        var shown = DialogManager.IsShowing ? DialogManager.CurrentDialog()!.dialogID : DialogIndex.None;
+        Assert.Equal(offers, sales.Contains(shown));
+        Assert.Equal(offers ? 0 : defeatsSinceOffer + 1, Prefs.GetInt("popuplose.counter"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_free_spin_pays_the_slot_it_stops_on_even_over_a_quit(bool quitsWhileItTurns)

@@ -214,10 +214,27 @@ public class StoreTests
                 [DialogIndex.BuyDiamondDialog, DialogIndex.NoelPackDialog, DialogIndex.PopupCardHeroSale]
         )
             game.Open(offer).Click("OK");
-        Assert.True(game.Open(DialogIndex.BuyStarterPackDialog).ShowsText("Limit times: 23:59:"));
+        game.Open(DialogIndex.BuyStarterPackDialog);
+        Assert.True(
+            game.ShowsText("Limit times: 23:59:") && game.ShowsText("This offer ends when the clock runs out.")
+        );
+        Assert.False(game.ShowsText("This offer is closed."));
         game.Machine.Now += TimeSpan.FromDays(1);
         Assert.Equal((before, false), (Belongings(), game.Wait(1.2f).Shows<BaseDialog>()));
         Assert.False(game.Open(DialogIndex.BuyStarterPackDialog).Shows<BaseDialog>());
+    }
+
+    [Fact]
+    public void The_small_limited_offer_says_it_is_closed_once_its_clock_has_stopped()
+    {
+        using var game = TestGame.InMainMenu();
+        DialogManager.I.Add(new BuyPoorComboPack1Dialog()).WalkIn();
+        Assert.True(game.Wait(0.5f).ShowsText("Limit time: 47:59:"));
+        Assert.False(game.ShowsText("This offer is closed."));
+        game.Machine.Now += TimeSpan.FromDays(2);
+        game.Wait(1.2f);
+        Assert.True(game.ShowsText("This offer is closed."));
+        Assert.False(game.ShowsText("Limit time:") || game.ShowsText("This offer ends when the clock runs out."));
     }
 
     private static int Belongings() =>

@@ -9,6 +9,10 @@ internal sealed class StoryShots : IShotSet
             new("MenuView-sales", Sales),
             new("MenuView-newcomer", machine => Newcomer(machine).Wait(1)),
             new("MenuView-guide", machine => Due("TutorialTalents", Veteran(machine)).Open(ViewIndex.MenuView)),
+            new(
+                "MenuView-heroes-guide",
+                machine => Due("MenuView", Newcomer(machine, canUpgrade: true)).Open(ViewIndex.MenuView)
+            ),
             new("SelectMapView", machine => Veteran(machine).Click("Story").Wait(1.5f)),
             new("SelectMapView-guide", machine => Newcomer(machine).Click("Story").Wait(2)),
             new("SelectLevelView", machine => Veteran(machine).OpenChapter(3).Wait(1)),
@@ -42,12 +46,21 @@ internal sealed class StoryShots : IShotSet
             new("CreditView", machine => Veteran(machine).Open(ViewIndex.CreditView)),
         ];
 
-    private static TestGame Newcomer(Machine machine) =>
+    private static TestGame Newcomer(Machine machine, bool canUpgrade = false) =>
         Due(
             "BoosterDialog",
             Due(
                 "SelectMapView",
-                TestGame.InMainMenu(machine, arrange: () => CampaignGuide.State = CampaignGuide.Pending)
+                TestGame.InMainMenu(
+                    machine,
+                    coins: canUpgrade ? 2500 : null,
+                    arrange: () =>
+                    {
+                        CampaignGuide.State = CampaignGuide.Pending;
+                        if (canUpgrade)
+                            DataManager.I.AddFragment(0, 10, "cheat");
+                    }
+                )
             )
         );
 

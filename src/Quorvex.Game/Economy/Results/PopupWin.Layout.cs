@@ -63,7 +63,10 @@ public sealed partial class PopupWin
                                         .At(0, -82)
                                         .Bind(out objMystery)
                                         .With(
-                                            Kit.Text("Heroes.Fragment", Theme.Tag, CardWidth - 20, 20).At(0, 2),
+                                            // In capitals, as the other cards' names.
+                                            Kit.Label(Theme.Tag, CardWidth - 20, 20)
+                                                .Keyed("Heroes.Fragment", LocalizeMono.TypeText.ABC)
+                                                .At(0, 2),
                                             Kit.Label(Theme.Caption, 110, 36).At(0, 32).Bind(out txtValueHero)
                                         )
                                 )

@@ -39,7 +39,7 @@ public sealed partial class PopupLife : BaseDialog
         {
             DialogManager.ShowShortage(
                 "Heroes.Gem",
-                "OK",
+                Loc.Get("Other.OK"),
                 () => DialogManager.ShowStore(PopupIapParams.TypePopup.GEMS)
             );
             return;

@@ -10,11 +10,23 @@ public sealed class Contents(float cellSize, float room) : LayoutGroup(int.MaxVa
         DestroyChildren();
         Reward[] items = [.. rewards];
         var width = MathF.Min(cellSize + 26, room / (items.Length + heroes.Length));
-        var size = MathF.Min(cellSize, width - 6);
+
+        // Every card grows as far as the longest amount needs, so that no amount shrinks below the others or touches its frame.
+        var heroCaptions = heroes.Select(id => HeroCaption(ConfigDataManager.configHeroData.records[id]));
+        var longest = items
+            .Select(item => $"x{item.Amount}")
+            .Concat(heroCaptions)
+            .Select(amount => ItemCell.RoomFor(amount, cellSize))
+            .DefaultIfEmpty(0)
+            .Max();
+        var size = MathF.Min(MathF.Max(cellSize, longest), width - 6);
         foreach (var hero in heroes.Select(id => ConfigDataManager.configHeroData.records[id]))
         {
-            var caption = Loc.Get(hero.getUnlocked() ? "Offer.Owned" : "Offer.Hero");
-            var cell = new ItemCell(size).Show(hero.getSprite(true), caption, Theme.Rank((int)hero.getRank()));
+            var cell = new ItemCell(size).Show(
+                hero.getSprite(true),
+                HeroCaption(hero),
+                Theme.Rank((int)hero.getRank())
+            );
             cell.Gray = hero.getUnlocked();
             Add(Entry(cell, hero.name, width));
         }
@@ -31,6 +43,9 @@ public sealed class Contents(float cellSize, float room) : LayoutGroup(int.MaxVa
         }
         Arrange();
     }
+
+    private static string HeroCaption(HeroDataRecord hero) =>
+        Loc.Get(hero.getUnlocked() ? "Offer.Owned" : "Offer.Hero");
 
     private static Node Entry(ItemCell cell, string name, float width) =>
         new Node()

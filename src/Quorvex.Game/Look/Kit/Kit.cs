@@ -21,11 +21,12 @@ public static class Kit
     }
 
     /// <summary>Binds the label to a key, or to another key than before.</summary>
-    public static Label Keyed(this Label label, string key)
+    /// <param name="letterCase">For a new binding; by default italic lettering is set in capitals.</param>
+    public static Label Keyed(this Label label, string key, TypeText? letterCase = null)
     {
-        var letterCase = label.Style.Italic ? TypeText.ABC : TypeText.AsWritten;
+        letterCase ??= label.Style.Italic ? TypeText.ABC : TypeText.AsWritten;
         var binding =
-            label.Get<LocalizeMono>() ?? label.Add(new LocalizeMono(label, key, letterCase) { isNewLine = true });
+            label.Get<LocalizeMono>() ?? label.Add(new LocalizeMono(label, key, letterCase.Value) { isNewLine = true });
         binding.key = key;
         binding.OnShow();
         return label;

@@ -29,15 +29,26 @@ public sealed class Bar : Image
 /// <summary>A thing and how many of it, on a small card.</summary>
 public sealed class ItemCell : Image
 {
+    // What the frame takes of the card's width, on both sides: a margin and a share of the size.
+    private const float FrameMargin = 4;
+    private const float FrameShare = 0.12f;
+
     public ItemCell(float size)
         : base(Shapes.Card(Theme.Violet))
     {
         Size = new Vector2(size);
         Icon = Add(Kit.Icon((Sprite?)null, size * 0.78f).At(0, size * 0.05f));
         Amount = Add(
-            Kit.Label(size < 80 ? Theme.Tag : Theme.Number, size - 8, 24).At(Anchor.Bottom, 0, size < 80 ? 12 : 17)
+            Kit.Label(AmountStyle(size), size * (1 - FrameShare) - FrameMargin, 24)
+                .At(Anchor.Bottom, 0, size < 80 ? 12 : 17)
         );
     }
+
+    /// <summary>The card's size at which an amount fits inside the frame unshrunk.</summary>
+    public static float RoomFor(string amount, float size) =>
+        (new Label(amount, AmountStyle(size)).NaturalSize.X + FrameMargin) / (1 - FrameShare);
+
+    private static TextStyle AmountStyle(float size) => size < 80 ? Theme.Tag : Theme.Number;
 
     public Image Icon { get; }
     public Label Amount { get; }

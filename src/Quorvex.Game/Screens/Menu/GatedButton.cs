@@ -7,6 +7,7 @@ public sealed class GatedButton : Button
     private readonly Node look;
     private readonly Node gate;
     private readonly Label txtGate;
+    private readonly Label caption;
 
     public GatedButton(string key, string icon, Tone tone, int level, Action onClick)
         : base(onClick)
@@ -18,7 +19,10 @@ public sealed class GatedButton : Button
                 new Image(Shapes.Face(tone))
                     .Stretched()
                     .Bind(out look)
-                    .With(Kit.Icon(icon, 80).At(Anchor.Left, 38, 8), Kit.Text(key, Theme.Caption, 168, 36).At(30, 5)),
+                    .With(
+                        Kit.Icon(icon, 80).At(Anchor.Left, 38, 8),
+                        Kit.Text(key, Theme.Caption, 168, 36).At(30, 5).Bind(out caption)
+                    ),
                 Kit.Shape(Shapes.Pill(Theme.Well), 160, 24)
                     .At(Anchor.Bottom, 30, 5)
                     .Bind(out gate)
@@ -31,6 +35,8 @@ public sealed class GatedButton : Button
                     )
             );
     }
+
+    public Label Caption => caption;
 
     public bool IsLocked
     {

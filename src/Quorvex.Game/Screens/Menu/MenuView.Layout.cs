@@ -131,6 +131,7 @@ public sealed partial class MenuView
                     Kit.Hand().Rotated(-110).At(-130, -40).Bind(out objStoryHand)
                 )
         );
+        this.With(new OneSize(tfTalent.Caption, tfTournament.Caption));
         OBJ_DAILY_TASK_PANEL = Add(new DailyTaskPanel(OnDailyMission, GoToMission));
         tutorialView = Add(new TutorialView1("MenuView", new GuideStep(heroes, "Guide.Heroes")));
         tutorialKey = Add(new TutorialView1(EpicKeyGuideKey, new GuideStep(chests, "Guide.EpicKey")));

@@ -20,6 +20,7 @@ public sealed partial class MenuView : View
     private static readonly PerLaunch<int> visitCounter = new();
 
     private int? shownLeader;
+    private bool isStoryDue;
 
     private static DataManager Data => DataManager.I;
     private static int TotalLevel => GameManager.I.GetTotalLevel();
@@ -112,6 +113,8 @@ public sealed partial class MenuView : View
             OnRefreshItem();
         }
 
+        ShowStoryHand();
+
         // The calendar reads the key itself.
         if (dailyGift.Alive() is null && BackKey.IsForScreen(tutorialView, tutorialKey, tutorialTalents))
             CloseMissionsOrAskToExit();
@@ -184,6 +187,14 @@ public sealed partial class MenuView : View
         imgNextBoss.Sprite = Campaign.BossPortrait(chapter);
         txtNextLand.Text = Loc.Get(Campaign.NameKey(chapter));
         txtNextLevel.Text = Campaign.LevelTitle(next % Story.LevelsPerChapter, chapter);
-        objStoryHand.Active = CampaignGuide.IsDue;
+        isStoryDue = CampaignGuide.IsDue;
     }
+
+    // One hand at a time: a guide that runs points somewhere else.
+    private void ShowStoryHand() =>
+        objStoryHand.Active =
+            isStoryDue
+            && !tutorialView.isTutorialRunning
+            && !tutorialKey.isTutorialRunning
+            && !tutorialTalents.isTutorialRunning;
 }

@@ -7,6 +7,7 @@ public sealed partial class SelectModeView
     private readonly Label LBL_RULE;
     private readonly KitButton btnDifficult;
     private readonly List<Node> imgActives = [];
+    private readonly List<Label> captions = [];
     private readonly TutorialView1 tutorialView;
 
     public SelectModeView()
@@ -21,7 +22,8 @@ public sealed partial class SelectModeView
                     ModeCard(GameMode.VERSUS, land: 0, hero: 0).Bind(out var story),
                     ModeCard(GameMode.SURVIVAL, land: 6, hero: 6),
                     ModeCard(GameMode.TRANING, land: 1, hero: 10)
-                ),
+                )
+                .With(new OneSize([.. captions])),
             new Drawer().With(
                 Kit.Label(Theme.Caption, 600, 36)
                     .Colored(Theme.Gold)
@@ -74,12 +76,14 @@ public sealed partial class SelectModeView
                 new Image(Shapes.Card(Theme.Violet)).Stretched(),
                 new Image(Campaign.Picture(land)).Sized(258, LandHeight).At(0, 26).Bind(out var picture),
                 new Image($"portraits/hero-large/{hero}/2").At(0, PortraitY).Bind(out var portrait),
-                Kit.Shape(Shapes.Row, 266, 62)
-                    .At(Anchor.Bottom, 0, 36)
-                    .With(Kit.Text(TitleKey(Row(mode)), Theme.Caption, 240, 36).At(0, 3)),
+                // Room for a long name on two lines.
+                Kit.Shape(Shapes.Row, 266, 76)
+                    .At(Anchor.Bottom, 0, 43)
+                    .With(Kit.Paragraph(TitleKey(Row(mode)), 248, 62, Theme.Caption).At(0, 2).Bind(out var caption)),
                 mark
             );
         cards.Add((card, picture, portrait));
+        captions.Add(caption);
         return mode == GameMode.VERSUS ? card : card.With(Kit.Icon("icons/lock", 58).At(Anchor.TopRight, -36, -38));
     }
 }

@@ -38,7 +38,13 @@ public static class Boosters
             };
 
         /// <summary>Such as "+20% DMG".</summary>
-        public string Strength => type == BoosterType.KI ? Loc.Get("Other.FullKi") : $"+{Percent(type)} {type}";
+        public string Strength =>
+            type switch
+            {
+                BoosterType.DMG => Loc.Get("Booster.DamageStrength", Percent(type)),
+                BoosterType.HP => Loc.Get("Booster.HpStrength", Percent(type)),
+                _ => Loc.Get("Other.FullKi"),
+            };
 
         public string Description =>
             type switch

@@ -7,8 +7,10 @@ public abstract class InactiveOffer : OfferDialog
         : base(titleKey, "Offer.InactiveLine", "Common.Ok")
     {
         Page.Poster.In(land).Hoard("store/" + main, "store/" + left, "store/" + right);
-        Page.Shelf.Add(Kit.Paragraph("Offer.Inactive", 530, 120));
+        Words = Page.Shelf.Add(Kit.Paragraph("Offer.Inactive", 530, 120));
     }
+
+    protected Label Words { get; }
 
     protected override MenuSoundIndex ConfirmSound => MenuSoundIndex.CLICK;
 
@@ -20,11 +22,12 @@ public abstract class LimitedOffer : InactiveOffer
 {
     private readonly Label LBL_LIMIT;
     private readonly TimeSpan limit;
-    private readonly string prefix;
+    private readonly string limitKey;
 
-    protected LimitedOffer(string titleKey, int land, string picture, int hours, string prefix)
+    /// <param name="limitKey">The key of the countdown's words, such as "Limit time: {0}".</param>
+    protected LimitedOffer(string titleKey, int land, string picture, int hours, string limitKey)
         : base(titleKey, land, picture, "coins-1", "gems-1") =>
-        (LBL_LIMIT, limit, this.prefix) = (Page.AddCountdown(360), TimeSpan.FromHours(hours), prefix);
+        (LBL_LIMIT, limit, this.limitKey) = (Page.AddCountdown(360), TimeSpan.FromHours(hours), limitKey);
 
     private TimeSpan Remaining => limit - (Device.Now - DataManager.I.saveData.starterPackTime);
 
@@ -32,14 +35,22 @@ public abstract class LimitedOffer : InactiveOffer
     {
         base.WalkIn();
         StopRoutines();
-        LBL_LIMIT.Parent!.Active = Remaining >= TimeSpan.Zero;
+        ShowLimit(Remaining >= TimeSpan.Zero);
         if (Remaining < TimeSpan.Zero)
             CloseIfOnTop();
         else
             StartRoutine(CountDown());
     }
 
-    protected virtual void OnTimeUp() => LBL_LIMIT.Parent!.Active = false;
+    protected virtual void OnTimeUp() => ShowLimit(false);
+
+    // The poster says the offer is closed only once its clock has stopped.
+    private void ShowLimit(bool isCounting)
+    {
+        LBL_LIMIT.Parent!.Active = isCounting;
+        Page.Line.Keyed(isCounting ? "Offer.LimitedLine" : "Offer.InactiveLine");
+        Words.Keyed(isCounting ? "Offer.Limited" : "Offer.Inactive");
+    }
 
     // A covered offer closes when it walks in again.
     protected void CloseIfOnTop()
@@ -52,7 +63,7 @@ public abstract class LimitedOffer : InactiveOffer
     {
         while (Remaining >= TimeSpan.Zero)
         {
-            LBL_LIMIT.Text = prefix + TimerText.WholeHours.Format(Remaining);
+            LBL_LIMIT.Text = Loc.Get(limitKey, TimerText.WholeHours.Format(Remaining));
             yield return Wait.RealSeconds(1);
         }
         yield return Wait.Frame;
@@ -63,7 +74,7 @@ public abstract class LimitedOffer : InactiveOffer
 public sealed class BuyStarterPackDialogParams : DialogParams;
 
 [Template("ui/Dialog/BuyStarterPackDialog")]
-public sealed class BuyStarterPackDialog() : LimitedOffer("Menu.StarterPack", 0, "pack-1", 24, "Limit times: ")
+public sealed class BuyStarterPackDialog() : LimitedOffer("Menu.StarterPack", 0, "pack-1", 24, "Offer.LimitTimes")
 {
     protected override void OnTimeUp() => CloseIfOnTop();
 }
@@ -74,7 +85,7 @@ public sealed class BuyDiamondDialog() : InactiveOffer("Heroes.Gem", 5, "gems-4"
 [Template("ui/Dialog/NoelPackDialog")]
 public sealed class NoelPackDialog() : InactiveOffer("Offer.Winter", 4, "winter-gift", "gift-box", "gift-box-open");
 
-public sealed class BuyPoorComboPack1Dialog() : LimitedOffer("Offer.Small", 1, "pack-0", 48, "Limit time: ");
+public sealed class BuyPoorComboPack1Dialog() : LimitedOffer("Offer.Small", 1, "pack-0", 48, "Offer.LimitTime");
 
 public sealed class BuyPoorComboPack2Dialog() : InactiveOffer("Offer.Small", 2, "pack-3", "coins-0", "gems-0");
 

@@ -66,7 +66,8 @@ public sealed class TabGems : Node
 
     protected override void OnEnable()
     {
-        readyCaption = Loc.Get("Chest.Collect");
+        // In capitals, as the packs' CLAIM beside it.
+        readyCaption = Loc.Get("Chest.Collect").ToUpperInvariant();
         btnFreeGemVideo.Show(Table.videoGems);
         OnRefeshUI();
         Update();

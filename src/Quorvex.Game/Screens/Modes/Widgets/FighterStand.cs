@@ -5,22 +5,32 @@ public class FighterStand : Node
 {
     private const float RigHeight = 60;
 
+    // The name's room on the plate, beside the crest.
+    private const float PlateMargin = 46;
+    private const float PlateX = 14;
+
     private readonly FxHero fxHero;
     private readonly FighterFigure skeletonChar;
+    private readonly Node plate;
     private readonly Label txtName;
     private readonly RankBadge imgRank;
+    private readonly float plateWidth;
 
-    public FighterStand(bool faceLeft, float height = 280, float plateWidth = 230) =>
+    public FighterStand(bool faceLeft, float height = 280, float plateWidth = 230)
+    {
+        this.plateWidth = plateWidth;
         this.With(
             new FxHero().Scaled(height / RigHeight).At(0, height / 2).Bind(out fxHero),
             new FighterFigure(height, faceLeft).Bind(out skeletonChar),
             Kit.Shape(Shapes.Track, plateWidth, 32)
-                .At(14, -36)
+                .At(PlateX, -36)
+                .Bind(out plate)
                 .With(
-                    Kit.Label(Theme.Number, plateWidth - 46, 26).At(12, 0).Bind(out txtName),
+                    Kit.Label(Theme.Number, plateWidth - PlateMargin, 26).At(12, 0).Bind(out txtName),
                     new RankBadge(58).At(Anchor.Left, -2, 2).Bind(out imgRank)
                 )
         );
+    }
 
     /// <summary>Nobody shows for an empty place of the team.</summary>
     public void ShowHero(int id)
@@ -45,6 +55,10 @@ public class FighterStand : Node
     private void Show(string name, ERank rank)
     {
         txtName.Text = name;
+
+        // A long name widens its plate, growing away from the crest, rather than shrinking below its neighbours'.
+        var width = MathF.Max(plateWidth, MathF.Ceiling(txtName.NaturalSize.X) + 4 + PlateMargin);
+        (plate.Size.X, txtName.Size.X, plate.X) = (width, width - PlateMargin, PlateX + (width - plateWidth) / 2);
         imgRank.Show(rank);
         fxHero.OnShow(rank);
     }
