@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorvex.Engine;
@@ -99,6 +100,12 @@ internal sealed class Bakery : IDisposable
     public long Made { get; private set; }
     public long Bytes { get; private set; }
 
+    /// <summary>The time spent baking, all told.</summary>
+    public TimeSpan BakeTime { get; private set; }
+
+    /// <summary>The bytes handed to the graphics card, all told.</summary>
+    public long UploadedBytes { get; private set; }
+
     /// <summary>How many times the usual budget the scene now shown keeps.</summary>
     public float BudgetScale { get; set; } = 1;
 
@@ -114,7 +121,9 @@ internal sealed class Bakery : IDisposable
     {
         if (Find(sprite, size, density) is { } known)
             return known;
+        var start = Stopwatch.GetTimestamp();
         var made = Make(sprite, size, ClampDensity(sprite, size, density));
+        BakeTime += Stopwatch.GetElapsedTime(start);
         bakes[sprite].Add(made);
         Bytes += made.Bytes;
         Made++;
@@ -194,6 +203,7 @@ internal sealed class Bakery : IDisposable
     // Else a scene's first picture, which bakes most of its art, would hold all of it twice.
     private void Unflushed(long bytes)
     {
+        UploadedBytes += bytes;
         unflushedBytes += bytes;
         if (unflushedBytes < MostUnflushedBytes)
             return;

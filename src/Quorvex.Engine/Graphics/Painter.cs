@@ -26,6 +26,7 @@ public sealed class Painter : IDisposable
         StrokeCap = SKStrokeCap.Round,
     };
     private SKPoint[] stripTexture = [];
+    private long paths;
     private Vector2 screen;
     private float viewScale;
     private float bakeScale;
@@ -44,6 +45,9 @@ public sealed class Painter : IDisposable
     /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
     internal long BakeLimit { get; set; } = long.MaxValue;
     internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
+
+    /// <summary>The draws of images and of paths made, and the pixels that the images covered, all told.</summary>
+    internal (long Draws, long Paths, double Pixels) Made => (batch.Made.Draws, paths, batch.Made.Pixels);
 
     /// <summary>Draws a sprite into a rectangle. Animate a node's scale, not the rectangle, which bakes again.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal, float resolution = 1) =>
@@ -171,6 +175,7 @@ public sealed class Painter : IDisposable
         pathPaint.StrokeWidth = strokeWidth;
         pathPaint.BlendMode = ModeOf(blend);
         Canvas.DrawPath(path, pathPaint);
+        paths++;
     }
 
     /// <summary>Draws a sprite bent along a strip: pairs of left and right points, evenly spaced from its top to its bottom.</summary>
@@ -248,6 +253,7 @@ public sealed class Painter : IDisposable
             batch.Clear();
         (Canvas, viewScale, bakeScale) = (canvas, pixelsPerUnit, bakedPixelsPerUnit);
         screen = new Vector2(Screen.Width, Screen.Height);
+        batch.Bounds = screen;
     }
 
     /// <summary>Draws what has been gathered; call before anything else draws on the canvas.</summary>

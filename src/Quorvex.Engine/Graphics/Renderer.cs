@@ -48,6 +48,13 @@ public sealed class Renderer : IDisposable
         return Wait.Until(() => renderer.toPrewarmSlowly != node);
     }
 
+    /// <summary>How many images have been baked, how long that took and how much of it went to the graphics card, all told.</summary>
+    public (long Count, TimeSpan Time, long UploadedBytes) Bakes =>
+        (bakery.Made, bakery.BakeTime, bakery.UploadedBytes);
+
+    /// <summary>How many draws of images and of paths have been made, and the pixels that the images covered, all told.</summary>
+    public (long Images, long Paths, double Pixels) Draws => painter.Made;
+
     /// <summary>The bytes of all the baked images now kept.</summary>
     public static long BakedBytes => Launch.Current.Renderer.bakery.Bytes;
 
