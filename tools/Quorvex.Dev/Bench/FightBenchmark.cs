@@ -58,6 +58,7 @@ internal sealed class FightBenchmark : IBenchmark
         return
         [
             ("floor_ms", floor.Median),
+            ("floor_max_ms", floor.Percentile(100)),
             ("frame_ms", frames.Median),
             ("frame_p99_ms", frames.Percentile(99)),
             ("frame_max_ms", frames.Percentile(100)),
