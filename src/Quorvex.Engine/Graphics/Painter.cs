@@ -42,9 +42,11 @@ public sealed class Painter : IDisposable
     /// <summary>Nothing is shown or baked: the images already baked that would be drawn are only marked as drawn.</summary>
     internal bool IsMarking { get; set; }
 
-    /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
-    internal long BakeLimit { get; set; } = long.MaxValue;
-    internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
+    /// <summary>Art not yet baked is painted away from the frames, and only later baked; see <see cref="IsBehind"/>.</summary>
+    internal bool IsBakingAhead { get; set; }
+
+    /// <summary>Some art met while baking ahead was not yet baked.</summary>
+    internal bool IsBehind { get; set; }
 
     /// <summary>The draws of images and of paths made, and the pixels that the images covered, all told.</summary>
     internal (long Draws, long Paths, double Pixels) Made => (batch.Made.Draws, paths, batch.Made.Pixels);
@@ -68,7 +70,6 @@ public sealed class Painter : IDisposable
         if (
             rect.Size.X <= 0
             || rect.Size.Y <= 0
-            || IsAtBakeLimit
             || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, sprite.Bleed, matrix)))
         )
             return;
@@ -118,7 +119,7 @@ public sealed class Painter : IDisposable
     {
         color *= State.Tint;
         var matrix = place * State.Matrix;
-        if (IsAtBakeLimit || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix))))
+        if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
         var bake = BakeFor(sheet, sheet.Size, matrix, resolution);
         if (bake is null || IsPrewarming || IsMarking)
@@ -188,8 +189,6 @@ public sealed class Painter : IDisposable
         float resolution = 1
     )
     {
-        if (IsAtBakeLimit)
-            return;
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (bake is null || IsPrewarming || IsMarking)
             return;
@@ -293,8 +292,15 @@ public sealed class Painter : IDisposable
     }
 
     // While marking, what has no image yet stays without one: it is baked when it is drawn.
-    private Bake? BakeOf(Sprite sprite, Vector2 size, float density) =>
-        IsMarking ? bakery.Find(sprite, size, density) : bakery.Get(sprite, size, density);
+    private Bake? BakeOf(Sprite sprite, Vector2 size, float density)
+    {
+        if (IsMarking)
+            return bakery.Find(sprite, size, density);
+        if (!IsBakingAhead)
+            return bakery.Get(sprite, size, density);
+        IsBehind |= !bakery.TryAhead(sprite, size, density);
+        return null;
+    }
 
     private bool IsOffScreen(Rect rect, float bleed, in Matrix3x2 matrix)
     {

@@ -5,8 +5,6 @@ namespace Quorvex.Engine;
 /// <summary>Draws the stage: the world through the camera by sorting order, then the canvases by theirs.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int SlowBakesPerDraw = 2;
-
     private readonly Bakery bakery = new();
     private readonly Painter painter;
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
@@ -40,7 +38,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
 
-    /// <summary>The same a few sprites to a draw, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
+    /// <summary>The same, painted away from the frames, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
     public static Wait PrewarmSlowly(Node node)
     {
         var renderer = Launch.Current.Renderer;
@@ -208,10 +206,10 @@ public sealed class Renderer : IDisposable
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)
         {
-            painter.BakeLimit = bakery.Made + SlowBakesPerDraw;
+            (painter.IsBakingAhead, painter.IsBehind) = (true, false);
             Bake(canvas, slow);
-            toPrewarmSlowly = painter.IsAtBakeLimit ? slow : null;
-            painter.BakeLimit = long.MaxValue;
+            toPrewarmSlowly = painter.IsBehind ? slow : null;
+            painter.IsBakingAhead = false;
         }
         painter.IsPrewarming = false;
     }

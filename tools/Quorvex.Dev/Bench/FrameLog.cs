@@ -18,6 +18,7 @@ internal sealed class FrameLog(string name)
     /// <summary>Steps, draws and shows one frame; the step answers the launch to draw.</summary>
     public void Time(GameWindow window, Func<Launch> step)
     {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
         var before = Counters.Now();
         var start = Stopwatch.GetTimestamp();
         var launch = step();
@@ -45,6 +46,7 @@ internal sealed class FrameLog(string name)
             after.Collections - before.Collections,
             after.GenerationSince(before),
             (after.Paused - before.Paused).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
             draws.Images - drawsBefore.Images,
             draws.Paths - drawsBefore.Paths,
             (draws.Pixels - drawsBefore.Pixels) / 1e3
@@ -67,6 +69,7 @@ internal sealed class FrameLog(string name)
                 ? "no collection"
                 : $"{f.Collections} collection(s) up to generation {f.Generation}, paused {f.PausedMs:0.0} ms";
         var slow = frames.FindAll(frame => frame.Total > 2 * Median);
+        var allocation = frames.Sum(frame => frame.AllocatedBytes) / frames.Count / 1024.0;
         var causes = string.Join(
             ", ",
             slow.CountBy(frame => frame.Cause).Select(cause => $"{cause.Value} {cause.Key}")
@@ -74,8 +77,9 @@ internal sealed class FrameLog(string name)
         return $"{name}: slowest frame {f.Index} of {count}, {f.Total:0.0} ms, mostly {f.Cause}: "
             + $"step {f.StepMs:0.0} ms, draw {f.DrawMs:0.0} ms ({f.ImageDraws} draws of images over "
             + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
-            + $"present {f.PresentMs:0.0} ms; {collection}. "
-            + $"{slow.Count} frames over twice the median{(slow.Count == 0 ? "" : ", mostly: " + causes)}";
+            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}. "
+            + $"{slow.Count} frames over twice the median{(slow.Count == 0 ? "" : ", mostly: " + causes)}. "
+            + $"{allocation:0.0} kB allocated a frame";
     }
 
     /// <summary>The slowest frame's figures, for the bench's JSON.</summary>
@@ -115,6 +119,7 @@ internal sealed class FrameLog(string name)
         int Collections,
         int Generation,
         double PausedMs,
+        long AllocatedBytes,
         long ImageDraws,
         long PathDraws,
         double KPixels
@@ -125,13 +130,15 @@ internal sealed class FrameLog(string name)
         {
             get
             {
-                var scene = StepMs + DrawMs - BakeMs - PausedMs;
+                // A collection stops every thread, so its pause lies in whichever part of the frame it fell in.
+                var work = StepMs + DrawMs - BakeMs;
+                var raster = PresentMs - Math.Max(0, PausedMs - work);
                 (string Name, double Ms)[] shares =
                 [
                     ("bake", BakeMs),
                     ("collection", PausedMs),
-                    (UploadedBytes > 0 ? "upload and raster" : "raster", PresentMs),
-                    (StepMs > DrawMs - BakeMs ? "scene work (step)" : "scene work (draw)", scene),
+                    (UploadedBytes > 0 ? "upload and raster" : "raster", raster),
+                    (StepMs > DrawMs - BakeMs ? "scene work (step)" : "scene work (draw)", work - PausedMs),
                 ];
                 return shares.MaxBy(share => share.Ms).Name;
             }
