@@ -11,6 +11,7 @@ internal sealed class Bake : IDisposable
 {
     private readonly SKImage? image;
     private SKShader? shader;
+    private SKShader? exactShader;
 
     public Bake(SKImage image, Vector2 size, float density, int margin)
     {
@@ -40,6 +41,18 @@ internal sealed class Bake : IDisposable
                 new SKSamplingOptions(SKFilterMode.Linear)
             )
         );
+
+    /// <summary>Samples <see cref="Image"/> without smoothing, for a draw whose pixels fall on the image's own.</summary>
+    public SKShader ExactShader =>
+        Slot?.Page.ExactShader
+        ?? (
+            exactShader ??= image!.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Nearest)
+            )
+        );
+
     public Vector2 Size { get; }
     public float Density { get; }
     public int Margin { get; }
@@ -64,6 +77,7 @@ internal sealed class Bake : IDisposable
     public void Dispose()
     {
         shader?.Dispose();
+        exactShader?.Dispose();
         image?.Dispose();
     }
 }

@@ -37,11 +37,12 @@ internal sealed class Batch : IDisposable
     /// <summary>How many draws were made, and how many pixels they covered, all told.</summary>
     public (long Draws, double Pixels) Made { get; private set; }
 
-    /// <summary>Whether pieces of this image, with this blend and in grey or not, may join what is gathered.</summary>
-    public bool Takes(SKImage of, SKBlendMode blend, bool isGray) =>
+    /// <summary>Whether pieces of this image, so sampled, with this blend and in grey or not, may join what is gathered.</summary>
+    public bool Takes(SKImage of, SKShader shader, SKBlendMode blend, bool isGray) =>
         image is null
         || (
             image.Handle == of.Handle
+            && paint.Shader?.Handle == shader.Handle
             && paint.BlendMode == blend
             && (paint.ColorFilter is not null) == isGray
             && cornerCount < MostCorners

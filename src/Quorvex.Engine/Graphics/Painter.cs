@@ -95,14 +95,18 @@ public sealed class Painter : IDisposable
             && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
         if (isExact)
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
+        // There each pixel reads one of the image's, and smoothing, which changes nothing, costs much without a
+        // graphics card.
+        var shader = isExact ? bake.ExactShader : bake.Shader;
         if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
         {
             var whole = SKRect.Create(bake.Width, bake.Height);
-            Gather(bake, whole, whole, matrix, color, blend);
+            Gather(bake, shader, whole, whole, matrix, color, blend);
             return;
         }
         foreach (var patch in bake.Painted)
-            Gather(bake, patch, patch, matrix, color, blend);
+            Gather(bake, shader, patch, patch, matrix, color, blend);
     }
 
     /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
@@ -136,7 +140,7 @@ public sealed class Painter : IDisposable
         var placed =
             new Matrix3x2(unit.X, 0, 0, -unit.Y, rect.Min.X - source.Left * unit.X, rect.Max.Y + source.Top * unit.Y)
             * matrix;
-        Gather(bake, source, source, placed, color, blend);
+        Gather(bake, bake.Shader, source, source, placed, color, blend);
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
@@ -159,7 +163,7 @@ public sealed class Painter : IDisposable
             return;
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
         var over = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
-        Gather(bake, columns, over, Matrix3x2.CreateScale(1, -1, rect.Center) * matrix, color, blend);
+        Gather(bake, bake.Shader, columns, over, Matrix3x2.CreateScale(1, -1, rect.Center) * matrix, color, blend);
     }
 
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
@@ -201,7 +205,7 @@ public sealed class Painter : IDisposable
                 bake.Offset.Y + i / 2 * 2f / (strip.Length - 2) * bake.Height
             );
         }
-        if (!batch.Takes(bake.Image, SKBlendMode.SrcOver, State.Gray))
+        if (!batch.Takes(bake.Image, bake.Shader, SKBlendMode.SrcOver, State.Gray))
             batch.Flush(Canvas);
         batch.AddStrip(
             bake.Image,
@@ -262,12 +266,20 @@ public sealed class Painter : IDisposable
             batch.Flush(Canvas);
     }
 
-    private void Gather(Bake bake, SKRect source, SKRect place, in Matrix3x2 matrix, Color color, Blend blend)
+    private void Gather(
+        Bake bake,
+        SKShader shader,
+        SKRect source,
+        SKRect place,
+        in Matrix3x2 matrix,
+        Color color,
+        Blend blend
+    )
     {
         var mode = ModeOf(blend);
-        if (!batch.Takes(bake.Image, mode, State.Gray))
+        if (!batch.Takes(bake.Image, shader, mode, State.Gray))
             batch.Flush(Canvas);
-        batch.Add(bake.Image, bake.Shader, mode, State.Gray, bake.Source(source), place, matrix, color);
+        batch.Add(bake.Image, shader, mode, State.Gray, bake.Source(source), place, matrix, color);
     }
 
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
