@@ -95,7 +95,7 @@ internal sealed class Bakery : IDisposable
     private const long MostUnflushedBytes = 4 << 20;
 
     /// <summary>So many images are painted ahead at once, away from the frames.</summary>
-    private const int MostAhead = 3;
+    private const int MostAhead = 8;
 
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Density), Task<Painting?>> ahead = [];
@@ -293,12 +293,13 @@ internal sealed class Bakery : IDisposable
         return made;
     }
 
-    // What was painted ahead goes to the graphics card between pictures, as a bake of its own would.
+    // What was painted ahead goes to the graphics card between pictures, as a bake of its own would. Drawn without a
+    // graphics context, as tests and pictures are, each draw takes all that the last began, so that they come out alike.
     private void FinishAhead()
     {
         foreach (var (key, job) in ahead)
         {
-            if (!job.IsCompleted)
+            if (!job.IsCompleted && Context is not null)
                 continue;
             ahead.Remove(key);
             var start = Stopwatch.GetTimestamp();
