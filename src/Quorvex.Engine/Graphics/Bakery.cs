@@ -169,8 +169,13 @@ internal sealed class Bakery : IDisposable
         return false;
     }
 
-    /// <summary>Whether images are still being painted ahead.</summary>
-    public bool IsPaintingAhead => ahead.Count > 0;
+    /// <summary>Lets go of what is still being painted ahead, once it is painted: the scene that wanted it has gone.</summary>
+    public void ForgetAhead()
+    {
+        foreach (var job in ahead.Values)
+            job.ContinueWith(painted => painted.Result?.Dispose(), TaskScheduler.Default);
+        ahead.Clear();
+    }
 
     /// <summary>The image already baked that would serve, marked as drawn; none is baked.</summary>
     public Bake? Find(Sprite sprite, Vector2 size, float density)

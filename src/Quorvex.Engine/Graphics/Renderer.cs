@@ -110,6 +110,7 @@ public sealed class Renderer : IDisposable
             Bake(canvas, slow);
         (painter.IsMarking, painter.IsPrewarming) = (false, false);
         bakery.ReleaseOlderThan(0);
+        bakery.ForgetAhead();
         bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
