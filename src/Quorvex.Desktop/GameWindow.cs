@@ -100,12 +100,18 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws one frame of a launch.</summary>
     public void Show(Launch launch)
     {
+        Draw(launch);
+        Present();
+    }
+
+    /// <summary>Draws a launch's picture, not yet shown; see <see cref="Present"/>.</summary>
+    public void Draw(Launch launch)
+    {
         var canvas = BeginFrame();
         launch.Renderer.Context = Context;
         launch.Renderer.Textures = Textures;
         launch.Resize(target!.Width, target.Height);
         launch.Draw(canvas);
-        Present();
     }
 
     public void Dispose()

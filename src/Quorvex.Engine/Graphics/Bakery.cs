@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorvex.Engine;
@@ -10,6 +11,7 @@ internal sealed class Bake : IDisposable
 {
     private readonly SKImage? image;
     private SKShader? shader;
+    private SKShader? exactShader;
 
     public Bake(SKImage image, Vector2 size, float density, int margin)
     {
@@ -39,6 +41,18 @@ internal sealed class Bake : IDisposable
                 new SKSamplingOptions(SKFilterMode.Linear)
             )
         );
+
+    /// <summary>Samples <see cref="Image"/> without smoothing, for a draw whose pixels fall on the image's own.</summary>
+    public SKShader ExactShader =>
+        Slot?.Page.ExactShader
+        ?? (
+            exactShader ??= image!.ToShader(
+                SKShaderTileMode.Clamp,
+                SKShaderTileMode.Clamp,
+                new SKSamplingOptions(SKFilterMode.Nearest)
+            )
+        );
+
     public Vector2 Size { get; }
     public float Density { get; }
     public int Margin { get; }
@@ -63,6 +77,7 @@ internal sealed class Bake : IDisposable
     public void Dispose()
     {
         shader?.Dispose();
+        exactShader?.Dispose();
         image?.Dispose();
     }
 }
@@ -79,7 +94,11 @@ internal sealed class Bakery : IDisposable
     /// <summary>Skia keeps the pixels of an uploaded image, and what the engine has freed, until it next flushes.</summary>
     private const long MostUnflushedBytes = 4 << 20;
 
+    /// <summary>So many images are painted ahead at once, away from the frames.</summary>
+    private const int MostAhead = 8;
+
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Density), Task<Painting?>> ahead = [];
     private readonly Pages pages = new();
     private long unflushedBytes;
 
@@ -99,12 +118,19 @@ internal sealed class Bakery : IDisposable
     public long Made { get; private set; }
     public long Bytes { get; private set; }
 
+    /// <summary>The time spent baking, all told.</summary>
+    public TimeSpan BakeTime { get; private set; }
+
+    /// <summary>The bytes handed to the graphics card, all told.</summary>
+    public long UploadedBytes { get; private set; }
+
     /// <summary>How many times the usual budget the scene now shown keeps.</summary>
     public float BudgetScale { get; set; } = 1;
 
     public void BeginDraw()
     {
         Draws++;
+        FinishAhead();
         var budget = (long)(BudgetScale * Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height));
         for (var age = 3600; Bytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
@@ -114,12 +140,41 @@ internal sealed class Bakery : IDisposable
     {
         if (Find(sprite, size, density) is { } known)
             return known;
-        var made = Make(sprite, size, ClampDensity(sprite, size, density));
-        bakes[sprite].Add(made);
-        Bytes += made.Bytes;
-        Made++;
-        made.LastDrawn = Draws;
-        return made;
+        density = ClampDensity(sprite, size, density);
+        var start = Stopwatch.GetTimestamp();
+
+        // Painted ahead already, or on the way: better waited for than painted twice.
+        var made =
+            ahead.Remove((sprite, size, density), out var job) && job.Result is { } painted
+                ? Finish(painted, size, density)
+                : Make(sprite, size, density);
+        BakeTime += Stopwatch.GetElapsedTime(start);
+        return Keep(sprite, made);
+    }
+
+    /// <summary>
+    /// The image already baked that would serve; else it is painted away from the frames, and none is given until a
+    /// later draw. Says whether there was one.
+    /// </summary>
+    public bool TryAhead(Sprite sprite, Vector2 size, float density)
+    {
+        if (Find(sprite, size, density) is not null)
+            return true;
+        density = ClampDensity(sprite, size, density);
+        var key = (sprite, size, density);
+        if (ahead.Count >= MostAhead || ahead.ContainsKey(key))
+            return false;
+        var recorded = sprite.PaintsOnAnyThread ? null : Record(sprite, size, density);
+        ahead[key] = Task.Run(() => Paint(recorded ?? TryRecord(sprite, size, density)));
+        return false;
+    }
+
+    /// <summary>Lets go of what is still being painted ahead, once it is painted: the scene that wanted it has gone.</summary>
+    public void ForgetAhead()
+    {
+        foreach (var job in ahead.Values)
+            job.ContinueWith(painted => painted.Result?.Dispose(), TaskScheduler.Default);
+        ahead.Clear();
     }
 
     /// <summary>The image already baked that would serve, marked as drawn; none is baked.</summary>
@@ -184,6 +239,9 @@ internal sealed class Bakery : IDisposable
 
     public void Dispose()
     {
+        foreach (var job in ahead.Values)
+            job.Result?.Dispose();
+        ahead.Clear();
         ReleaseOlderThan(-1);
         pages.Dispose();
     }
@@ -194,6 +252,7 @@ internal sealed class Bakery : IDisposable
     // Else a scene's first picture, which bakes most of its art, would hold all of it twice.
     private void Unflushed(long bytes)
     {
+        UploadedBytes += bytes;
         unflushedBytes += bytes;
         if (unflushedBytes < MostUnflushedBytes)
             return;
@@ -228,26 +287,91 @@ internal sealed class Bakery : IDisposable
         bake.Dispose();
     }
 
-    private Bake Make(Sprite sprite, Vector2 size, float density)
+    private Bake Keep(Sprite sprite, Bake made)
+    {
+        if (!bakes.TryGetValue(sprite, out var known))
+            bakes[sprite] = known = [];
+        known.Add(made);
+        Bytes += made.Bytes;
+        Made++;
+        made.LastDrawn = Draws;
+        return made;
+    }
+
+    // What was painted ahead goes to the graphics card between pictures, as a bake of its own would. Drawn without a
+    // graphics context, as tests and pictures are, each draw takes all that the last began, so that they come out alike.
+    private void FinishAhead()
+    {
+        foreach (var (key, job) in ahead)
+        {
+            if (!job.IsCompleted && Context is not null)
+                continue;
+            ahead.Remove(key);
+            var start = Stopwatch.GetTimestamp();
+
+            // Art that could not be painted away is baked here, where its fault is logged.
+            var made = job.Result is { } painted
+                ? Finish(painted, key.Size, key.Density)
+                : Make(key.Sprite, key.Size, key.Density);
+            BakeTime += Stopwatch.GetElapsedTime(start);
+            Keep(key.Sprite, made);
+        }
+    }
+
+    private Bake Make(Sprite sprite, Vector2 size, float density) =>
+        Finish(Paint(Record(sprite, size, density))!, size, density);
+
+    private static Recording Record(Sprite sprite, Vector2 size, float density, bool logsFaults = true)
     {
         var margin = (int)MathF.Ceiling(sprite.Bleed * density);
         var (width, height) = (
             Math.Max(1, (int)MathF.Round(size.X * density)),
             Math.Max(1, (int)MathF.Round(size.Y * density))
         );
-        using var surface = SKSurface.Create(
-            new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul)
-        );
-        using var pixels = surface.PeekPixels();
+        var info = new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(pixels.Rect);
+        var canvas = recorder.BeginRecording(SKRect.Create(info.Width, info.Height));
         canvas.Translate(margin, margin);
         canvas.Scale(width / size.X, height / size.Y);
-        Log.Guard(() => sprite.Paint(canvas, size.X, size.Y));
-        using var picture = recorder.EndRecording();
-        PaintInBands(picture, pixels);
-        var painted = Patches.Of(pixels);
-        var image = surface.Snapshot();
+        if (logsFaults)
+            Log.Guard(() => sprite.Paint(canvas, size.X, size.Y));
+        else
+            sprite.Paint(canvas, size.X, size.Y);
+        return new Recording(recorder.EndRecording(), info, margin);
+    }
+
+    // Away from the frames nothing is logged: a fault is left for the bake that follows, which logs it.
+    private static Recording? TryRecord(Sprite sprite, Vector2 size, float density)
+    {
+        try
+        {
+            return Record(sprite, size, density, logsFaults: false);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static Painting? Paint(Recording? recording)
+    {
+        if (recording is not var (picture, info, margin))
+            return null;
+        using (picture)
+        {
+            var surface = SKSurface.Create(info);
+            var pixels = surface.PeekPixels();
+            PaintInBands(picture, pixels);
+            return new Painting(surface, pixels, Patches.Of(pixels), margin);
+        }
+    }
+
+    private Bake Finish(Painting painting, Vector2 size, float density)
+    {
+        using var _ = painting;
+        var (pixels, painted, margin) = (painting.Pixels, painting.Painted, painting.Margin);
+        var image = painting.Surface.Snapshot();
+        var (width, height) = (pixels.Width - 2 * margin, pixels.Height - 2 * margin);
         if (SharesPages && Pages.IsSmall(image.Width, image.Height))
         {
             var slot = pages.Add(image);
@@ -262,5 +386,18 @@ internal sealed class Bakery : IDisposable
             Unflushed(4L * width * height);
         }
         return new Bake(image, size, density, margin) { Painted = painted };
+    }
+
+    /// <summary>A sprite's drawing, to be painted into pixels of a size, inside a margin.</summary>
+    private sealed record Recording(SKPicture Picture, SKImageInfo Info, int Margin);
+
+    /// <summary>A sprite's pixels, and the parts of them that show anything.</summary>
+    private sealed record Painting(SKSurface Surface, SKPixmap Pixels, SKRect[] Painted, int Margin) : IDisposable
+    {
+        public void Dispose()
+        {
+            Pixels.Dispose();
+            Surface.Dispose();
+        }
     }
 }

@@ -34,11 +34,15 @@ internal sealed class Batch : IDisposable
     private int indexCount;
     private SKImage? image;
 
-    /// <summary>Whether pieces of this image, with this blend and in grey or not, may join what is gathered.</summary>
-    public bool Takes(SKImage of, SKBlendMode blend, bool isGray) =>
+    /// <summary>How many draws were made, and how many pixels they covered, all told.</summary>
+    public (long Draws, double Pixels) Made { get; private set; }
+
+    /// <summary>Whether pieces of this image, so sampled, with this blend and in grey or not, may join what is gathered.</summary>
+    public bool Takes(SKImage of, SKShader shader, SKBlendMode blend, bool isGray) =>
         image is null
         || (
             image.Handle == of.Handle
+            && paint.Shader?.Handle == shader.Handle
             && paint.BlendMode == blend
             && (paint.ColorFilter is not null) == isGray
             && cornerCount < MostCorners
@@ -65,7 +69,11 @@ internal sealed class Batch : IDisposable
         Corner(new Vector2(place.Left, place.Bottom), new SKPoint(source.Left, source.Bottom), matrix, color);
         Triangle(first, first + 1, first + 2);
         Triangle(first, first + 2, first + 3);
+        Made = (Made.Draws, Made.Pixels + Seen(first, Math.Abs(matrix.GetDeterminant() * place.Width * place.Height)));
     }
+
+    /// <summary>The canvas's size in pixels, beyond which nothing drawn is seen.</summary>
+    public Vector2 Bounds { get; set; } = new(float.MaxValue);
 
     /// <summary>A strip of pairs of corners, left and right, and where each lies in the image.</summary>
     public void AddStrip(
@@ -83,8 +91,14 @@ internal sealed class Batch : IDisposable
         var first = cornerCount;
         for (var i = 0; i < strip.Length; i++)
             Corner(strip[i], source[i], matrix, color);
+        var pixels = 0f;
         for (var i = 0; i + 2 < strip.Length; i++)
+        {
             Triangle(first + i, first + i + 1, first + i + 2);
+            var (a, b, c) = (corners[first + i], corners[first + i + 1], corners[first + i + 2]);
+            pixels += MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2;
+        }
+        Made = (Made.Draws, Made.Pixels + pixels);
     }
 
     /// <summary>Draws what is gathered; the canvas's matrix is left as identity.</summary>
@@ -103,6 +117,7 @@ internal sealed class Batch : IDisposable
             ref indices[0]
         );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
+        Made = (Made.Draws + 1, Made.Pixels);
         Unref(vertices);
         Clear();
     }
@@ -129,6 +144,20 @@ internal sealed class Batch : IDisposable
         }
         if (indexCount + indicesMore > indices.Length)
             Array.Resize(ref indices, Math.Max(2 * indices.Length, indexCount + indicesMore));
+    }
+
+    // A quad's area, less the share of its bounds that lies off the canvas.
+    private float Seen(int first, float area)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var i = first; i < first + 4; i++)
+        {
+            var corner = new Vector2(corners[i].X, corners[i].Y);
+            (min, max) = (Vector2.Min(min, corner), Vector2.Max(max, corner));
+        }
+        var box = (max - min).X * (max - min).Y;
+        var seen = Vector2.Max(Vector2.Zero, Vector2.Min(max, Bounds) - Vector2.Max(min, Vector2.Zero));
+        return box <= 0 ? 0 : area * seen.X * seen.Y / box;
     }
 
     private void Corner(Vector2 at, SKPoint source, in Matrix3x2 matrix, SKColor color)

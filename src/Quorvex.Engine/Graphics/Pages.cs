@@ -131,6 +131,7 @@ internal sealed class Page : IDisposable
     private readonly SKSurface? surface;
     private SKImage? image;
     private SKShader? shader;
+    private SKShader? exactShader;
 
     public Page(Func<SKSizeI, IWritableTexture?>? textures)
     {
@@ -175,6 +176,13 @@ internal sealed class Page : IDisposable
             new SKSamplingOptions(SKFilterMode.Linear)
         );
 
+    public SKShader ExactShader =>
+        exactShader ??= Image.ToShader(
+            SKShaderTileMode.Clamp,
+            SKShaderTileMode.Clamp,
+            new SKSamplingOptions(SKFilterMode.Nearest)
+        );
+
     /// <summary>Copies an image into a place the size of it and its gutter, which nothing drawn so far reads.</summary>
     public void Write(SKImage picture, SKRectI place)
     {
@@ -208,8 +216,9 @@ internal sealed class Page : IDisposable
     private void Drop()
     {
         shader?.Dispose();
+        exactShader?.Dispose();
         image?.Dispose();
-        (shader, image) = (null, null);
+        (shader, exactShader, image) = (null, null, null);
     }
 }
 

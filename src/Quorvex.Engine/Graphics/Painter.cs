@@ -26,6 +26,7 @@ public sealed class Painter : IDisposable
         StrokeCap = SKStrokeCap.Round,
     };
     private SKPoint[] stripTexture = [];
+    private long paths;
     private Vector2 screen;
     private float viewScale;
     private float bakeScale;
@@ -41,9 +42,14 @@ public sealed class Painter : IDisposable
     /// <summary>Nothing is shown or baked: the images already baked that would be drawn are only marked as drawn.</summary>
     internal bool IsMarking { get; set; }
 
-    /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
-    internal long BakeLimit { get; set; } = long.MaxValue;
-    internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
+    /// <summary>Art not yet baked is painted away from the frames, and only later baked; see <see cref="IsBehind"/>.</summary>
+    internal bool IsBakingAhead { get; set; }
+
+    /// <summary>Some art met while baking ahead was not yet baked.</summary>
+    internal bool IsBehind { get; set; }
+
+    /// <summary>The draws of images and of paths made, and the pixels that the images covered, all told.</summary>
+    internal (long Draws, long Paths, double Pixels) Made => (batch.Made.Draws, paths, batch.Made.Pixels);
 
     /// <summary>Draws a sprite into a rectangle. Animate a node's scale, not the rectangle, which bakes again.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal, float resolution = 1) =>
@@ -64,7 +70,6 @@ public sealed class Painter : IDisposable
         if (
             rect.Size.X <= 0
             || rect.Size.Y <= 0
-            || IsAtBakeLimit
             || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, sprite.Bleed, matrix)))
         )
             return;
@@ -90,14 +95,18 @@ public sealed class Painter : IDisposable
             && MathF.Abs(matrix.M22 - 1) * bake.Height < 1;
         if (isExact)
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
+
+        // There each pixel reads one of the image's, and smoothing, which changes nothing, costs much without a
+        // graphics card.
+        var shader = isExact ? bake.ExactShader : bake.Shader;
         if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
         {
             var whole = SKRect.Create(bake.Width, bake.Height);
-            Gather(bake, whole, whole, matrix, color, blend);
+            Gather(bake, shader, whole, whole, matrix, color, blend);
             return;
         }
         foreach (var patch in bake.Painted)
-            Gather(bake, patch, patch, matrix, color, blend);
+            Gather(bake, shader, patch, patch, matrix, color, blend);
     }
 
     /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
@@ -114,7 +123,7 @@ public sealed class Painter : IDisposable
     {
         color *= State.Tint;
         var matrix = place * State.Matrix;
-        if (IsAtBakeLimit || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix))))
+        if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
         var bake = BakeFor(sheet, sheet.Size, matrix, resolution);
         if (bake is null || IsPrewarming || IsMarking)
@@ -131,7 +140,7 @@ public sealed class Painter : IDisposable
         var placed =
             new Matrix3x2(unit.X, 0, 0, -unit.Y, rect.Min.X - source.Left * unit.X, rect.Max.Y + source.Top * unit.Y)
             * matrix;
-        Gather(bake, source, source, placed, color, blend);
+        Gather(bake, bake.Shader, source, source, placed, color, blend);
     }
 
     /// <summary>Draws only the columns of a soft sprite between two shares of its width, stretched over a rectangle.</summary>
@@ -154,7 +163,7 @@ public sealed class Painter : IDisposable
             return;
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
         var over = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
-        Gather(bake, columns, over, Matrix3x2.CreateScale(1, -1, rect.Center) * matrix, color, blend);
+        Gather(bake, bake.Shader, columns, over, Matrix3x2.CreateScale(1, -1, rect.Center) * matrix, color, blend);
     }
 
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
@@ -171,6 +180,7 @@ public sealed class Painter : IDisposable
         pathPaint.StrokeWidth = strokeWidth;
         pathPaint.BlendMode = ModeOf(blend);
         Canvas.DrawPath(path, pathPaint);
+        paths++;
     }
 
     /// <summary>Draws a sprite bent along a strip: pairs of left and right points, evenly spaced from its top to its bottom.</summary>
@@ -183,8 +193,6 @@ public sealed class Painter : IDisposable
         float resolution = 1
     )
     {
-        if (IsAtBakeLimit)
-            return;
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
         if (bake is null || IsPrewarming || IsMarking)
             return;
@@ -197,7 +205,7 @@ public sealed class Painter : IDisposable
                 bake.Offset.Y + i / 2 * 2f / (strip.Length - 2) * bake.Height
             );
         }
-        if (!batch.Takes(bake.Image, SKBlendMode.SrcOver, State.Gray))
+        if (!batch.Takes(bake.Image, bake.Shader, SKBlendMode.SrcOver, State.Gray))
             batch.Flush(Canvas);
         batch.AddStrip(
             bake.Image,
@@ -248,6 +256,7 @@ public sealed class Painter : IDisposable
             batch.Clear();
         (Canvas, viewScale, bakeScale) = (canvas, pixelsPerUnit, bakedPixelsPerUnit);
         screen = new Vector2(Screen.Width, Screen.Height);
+        batch.Bounds = screen;
     }
 
     /// <summary>Draws what has been gathered; call before anything else draws on the canvas.</summary>
@@ -257,12 +266,20 @@ public sealed class Painter : IDisposable
             batch.Flush(Canvas);
     }
 
-    private void Gather(Bake bake, SKRect source, SKRect place, in Matrix3x2 matrix, Color color, Blend blend)
+    private void Gather(
+        Bake bake,
+        SKShader shader,
+        SKRect source,
+        SKRect place,
+        in Matrix3x2 matrix,
+        Color color,
+        Blend blend
+    )
     {
         var mode = ModeOf(blend);
-        if (!batch.Takes(bake.Image, mode, State.Gray))
+        if (!batch.Takes(bake.Image, shader, mode, State.Gray))
             batch.Flush(Canvas);
-        batch.Add(bake.Image, bake.Shader, mode, State.Gray, bake.Source(source), place, matrix, color);
+        batch.Add(bake.Image, shader, mode, State.Gray, bake.Source(source), place, matrix, color);
     }
 
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
@@ -287,8 +304,15 @@ public sealed class Painter : IDisposable
     }
 
     // While marking, what has no image yet stays without one: it is baked when it is drawn.
-    private Bake? BakeOf(Sprite sprite, Vector2 size, float density) =>
-        IsMarking ? bakery.Find(sprite, size, density) : bakery.Get(sprite, size, density);
+    private Bake? BakeOf(Sprite sprite, Vector2 size, float density)
+    {
+        if (IsMarking)
+            return bakery.Find(sprite, size, density);
+        if (!IsBakingAhead)
+            return bakery.Get(sprite, size, density);
+        IsBehind |= !bakery.TryAhead(sprite, size, density);
+        return null;
+    }
 
     private bool IsOffScreen(Rect rect, float bleed, in Matrix3x2 matrix)
     {

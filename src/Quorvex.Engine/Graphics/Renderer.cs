@@ -5,8 +5,6 @@ namespace Quorvex.Engine;
 /// <summary>Draws the stage: the world through the camera by sorting order, then the canvases by theirs.</summary>
 public sealed class Renderer : IDisposable
 {
-    private const int SlowBakesPerDraw = 2;
-
     private readonly Bakery bakery = new();
     private readonly Painter painter;
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
@@ -40,13 +38,20 @@ public sealed class Renderer : IDisposable
     /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
 
-    /// <summary>The same a few sprites to a draw, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
+    /// <summary>The same, painted away from the frames, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
     public static Wait PrewarmSlowly(Node node)
     {
         var renderer = Launch.Current.Renderer;
         renderer.toPrewarmSlowly = node;
         return Wait.Until(() => renderer.toPrewarmSlowly != node);
     }
+
+    /// <summary>How many images have been baked, how long that took and how much of it went to the graphics card, all told.</summary>
+    public (long Count, TimeSpan Time, long UploadedBytes) Bakes =>
+        (bakery.Made, bakery.BakeTime, bakery.UploadedBytes);
+
+    /// <summary>How many draws of images and of paths have been made, and the pixels that the images covered, all told.</summary>
+    public (long Images, long Paths, double Pixels) Draws => painter.Made;
 
     /// <summary>The bytes of all the baked images now kept.</summary>
     public static long BakedBytes => Launch.Current.Renderer.bakery.Bytes;
@@ -105,6 +110,7 @@ public sealed class Renderer : IDisposable
             Bake(canvas, slow);
         (painter.IsMarking, painter.IsPrewarming) = (false, false);
         bakery.ReleaseOlderThan(0);
+        bakery.ForgetAhead();
         bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
@@ -201,10 +207,10 @@ public sealed class Renderer : IDisposable
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)
         {
-            painter.BakeLimit = bakery.Made + SlowBakesPerDraw;
+            (painter.IsBakingAhead, painter.IsBehind) = (true, false);
             Bake(canvas, slow);
-            toPrewarmSlowly = painter.IsAtBakeLimit ? slow : null;
-            painter.BakeLimit = long.MaxValue;
+            toPrewarmSlowly = painter.IsBehind ? slow : null;
+            painter.IsBakingAhead = false;
         }
         painter.IsPrewarming = false;
     }

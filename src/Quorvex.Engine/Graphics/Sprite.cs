@@ -19,6 +19,9 @@ public abstract class Sprite
 
     /// <summary>Paints from (0, 0) at the top left to (width, height), y downward.</summary>
     public abstract void Paint(SKCanvas canvas, float width, float height);
+
+    /// <summary>Whether <see cref="Paint"/> touches nothing shared, and may run on any thread.</summary>
+    internal virtual bool PaintsOnAnyThread => false;
 }
 
 /// <summary>A sprite made by drawing code. Keep it in a static field or a cache: each instance is baked on its own.</summary>

@@ -24,6 +24,8 @@ public sealed class SvgSprite(string file) : Sprite
 
     public override string ToString() => file;
 
+    internal override bool PaintsOnAnyThread => true;
+
     /// <summary>Parses the file now, on any thread.</summary>
     internal void ParseAhead()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorvex.Tests;
@@ -85,8 +86,9 @@ public sealed class SceneryTests
 
         var holder = canvas.Add(new Node());
         holder.StartRoutine(ChapterMap.BakeAhead(holder, chapter));
-        // Baking happens as the game draws, two pieces to a picture.
-        for (var frame = 0; frame < 10; frame++)
+        // The pieces are painted on other threads while the game draws, and baked at the draws that follow.
+        var started = Stopwatch.GetTimestamp();
+        while (holder.Children.Count > 0 && Stopwatch.GetElapsedTime(started).TotalSeconds < 20)
             game.Step().Picture().Dispose();
         var cut = Calm(canvas.Add(new ChapterMap(chapter)));
         using var cutPicture = SKBitmap.FromImage(game.Step().Picture());

@@ -41,22 +41,28 @@ internal sealed class FightBenchmark : IBenchmark
             picture.DrawStraight(window, frame);
             window.Show(game.Launch);
         }
-        var (floor, frames) = (new Timings(), new Timings());
+        var (floor, frames) = (new Timings(), new FrameLog("fight"));
         for (var frame = 1; frame <= Frames; frame++)
         {
             floor.Time(() => picture.DrawStraight(window, frame));
-            frames.Time(() =>
-            {
-                play(frame);
-                window.Show(game.Launch);
-            });
+            frames.Time(
+                window,
+                () =>
+                {
+                    play(frame);
+                    return game.Launch;
+                }
+            );
         }
+        Console.WriteLine(frames.DescribeSlowest());
         return
         [
             ("floor_ms", floor.Median),
+            ("floor_max_ms", floor.Percentile(100)),
             ("frame_ms", frames.Median),
             ("frame_p99_ms", frames.Percentile(99)),
             ("frame_max_ms", frames.Percentile(100)),
+            .. frames.SlowestFigures("frame_max"),
         ];
     }
 

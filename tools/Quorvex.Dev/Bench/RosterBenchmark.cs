@@ -13,13 +13,14 @@ internal sealed class RosterBenchmark : IBenchmark
         using var game = TestGame.InMainMenu(levelsWon: 37).SkipHeroGuides().Open(ViewIndex.ShopView);
         for (var frame = 0; frame < WarmUpFrames; frame++)
             window.Show(game.Step().Launch);
-        var frames = new Timings();
+        var frames = new FrameLog("roster");
         foreach (var hero in ConfigDataManager.configHeroData.records.Skip(1))
         {
             game.Click("Card " + hero.name);
             for (var frame = 0; frame < FramesPerHero; frame++)
-                frames.Time(() => window.Show(game.Step().Launch));
+                frames.Time(window, () => game.Step().Launch);
         }
+        Console.WriteLine(frames.DescribeSlowest());
         return [("roster_frame_ms", frames.Median), ("roster_frame_p99_ms", frames.Percentile(99))];
     }
 }

@@ -1,0 +1,147 @@
+using System.Diagnostics;
+using Quorvex.Desktop;
+
+namespace Quorvex.Dev;
+
+/// <summary>Frame times, each split into what the frame did, so that the slowest explains itself.</summary>
+internal sealed class FrameLog(string name)
+{
+    private readonly Timings totals = new();
+    private readonly List<Frame> frames = [];
+    private Frame? slowest;
+    private int count;
+
+    public double Median => totals.Median;
+
+    public double Percentile(int percent) => totals.Percentile(percent);
+
+    /// <summary>Steps, draws and shows one frame; the step answers the launch to draw.</summary>
+    public void Time(GameWindow window, Func<Launch> step)
+    {
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var before = Counters.Now();
+        var start = Stopwatch.GetTimestamp();
+        var launch = step();
+        var stepped = Stopwatch.GetTimestamp();
+        var bakesBefore = launch.Renderer.Bakes;
+        var drawsBefore = launch.Renderer.Draws;
+        window.Draw(launch);
+        var draws = launch.Renderer.Draws;
+
+        var drawn = Stopwatch.GetTimestamp();
+        window.Present();
+        var shown = Stopwatch.GetTimestamp();
+        var bakes = launch.Renderer.Bakes;
+        var after = Counters.Now();
+
+        var frame = new Frame(
+            ++count,
+            Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(start, stepped).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(stepped, drawn).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(drawn, shown).TotalMilliseconds,
+            bakes.Count - bakesBefore.Count,
+            (bakes.Time - bakesBefore.Time).TotalMilliseconds,
+            bakes.UploadedBytes - bakesBefore.UploadedBytes,
+            after.Collections - before.Collections,
+            after.GenerationSince(before),
+            (after.Paused - before.Paused).TotalMilliseconds,
+            GC.GetAllocatedBytesForCurrentThread() - allocated,
+            draws.Images - drawsBefore.Images,
+            draws.Paths - drawsBefore.Paths,
+            (draws.Pixels - drawsBefore.Pixels) / 1e3
+        );
+        totals.Add(frame.Total);
+        frames.Add(frame);
+        if (frame.Total > (slowest?.Total ?? -1))
+            slowest = frame;
+    }
+
+    /// <summary>A line on the slowest frame: where its time went, and what took the most.</summary>
+    public string DescribeSlowest()
+    {
+        if (slowest is not { } f)
+            return $"{name}: no frames";
+        var bake = f.Bakes == 0 ? "nothing baked" : $"{f.Bakes} images baked in {f.BakeMs:0.0} ms";
+        var upload = f.UploadedBytes == 0 ? "" : $", {f.UploadedBytes / 1024.0:0} kB uploaded";
+        var collection =
+            f.Collections == 0
+                ? "no collection"
+                : $"{f.Collections} collection(s) up to generation {f.Generation}, paused {f.PausedMs:0.0} ms";
+        var slow = frames.FindAll(frame => frame.Total > 2 * Median);
+        var allocation = frames.Sum(frame => frame.AllocatedBytes) / frames.Count / 1024.0;
+        var causes = string.Join(
+            ", ",
+            slow.CountBy(frame => frame.Cause).Select(cause => $"{cause.Value} {cause.Key}")
+        );
+        return $"{name}: slowest frame {f.Index} of {count}, {f.Total:0.0} ms, mostly {f.Cause}: "
+            + $"step {f.StepMs:0.0} ms, draw {f.DrawMs:0.0} ms ({f.ImageDraws} draws of images over "
+            + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
+            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}. "
+            + $"{slow.Count} frames over twice the median{(slow.Count == 0 ? "" : ", mostly: " + causes)}. "
+            + $"{allocation:0.0} kB allocated a frame";
+    }
+
+    /// <summary>The slowest frame's figures, for the bench's JSON.</summary>
+    public IEnumerable<(string Name, double Value)> SlowestFigures(string prefix) =>
+        slowest is not { } f
+            ? []
+            :
+            [
+                (prefix + "_step_ms", f.StepMs),
+                (prefix + "_draw_ms", f.DrawMs),
+                (prefix + "_bake_ms", f.BakeMs),
+                (prefix + "_present_ms", f.PresentMs),
+                (prefix + "_collection_ms", f.PausedMs),
+            ];
+
+    private readonly record struct Counters(int Collections, int Older, int Oldest, TimeSpan Paused)
+    {
+        public static Counters Now() =>
+            new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+
+        /// <summary>The oldest generation collected since another moment.</summary>
+        public int GenerationSince(Counters before) =>
+            Oldest > before.Oldest ? 2
+            : Older > before.Older ? 1
+            : 0;
+    }
+
+    private sealed record Frame(
+        int Index,
+        double Total,
+        double StepMs,
+        double DrawMs,
+        double PresentMs,
+        long Bakes,
+        double BakeMs,
+        long UploadedBytes,
+        int Collections,
+        int Generation,
+        double PausedMs,
+        long AllocatedBytes,
+        long ImageDraws,
+        long PathDraws,
+        double KPixels
+    )
+    {
+        /// <summary>The largest share of the frame: baking, collecting, the graphics card's work, or the scene's own.</summary>
+        public string Cause
+        {
+            get
+            {
+                // A collection stops every thread, so its pause lies in whichever part of the frame it fell in.
+                var work = StepMs + DrawMs - BakeMs;
+                var raster = PresentMs - Math.Max(0, PausedMs - work);
+                (string Name, double Ms)[] shares =
+                [
+                    ("bake", BakeMs),
+                    ("collection", PausedMs),
+                    (UploadedBytes > 0 ? "upload and raster" : "raster", raster),
+                    (StepMs > DrawMs - BakeMs ? "scene work (step)" : "scene work (draw)", work - PausedMs),
+                ];
+                return shares.MaxBy(share => share.Ms).Name;
+            }
+        }
+    }
+}
