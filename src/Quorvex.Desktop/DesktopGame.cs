@@ -25,7 +25,7 @@ internal static class DesktopGame
             var cause = error;
             while (cause is not ContentException && cause.InnerException is not null)
                 cause = cause.InnerException;
-            Console.Error.WriteLine(cause.Message.ReplaceLineEndings(" "));
+            Refusal.Tell(cause.Message.ReplaceLineEndings(" "));
             return 1;
         }
     }

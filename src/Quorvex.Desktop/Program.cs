@@ -57,7 +57,7 @@ internal static class Program
 
     private static int Refuse(string why)
     {
-        Console.Error.WriteLine(why);
+        Refusal.Tell(why);
         return BadUsage;
     }
 }

@@ -16,6 +16,7 @@ public sealed class MainActionTests
             "hero card",
             "won tournament round",
             "arcade result",
+            "arcade defeat with a revive on offer",
             "new challenger",
         ];
 
@@ -44,10 +45,11 @@ public sealed class MainActionTests
                 var game = TestGame.InFight(mode: GameMode.TOURNAMENT).Win().Wait(2.6f);
                 return (game, Stage.Find<PopupWinTournament>()!);
             }
-            case "arcade result":
+            case "arcade result" or "arcade defeat with a revive on offer":
             {
                 var game = TestGame.InFight(mode: GameMode.ARCADE).FaceDummy();
-                (GameManager.I.isWin, GameManager.I.isPrefectWin) = (true, true);
+                var isWin = screen == "arcade result";
+                (GameManager.I.isWin, GameManager.I.isPrefectWin) = (isWin, isWin);
                 return (game.Open(ViewIndex.RewardView).Wait(1), ViewManager.I.currentView!);
             }
         }

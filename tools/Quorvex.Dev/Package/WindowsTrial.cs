@@ -6,7 +6,7 @@ namespace Quorvex.Dev;
 /// <summary>
 /// The Windows archive as a new Windows player meets it, under Wine: unpacked into an unusual folder, started without
 /// options by a user whose name is unusual too, so that its data goes to %LOCALAPPDATA%\Quorvex; without a sound
-/// device; resized, started twice, killed, started again and closed.
+/// device; resized, started twice (once with no error output, as from Explorer), killed, started again and closed.
 /// </summary>
 internal static class WindowsTrial
 {
@@ -47,6 +47,7 @@ internal static class WindowsTrial
                     if (code == 0 || !errors.Contains("already running"))
                         throw new PlayException($"A second copy was not refused: {code} {errors}");
                 }
+                RefusedInABox(display, Game(wine, prefix, display, program));
                 if (game.HasExited)
                     throw new PlayException("The game ended of itself.");
                 game.Kill();
@@ -66,6 +67,37 @@ internal static class WindowsTrial
         {
             Start(Path.Combine(Path.GetDirectoryName(wine)!, "wineserver"), prefix, null, ["-k"], "").WaitForExit();
             folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A second copy started as from Explorer, where nothing reads the error output, says why in a box; closing the box
+    /// ends it.
+    /// </summary>
+    private static void RefusedInABox(VirtualDisplay display, ProcessStartInfo game)
+    {
+        var shell = new ProcessStartInfo("sh", ["-c", "exec \"$0\" \"$@\" 2>&-", game.FileName, .. game.ArgumentList]);
+        foreach (var (name, value) in game.Environment)
+            shell.Environment[name] = value;
+        var shown = display.CountWindows(QuorvexGame.Title);
+        using var copy = Process.Start(shell)!;
+        try
+        {
+            for (var waited = Stopwatch.StartNew(); display.CountWindows(QuorvexGame.Title) == shown; Thread.Sleep(100))
+            {
+                if (copy.HasExited || waited.Elapsed > TimeSpan.FromSeconds(60))
+                    throw new PlayException(
+                        $"A second copy without an error output showed no box: {(copy.HasExited ? copy.ExitCode : "still running")}"
+                    );
+            }
+            display.Act("key Return");
+            if (!copy.WaitForExit(TimeSpan.FromSeconds(30)) || copy.ExitCode == 0)
+                throw new PlayException("The box of a refused second copy did not end it, as refused.");
+        }
+        finally
+        {
+            if (!copy.HasExited)
+                copy.Kill(entireProcessTree: true);
         }
     }
 

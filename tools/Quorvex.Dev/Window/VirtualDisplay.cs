@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 using SkiaSharp;
 
 namespace Quorvex.Dev;
@@ -54,6 +55,21 @@ public sealed class VirtualDisplay : IDisposable
             new ProcessStartInfo("xdotool", commands) { Environment = { ["DISPLAY"] = Name } }
         )!;
         hand.WaitForExit();
+    }
+
+    /// <summary>How many windows of exactly that title are shown.</summary>
+    public int CountWindows(string title)
+    {
+        using var search = Process.Start(
+            new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{Regex.Escape(title)}$"])
+            {
+                Environment = { ["DISPLAY"] = Name },
+                RedirectStandardOutput = true,
+            }
+        )!;
+        var windows = search.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        search.WaitForExit();
+        return windows.Length;
     }
 
     /// <summary>Asks the window of that title to close, as the close button of a window manager does.</summary>

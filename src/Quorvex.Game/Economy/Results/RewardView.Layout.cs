@@ -49,13 +49,14 @@ public sealed partial class RewardView
                                 .At(118, 2)
                                 .Bind(out txtTotal)
                         ),
-                    // A revive is offered where the prize would stand, since there is none yet.
+                    // A revive is offered where the prize would stand, since there is none yet. The gems' is the gold
+                    // way on, since it is always there to take, while the video's greys when no video is ready.
                     LayoutGroup
                         .Row(14)
                         .At(0, -110)
                         .With(
                             RewardKit.VideoButton("Other.Revive", 270, 72, OnReborn).Bind(out BTN_REBORN),
-                            Kit.Button(null, Tone.Green, 220, 72, OnRebornDiamond, "icons/gem")
+                            Kit.Button(null, Tone.Gold, 220, 72, OnRebornDiamond, "icons/gem")
                                 .Named("Gem revive")
                                 .Bind(out BTN_REBORN_DIAMOND)
                         )

@@ -4,6 +4,17 @@ public sealed partial class VersusView
 {
     private const string VersusTitle = "Mode.TitleVersus";
 
+    // The middle of what the stands, the panel and the two buttons span; how much they grow for each unit of height
+    // past 16:9; and how far the stands step aside as they grow, so that they clear the panel yet stay on screen.
+    private const float MiddleY = 46;
+    private const float GrowthPerUnit = 1 / 800f;
+    private const float MostGrowth = 1.3f;
+    private const float MostStandGrowth = 1.15f;
+    private const float StandX = 410;
+    private const float StandY = -140;
+    private const float StandSpread = 250;
+
+    private readonly Node middle;
     private readonly FighterStand standP1;
     private readonly FighterStand standP2;
     private readonly KitButton btnSelectP1;
@@ -15,15 +26,23 @@ public sealed partial class VersusView
     private readonly List<Node> imgSelectBackgroundActive = [];
 
     public VersusView()
-        : base(VersusTitle) =>
+        : base(VersusTitle)
+    {
         this.With(
-            new FighterStand(faceLeft: false).At(-410, -140).Bind(out standP1),
-            new FighterStand(faceLeft: true).At(410, -140).Bind(out standP2),
-            Kit.Button(null, Tone.Green, 190, 56, OnP1ChooseDone)
-                .Named("Player 1")
-                .At(-100, -170)
-                .Bind(out btnSelectP1),
-            Kit.Button(null, Tone.Gray, 190, 56, OnP2ChooseDone).Named("Player 2").At(100, -170).Bind(out btnSelectP2),
+            new FighterStand(faceLeft: false).At(-StandX, StandY).Bind(out standP1),
+            new FighterStand(faceLeft: true).At(StandX, StandY).Bind(out standP2),
+            new Node("Middle")
+                .Bind(out middle)
+                .With(
+                    Kit.Button(null, Tone.Green, 190, 56, OnP1ChooseDone)
+                        .Named("Player 1")
+                        .At(-100, -170)
+                        .Bind(out btnSelectP1),
+                    Kit.Button(null, Tone.Gray, 190, 56, OnP2ChooseDone)
+                        .Named("Player 2")
+                        .At(100, -170)
+                        .Bind(out btnSelectP2)
+                ),
             new Drawer { ClipsChildren = true }
                 .With(
                     // The stages wait, greyed, behind the step that comes first.
@@ -47,6 +66,26 @@ public sealed partial class VersusView
                 .With(Motion.Pulse(0.03f).Bind(out startPulse))
                 .Bind(out skelButtonStart)
         );
+        Terms.SetParent(middle);
+    }
+
+    /// <summary>
+    /// A window taller than 16:9 gives the stands, the panel and the buttons the height between the top bar and the
+    /// stages. The stands grow less, since at full growth they would reach past the sides of a 4:3 window.
+    /// </summary>
+    private void FitMiddle()
+    {
+        var growth = 1 + (Screen.Units.Y - Screen.Reference.Y) * GrowthPerUnit;
+        var scale = Math.Clamp(growth, 1, MostGrowth);
+        middle.Scale = new Vector2(scale);
+        middle.Y = -MiddleY * (scale - 1);
+        var standScale = Math.Clamp(growth, 1, MostStandGrowth);
+        foreach (var (stand, side) in new[] { (standP1, -1), (standP2, 1) })
+        {
+            stand.Scale = new Vector2(standScale);
+            stand.Position = new Vector2(side * (StandX + StandSpread * (standScale - 1)), StandY * scale + middle.Y);
+        }
+    }
 
     private static Node StagePreview(int index) =>
         new Image(Shapes.Card(Theme.Violet)) { Gray = true, Alpha = 0.45f }

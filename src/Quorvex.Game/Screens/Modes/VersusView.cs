@@ -12,6 +12,12 @@ public sealed partial class VersusView : StageModeView
 
     private static bool IsTraining => GameManager.I.gameMode == GameMode.TRANING;
 
+    public override void Setup(ViewParams? viewParams)
+    {
+        base.Setup(viewParams);
+        FitMiddle();
+    }
+
     public override void WalkedIn()
     {
         base.WalkedIn();
