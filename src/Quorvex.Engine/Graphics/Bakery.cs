@@ -79,7 +79,11 @@ internal sealed class Bakery : IDisposable
     /// <summary>Skia keeps the pixels of an uploaded image, and what the engine has freed, until it next flushes.</summary>
     private const long MostUnflushedBytes = 4 << 20;
 
+    /// <summary>The most pixels painted at once while bakes are made together.</summary>
+    private const long MostPaintedBytes = 16 << 20;
+
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
+    private readonly List<Asked> asked = [];
     private readonly Pages pages = new();
     private long unflushedBytes;
 
@@ -114,12 +118,44 @@ internal sealed class Bakery : IDisposable
     {
         if (Find(sprite, size, density) is { } known)
             return known;
-        var made = Make(sprite, size, ClampDensity(sprite, size, density));
-        bakes[sprite].Add(made);
-        Bytes += made.Bytes;
-        Made++;
-        made.LastDrawn = Draws;
-        return made;
+        return Keep(sprite, Make(sprite, size, ClampDensity(sprite, size, density)));
+    }
+
+    /// <summary>
+    /// The image already baked that would serve; else none, and the bake is asked for, to be made with the others
+    /// at <see cref="MakeAsked"/>.
+    /// </summary>
+    public Bake? FindOrAsk(Sprite sprite, Vector2 size, float density)
+    {
+        if (Find(sprite, size, density) is { } known)
+            return known;
+        density = ClampDensity(sprite, size, density);
+        if (!asked.Exists(order => order.Sprite == sprite && order.Size == size && Fits(order.Density, density)))
+            asked.Add(new Asked(sprite, size, density));
+        return null;
+    }
+
+    /// <summary>Makes the bakes asked for, painting several at once on all cores, in the order they were asked for.</summary>
+    public void MakeAsked()
+    {
+        for (var first = 0; first < asked.Count; )
+        {
+            // Painted in groups, so that not all of a scene's pixels are held at once before they go to their pages.
+            var orders = new List<Order>();
+            for (long bytes = 0; first < asked.Count && (orders.Count == 0 || bytes < MostPaintedBytes); first++)
+            {
+                var (sprite, size, density) = asked[first];
+                orders.Add(Record(sprite, size, density));
+                bytes += orders[^1].Bytes;
+            }
+            Parallel.ForEach(orders, order => order.Paint());
+            foreach (var order in orders)
+            {
+                Keep(order.Sprite, Place(order));
+                order.Dispose();
+            }
+        }
+        asked.Clear();
     }
 
     /// <summary>The image already baked that would serve, marked as drawn; none is baked.</summary>
@@ -131,12 +167,24 @@ internal sealed class Bakery : IDisposable
         Bake? best = null;
         foreach (var bake in known)
         {
-            var fits = bake.Size == size && bake.Density >= density * 0.95f && bake.Density <= density * 1.5f;
-            if (fits && (best is null || bake.Density < best.Density))
+            if (bake.Size == size && Fits(bake.Density, density) && (best is null || bake.Density < best.Density))
                 best = bake;
         }
         best?.LastDrawn = Draws;
         return best;
+    }
+
+    private static bool Fits(float baked, float wanted) => baked >= wanted * 0.95f && baked <= wanted * 1.5f;
+
+    private Bake Keep(Sprite sprite, Bake made)
+    {
+        if (!bakes.TryGetValue(sprite, out var known))
+            bakes[sprite] = known = [];
+        known.Add(made);
+        Bytes += made.Bytes;
+        Made++;
+        made.LastDrawn = Draws;
+        return made;
     }
 
     public void Release(Sprite sprite)
@@ -184,6 +232,7 @@ internal sealed class Bakery : IDisposable
 
     public void Dispose()
     {
+        asked.Clear();
         ReleaseOlderThan(-1);
         pages.Dispose();
     }
@@ -230,30 +279,42 @@ internal sealed class Bakery : IDisposable
 
     private Bake Make(Sprite sprite, Vector2 size, float density)
     {
+        using var order = Record(sprite, size, density);
+        order.Paint();
+        return Place(order);
+    }
+
+    // What the sprite draws is recorded here, since drawing code may need the launch; the pixels are painted from the
+    // recording on any thread.
+    private static Order Record(Sprite sprite, Vector2 size, float density)
+    {
         var margin = (int)MathF.Ceiling(sprite.Bleed * density);
         var (width, height) = (
             Math.Max(1, (int)MathF.Round(size.X * density)),
             Math.Max(1, (int)MathF.Round(size.Y * density))
         );
-        using var surface = SKSurface.Create(
+        var surface = SKSurface.Create(
             new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul)
         );
-        using var pixels = surface.PeekPixels();
         using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(pixels.Rect);
+        var canvas = recorder.BeginRecording(SKRect.Create(width + 2 * margin, height + 2 * margin));
         canvas.Translate(margin, margin);
         canvas.Scale(width / size.X, height / size.Y);
         Log.Guard(() => sprite.Paint(canvas, size.X, size.Y));
-        using var picture = recorder.EndRecording();
-        PaintInBands(picture, pixels);
-        var painted = Patches.Of(pixels);
-        var image = surface.Snapshot();
+        return new Order(sprite, size, density, margin, surface, recorder.EndRecording());
+    }
+
+    private Bake Place(Order order)
+    {
+        var (size, density, margin) = (order.Size, order.Density, order.Margin);
+        var (width, height) = (order.Pixels.Width, order.Pixels.Height);
+        var image = order.Surface.Snapshot();
         if (SharesPages && Pages.IsSmall(image.Width, image.Height))
         {
             var slot = pages.Add(image);
             image.Dispose();
             Unflushed(4L * width * height);
-            return new Bake(slot, pixels.Width, pixels.Height, size, density, margin) { Painted = painted };
+            return new Bake(slot, width, height, size, density, margin) { Painted = order.Painted };
         }
         if (Context is not null && image.ToTextureImage(Context, mipmapped: false, budgeted: false) is { } texture)
         {
@@ -261,6 +322,41 @@ internal sealed class Bakery : IDisposable
             image = texture;
             Unflushed(4L * width * height);
         }
-        return new Bake(image, size, density, margin) { Painted = painted };
+        return new Bake(image, size, density, margin) { Painted = order.Painted };
+    }
+
+    private readonly record struct Asked(Sprite Sprite, Vector2 Size, float Density);
+
+    /// <summary>A bake asked for and not yet made: its recording, and the pixels it is painted into.</summary>
+    private sealed class Order(
+        Sprite sprite,
+        Vector2 size,
+        float density,
+        int margin,
+        SKSurface surface,
+        SKPicture picture
+    ) : IDisposable
+    {
+        public Sprite Sprite => sprite;
+        public Vector2 Size => size;
+        public float Density => density;
+        public int Margin => margin;
+        public SKSurface Surface => surface;
+        public SKPixmap Pixels { get; } = surface.PeekPixels();
+        public long Bytes => 4L * Pixels.Width * Pixels.Height;
+        public SKRect[] Painted { get; private set; } = [];
+
+        public void Paint()
+        {
+            PaintInBands(picture, Pixels);
+            Painted = Patches.Of(Pixels);
+        }
+
+        public void Dispose()
+        {
+            picture.Dispose();
+            Pixels.Dispose();
+            surface.Dispose();
+        }
     }
 }

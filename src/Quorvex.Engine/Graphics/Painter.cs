@@ -41,6 +41,17 @@ public sealed class Painter : IDisposable
     /// <summary>Nothing is shown or baked: the images already baked that would be drawn are only marked as drawn.</summary>
     internal bool IsMarking { get; set; }
 
+    /// <summary>
+    /// What has no image yet is not baked but asked for, so that the bakery can make all of a picture's together; from
+    /// the first such sprite on, nothing more is drawn, since the picture is to be drawn again.
+    /// </summary>
+    internal bool DefersBakes { get; set; }
+
+    /// <summary>Some bake was asked for, and the picture drawn since is incomplete.</summary>
+    internal bool HasDeferred { get; set; }
+
+    private bool DrawsNothing => IsPrewarming || IsMarking || HasDeferred;
+
     /// <summary>Sprites are passed over once the bakery has made this many images.</summary>
     internal long BakeLimit { get; set; } = long.MaxValue;
     internal bool IsAtBakeLimit => bakery.Made >= BakeLimit;
@@ -69,7 +80,7 @@ public sealed class Painter : IDisposable
         )
             return;
         var bake = BakeFor(sprite, rect.Size, matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
 
         var pixel = rect.Size / new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin);
@@ -117,7 +128,7 @@ public sealed class Painter : IDisposable
         if (IsAtBakeLimit || (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix))))
             return;
         var bake = BakeFor(sheet, sheet.Size, matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
 
         var pixels = new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin) / sheet.Size;
@@ -150,7 +161,7 @@ public sealed class Painter : IDisposable
         if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
         var bake = BakeOf(sprite, sprite.Size, 1);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
         var over = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -160,7 +171,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
     public void Draw(SKPath path, Color color, float strokeWidth = 0, Blend blend = Blend.Normal)
     {
-        if (IsPrewarming || IsMarking)
+        if (DrawsNothing)
             return;
         Flush();
         if (State.Gray)
@@ -186,7 +197,7 @@ public sealed class Painter : IDisposable
         if (IsAtBakeLimit)
             return;
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
         if (stripTexture.Length != strip.Length)
             stripTexture = new SKPoint[strip.Length];
@@ -286,9 +297,18 @@ public sealed class Painter : IDisposable
         return BakeOf(sprite, sprite.Size, density * MathF.Max(stretch.X, stretch.Y));
     }
 
-    // While marking, what has no image yet stays without one: it is baked when it is drawn.
-    private Bake? BakeOf(Sprite sprite, Vector2 size, float density) =>
-        IsMarking ? bakery.Find(sprite, size, density) : bakery.Get(sprite, size, density);
+    private Bake? BakeOf(Sprite sprite, Vector2 size, float density)
+    {
+        if (!DefersBakes)
+            return IsMarking ? bakery.Find(sprite, size, density) : bakery.Get(sprite, size, density);
+        var bake = bakery.FindOrAsk(sprite, size, density);
+        if (bake is null && !HasDeferred)
+        {
+            HasDeferred = true;
+            batch.Clear();
+        }
+        return bake;
+    }
 
     private bool IsOffScreen(Rect rect, float bleed, in Matrix3x2 matrix)
     {

@@ -87,7 +87,13 @@ public sealed class Renderer : IDisposable
         if (releasesUnshown)
             ReleaseUnshown(canvas, stage);
         BakeAhead(canvas);
-        DrawPicture(canvas, stage);
+        Deferring(() => DrawPicture(canvas, stage));
+        if (painter.HasDeferred)
+        {
+            painter.HasDeferred = false;
+            canvas.Clear(SKColors.Black);
+            DrawPicture(canvas, stage);
+        }
         painter.Flush();
         canvas.RestoreToCount(saved);
     }
@@ -97,17 +103,22 @@ public sealed class Renderer : IDisposable
     private void ReleaseUnshown(SKCanvas canvas, Stage stage)
     {
         painter.IsMarking = true;
+        painter.DefersBakes = true;
         DrawPicture(canvas, stage);
         painter.IsPrewarming = true;
         foreach (var node in toPrewarm)
             Bake(canvas, node);
+        painter.DefersBakes = false;
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
-        (painter.IsMarking, painter.IsPrewarming) = (false, false);
+        (painter.IsMarking, painter.IsPrewarming, painter.HasDeferred) = (false, false, false);
         bakery.ReleaseOlderThan(0);
         bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
+
+        // What the new scene shows first, now that there is room for it.
+        bakery.MakeAsked();
     }
 
     private void DrawPicture(SKCanvas canvas, Stage stage)
@@ -196,8 +207,8 @@ public sealed class Renderer : IDisposable
     private void BakeAhead(SKCanvas canvas)
     {
         painter.IsPrewarming = true;
-        foreach (var node in toPrewarm)
-            Bake(canvas, node);
+        Deferring(() => toPrewarm.ForEach(node => Bake(canvas, node)));
+        painter.HasDeferred = false;
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)
         {
@@ -207,6 +218,15 @@ public sealed class Renderer : IDisposable
             painter.BakeLimit = long.MaxValue;
         }
         painter.IsPrewarming = false;
+    }
+
+    // A picture's bakes are made together after a pass that only asks for them, which shares them among the cores.
+    private void Deferring(Action pass)
+    {
+        painter.DefersBakes = true;
+        pass();
+        painter.DefersBakes = false;
+        bakery.MakeAsked();
     }
 
     private void Bake(SKCanvas canvas, Node node)
