@@ -102,16 +102,17 @@ public sealed class Renderer : IDisposable
     // kept: a pass over the picture, and over what is to be baked ahead, only marks the images that it finds.
     private void ReleaseUnshown(SKCanvas canvas, Stage stage)
     {
-        painter.IsMarking = true;
-        painter.DefersBakes = true;
-        DrawPicture(canvas, stage);
-        painter.IsPrewarming = true;
+        // In the order that they are baked when nothing is freed, which decides the scale that art drawn at two is
+        // baked at.
+        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes) = (true, true, true);
         foreach (var node in toPrewarm)
             Bake(canvas, node);
         painter.DefersBakes = false;
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
-        (painter.IsMarking, painter.IsPrewarming, painter.HasDeferred) = (false, false, false);
+        (painter.IsPrewarming, painter.DefersBakes) = (false, true);
+        DrawPicture(canvas, stage);
+        (painter.IsMarking, painter.DefersBakes, painter.HasDeferred) = (false, false, false);
         bakery.ReleaseOlderThan(0);
         bakery.Compact();
         bakery.PurgeSpare();
