@@ -110,8 +110,13 @@ internal sealed class Bakery : IDisposable
     {
         Draws++;
         var budget = (long)(BudgetScale * Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height));
+        var kept = Bytes;
         for (var age = 3600; Bytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
+
+        // What was freed leaves holes in the pages, each of which costs its whole size.
+        if (Bytes < kept)
+            Compact();
     }
 
     public Bake Get(Sprite sprite, Vector2 size, float density)
