@@ -102,23 +102,23 @@ public sealed class Renderer : IDisposable
     // kept: a pass over the picture, and over what is to be baked ahead, only marks the images that it finds.
     private void ReleaseUnshown(SKCanvas canvas, Stage stage)
     {
-        // In the order that they are baked when nothing is freed, which decides the scale that art drawn at two is
-        // baked at.
+        // Only what is baked ahead is asked for here: the order of bakes decides the scale that art drawn at two is
+        // baked at, and the picture's own come after the few baked slowly.
         (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes) = (true, true, true);
         foreach (var node in toPrewarm)
             Bake(canvas, node);
         painter.DefersBakes = false;
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
-        (painter.IsPrewarming, painter.DefersBakes) = (false, true);
+        painter.IsPrewarming = false;
         DrawPicture(canvas, stage);
-        (painter.IsMarking, painter.DefersBakes, painter.HasDeferred) = (false, false, false);
+        (painter.IsMarking, painter.HasDeferred) = (false, false);
         bakery.ReleaseOlderThan(0);
         bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
 
-        // What the new scene shows first, now that there is room for it.
+        // What the new scene bakes ahead, now that there is room for it.
         bakery.MakeAsked();
     }
 
