@@ -16,6 +16,8 @@ public static class QuorvexGame
         Task.Run(() => Art.Preload(contentFolder, "logo"));
         Task.Run(() => Resources.Preload(Assembly));
         Task.Run(Fonts.Preload);
+        SoundBank.ReadAhead(contentFolder);
+        Task.Run(() => Content.WarmUpJson(typeof(MenuSound[]), typeof(Music[]), typeof(GameSettings)));
     }
 
     /// <summary>Begins a launch at the boot scene.</summary>

@@ -5,14 +5,9 @@ public sealed class SoundBank
 {
     private const string SharedPatches = "sound/instruments.snd";
 
-    private static readonly PerLaunch<SoundBank> current = new(() =>
-        new(
-            Content
-                .Files("sound", "*.snd")
-                .OrderBy(path => path != SharedPatches)
-                .Select(path => (path, Content.Text(path)))
-        )
-    );
+    private static readonly PerLaunch<SoundBank> current = new(() => TakeAhead(Content.Folder) ?? Read(Content.Folder));
+
+    private static Ahead? ahead;
 
     private readonly Dictionary<string, AudioClip> clips = [];
 
@@ -28,4 +23,29 @@ public sealed class SoundBank
     public static SoundBank Current => current.Value;
 
     public IReadOnlyDictionary<string, AudioClip> Clips => clips;
+
+    /// <summary>Begins to read a content folder's sound files on another core, for the first launch that needs them.</summary>
+    public static void ReadAhead(string contentFolder) =>
+        ahead = new Ahead(contentFolder, Task.Run(() => Read(contentFolder)));
+
+    // Only once: a later launch reads the files as they are then.
+    private static SoundBank? TakeAhead(string contentFolder) =>
+        Interlocked.Exchange(ref ahead, null) is { } read && read.Folder == contentFolder
+            ? read.Bank.GetAwaiter().GetResult()
+            : null;
+
+    private static SoundBank Read(string contentFolder)
+    {
+        var sound = Path.Combine(contentFolder, "sound");
+        return new(
+            Directory
+                .EnumerateFiles(sound, "*.snd", SearchOption.AllDirectories)
+                .Select(file => Path.GetRelativePath(contentFolder, file).Replace('\\', '/'))
+                .Order(StringComparer.Ordinal)
+                .OrderBy(path => path != SharedPatches)
+                .Select(path => (path, File.ReadAllText(Path.Combine(contentFolder, path))))
+        );
+    }
+
+    private sealed record Ahead(string Folder, Task<SoundBank> Bank);
 }

@@ -97,8 +97,12 @@ internal sealed class Bakery : IDisposable
     /// <summary>So many images are painted ahead at once, away from the frames.</summary>
     private const int MostAhead = 8;
 
+    /// <summary>The most pixels painted at once while bakes are made together.</summary>
+    private const long MostPaintedBytes = 16 << 20;
+
     private readonly Dictionary<Sprite, List<Bake>> bakes = [];
     private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Density), Task<Painting?>> ahead = [];
+    private readonly List<Asked> asked = [];
     private readonly Pages pages = new();
     private long unflushedBytes;
 
@@ -132,8 +136,13 @@ internal sealed class Bakery : IDisposable
         Draws++;
         FinishAhead();
         var budget = (long)(BudgetScale * Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height));
+        var kept = Bytes;
         for (var age = 3600; Bytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
+
+        // What was freed leaves holes in the pages, each of which costs its whole size.
+        if (Bytes < kept)
+            Compact();
     }
 
     public Bake Get(Sprite sprite, Vector2 size, float density)
@@ -169,6 +178,54 @@ internal sealed class Bakery : IDisposable
         return false;
     }
 
+    /// <summary>
+    /// The image already baked that would serve; else none, and the bake is asked for, to be made with the others
+    /// at <see cref="MakeAsked"/>.
+    /// </summary>
+    public Bake? FindOrAsk(Sprite sprite, Vector2 size, float density)
+    {
+        if (Find(sprite, size, density) is { } known)
+            return known;
+        density = ClampDensity(sprite, size, density);
+        if (!asked.Exists(order => order.Sprite == sprite && order.Size == size && Fits(order.Density, density)))
+            asked.Add(new Asked(sprite, size, density));
+        return null;
+    }
+
+    /// <summary>Makes the bakes asked for, painting several at once on all cores, in the order they were asked for.</summary>
+    public void MakeAsked()
+    {
+        var start = Stopwatch.GetTimestamp();
+        for (var first = 0; first < asked.Count; )
+        {
+            // Painted in groups, so that not all of a scene's pixels are held at once before they go to their pages.
+            var group = new List<(Asked Order, Recording? Recording, Task<Painting?>? Ahead)>();
+            for (long bytes = 0; first < asked.Count && (group.Count == 0 || bytes < MostPaintedBytes); first++)
+            {
+                var order = asked[first];
+                // Painted ahead already, or on the way: better waited for than painted twice.
+                if (ahead.Remove((order.Sprite, order.Size, order.Density), out var job))
+                {
+                    group.Add((order, null, job));
+                    continue;
+                }
+                var recording = Record(order.Sprite, order.Size, order.Density);
+                group.Add((order, recording, null));
+                bytes += 4L * recording.Info.Width * recording.Info.Height;
+            }
+            var paintings = new Painting?[group.Count];
+            Parallel.For(0, group.Count, i => paintings[i] = group[i].Ahead?.Result ?? Paint(group[i].Recording));
+            for (var i = 0; i < group.Count; i++)
+            {
+                var (sprite, size, density) = group[i].Order;
+                var made = paintings[i] is { } painted ? Finish(painted, size, density) : Make(sprite, size, density);
+                Keep(sprite, made);
+            }
+        }
+        asked.Clear();
+        BakeTime += Stopwatch.GetElapsedTime(start);
+    }
+
     /// <summary>Lets go of what is still being painted ahead, once it is painted: the scene that wanted it has gone.</summary>
     public void ForgetAhead()
     {
@@ -186,13 +243,14 @@ internal sealed class Bakery : IDisposable
         Bake? best = null;
         foreach (var bake in known)
         {
-            var fits = bake.Size == size && bake.Density >= density * 0.95f && bake.Density <= density * 1.5f;
-            if (fits && (best is null || bake.Density < best.Density))
+            if (bake.Size == size && Fits(bake.Density, density) && (best is null || bake.Density < best.Density))
                 best = bake;
         }
         best?.LastDrawn = Draws;
         return best;
     }
+
+    private static bool Fits(float baked, float wanted) => baked >= wanted * 0.95f && baked <= wanted * 1.5f;
 
     public void Release(Sprite sprite)
     {
@@ -242,6 +300,7 @@ internal sealed class Bakery : IDisposable
         foreach (var job in ahead.Values)
             job.Result?.Dispose();
         ahead.Clear();
+        asked.Clear();
         ReleaseOlderThan(-1);
         pages.Dispose();
     }
@@ -387,6 +446,8 @@ internal sealed class Bakery : IDisposable
         }
         return new Bake(image, size, density, margin) { Painted = painted };
     }
+
+    private readonly record struct Asked(Sprite Sprite, Vector2 Size, float Density);
 
     /// <summary>A sprite's drawing, to be painted into pixels of a size, inside a margin.</summary>
     private sealed record Recording(SKPicture Picture, SKImageInfo Info, int Margin);

@@ -51,6 +51,17 @@ public sealed class Painter : IDisposable
     /// <summary>The draws of images and of paths made, and the pixels that the images covered, all told.</summary>
     internal (long Draws, long Paths, double Pixels) Made => (batch.Made.Draws, paths, batch.Made.Pixels);
 
+    /// <summary>
+    /// What has no image yet is not baked but asked for, so that the bakery can make all of a picture's together; from
+    /// the first such sprite on, nothing more is drawn, since the picture is to be drawn again.
+    /// </summary>
+    internal bool DefersBakes { get; set; }
+
+    /// <summary>Some bake was asked for, and the picture drawn since is incomplete.</summary>
+    internal bool HasDeferred { get; set; }
+
+    private bool DrawsNothing => IsPrewarming || IsMarking || HasDeferred;
+
     /// <summary>Draws a sprite into a rectangle. Animate a node's scale, not the rectangle, which bakes again.</summary>
     public void Draw(Sprite sprite, Rect rect, Color color, Blend blend = Blend.Normal, float resolution = 1) =>
         Draw(sprite, rect, Matrix3x2.Identity, color, blend, resolution);
@@ -74,7 +85,7 @@ public sealed class Painter : IDisposable
         )
             return;
         var bake = BakeFor(sprite, rect.Size, matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
 
         var pixel = rect.Size / new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin);
@@ -126,7 +137,7 @@ public sealed class Painter : IDisposable
         if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
         var bake = BakeFor(sheet, sheet.Size, matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
 
         var pixels = new Vector2(bake.Width - 2 * bake.Margin, bake.Height - 2 * bake.Margin) / sheet.Size;
@@ -159,7 +170,7 @@ public sealed class Painter : IDisposable
         if (!IsPrewarming && (color.A < 0.004f || IsOffScreen(rect, 0, matrix)))
             return;
         var bake = BakeOf(sprite, sprite.Size, 1);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
         var columns = new SKRect(from * bake.Width, 0, to * bake.Width, bake.Height);
         var over = new SKRect(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
@@ -169,7 +180,7 @@ public sealed class Painter : IDisposable
     /// <summary>Fills a live path, or strokes it when given a width. For the few shapes that change every frame.</summary>
     public void Draw(SKPath path, Color color, float strokeWidth = 0, Blend blend = Blend.Normal)
     {
-        if (IsPrewarming || IsMarking)
+        if (DrawsNothing)
             return;
         Flush();
         if (State.Gray)
@@ -194,7 +205,7 @@ public sealed class Painter : IDisposable
     )
     {
         var bake = BakeFor(sprite, sprite.Size, place * State.Matrix, resolution);
-        if (bake is null || IsPrewarming || IsMarking)
+        if (bake is null || DrawsNothing)
             return;
         if (stripTexture.Length != strip.Length)
             stripTexture = new SKPoint[strip.Length];
@@ -306,6 +317,16 @@ public sealed class Painter : IDisposable
     // While marking, what has no image yet stays without one: it is baked when it is drawn.
     private Bake? BakeOf(Sprite sprite, Vector2 size, float density)
     {
+        if (DefersBakes)
+        {
+            var bake = bakery.FindOrAsk(sprite, size, density);
+            if (bake is null && !HasDeferred)
+            {
+                HasDeferred = true;
+                batch.Clear();
+            }
+            return bake;
+        }
         if (IsMarking)
             return bakery.Find(sprite, size, density);
         if (!IsBakingAhead)

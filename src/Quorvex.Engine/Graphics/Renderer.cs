@@ -92,7 +92,13 @@ public sealed class Renderer : IDisposable
         if (releasesUnshown)
             ReleaseUnshown(canvas, stage);
         BakeAhead(canvas);
-        DrawPicture(canvas, stage);
+        Deferring(() => DrawPicture(canvas, stage));
+        if (painter.HasDeferred)
+        {
+            painter.HasDeferred = false;
+            canvas.Clear(SKColors.Black);
+            DrawPicture(canvas, stage);
+        }
         painter.Flush();
         canvas.RestoreToCount(saved);
     }
@@ -101,19 +107,25 @@ public sealed class Renderer : IDisposable
     // kept: a pass over the picture, and over what is to be baked ahead, only marks the images that it finds.
     private void ReleaseUnshown(SKCanvas canvas, Stage stage)
     {
-        painter.IsMarking = true;
-        DrawPicture(canvas, stage);
-        painter.IsPrewarming = true;
+        // Only what is baked ahead is asked for here: the order of bakes decides the scale that art drawn at two is
+        // baked at, and the picture's own come after the few baked slowly.
+        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes) = (true, true, true);
         foreach (var node in toPrewarm)
             Bake(canvas, node);
+        painter.DefersBakes = false;
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
-        (painter.IsMarking, painter.IsPrewarming) = (false, false);
+        painter.IsPrewarming = false;
+        DrawPicture(canvas, stage);
+        (painter.IsMarking, painter.HasDeferred) = (false, false);
         bakery.ReleaseOlderThan(0);
         bakery.ForgetAhead();
         bakery.Compact();
         bakery.PurgeSpare();
         releasesUnshown = false;
+
+        // What the new scene bakes ahead, now that there is room for it.
+        bakery.MakeAsked();
     }
 
     private void DrawPicture(SKCanvas canvas, Stage stage)
@@ -202,8 +214,8 @@ public sealed class Renderer : IDisposable
     private void BakeAhead(SKCanvas canvas)
     {
         painter.IsPrewarming = true;
-        foreach (var node in toPrewarm)
-            Bake(canvas, node);
+        Deferring(() => toPrewarm.ForEach(node => Bake(canvas, node)));
+        painter.HasDeferred = false;
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)
         {
@@ -213,6 +225,15 @@ public sealed class Renderer : IDisposable
             painter.IsBakingAhead = false;
         }
         painter.IsPrewarming = false;
+    }
+
+    // A picture's bakes are made together after a pass that only asks for them, which shares them among the cores.
+    private void Deferring(Action pass)
+    {
+        painter.DefersBakes = true;
+        pass();
+        painter.DefersBakes = false;
+        bakery.MakeAsked();
     }
 
     private void Bake(SKCanvas canvas, Node node)

@@ -30,6 +30,16 @@ public static class Content
 
     public static string Folder => Launch.Current.Options.ContentFolder;
 
+    /// <summary>
+    /// Prepares the reading of some types on another core, since the first file of a type takes many times as long as
+    /// the next. Any thread may call it.
+    /// </summary>
+    public static void WarmUpJson(params Type[] types)
+    {
+        foreach (var type in types)
+            JsonOptions.GetTypeInfo(type);
+    }
+
     public static bool Exists(string path) => File.Exists(Path.Combine(Folder, path));
 
     public static string Text(string path) => File.ReadAllText(Path.Combine(Folder, path));

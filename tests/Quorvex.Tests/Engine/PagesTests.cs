@@ -68,6 +68,29 @@ public sealed class PagesTests
         Assert.Equal(0, unlike);
     }
 
+    [Fact]
+    public void What_the_budget_frees_within_a_scene_leaves_few_pages()
+    {
+        using var game = TestGame.Empty();
+        var canvas = Stage.Add(new Canvas(0));
+        var small = Enumerable
+            .Range(0, 240)
+            .Select(i => canvas.Add(new Image(Block(40 + i % 7 * 9, 30 + i % 5 * 11, Color.White))));
+        var images = small.ToList();
+        game.Step().Picture().Dispose();
+        var pagesBefore = game.Launch.Renderer.PageCount;
+
+        // Every tenth stays in sight, and large art that is drawn every time takes the rest of the budget.
+        images.Where((_, i) => i % 10 != 0).ToList().ForEach(image => image.Destroy());
+        for (var i = 0; i < 30; i++)
+            canvas.Add(new Image(Block(1000, 600 + i, Theme.Amber)));
+        for (var frame = 0; frame < 6; frame++)
+            game.Step().Picture().Dispose();
+
+        Assert.InRange(pagesBefore, 3, int.MaxValue);
+        Assert.Equal(1, game.Launch.Renderer.PageCount);
+    }
+
     // A scene of many small images, then one that shows every tenth of them again over black.
     private static SKBitmap AfterASceneChange(bool sharesPages, out int pagesBefore, out int pagesAfter)
     {

@@ -73,6 +73,23 @@ public sealed class SceneryTests
         Assert.InRange(bakedBefore ?? long.MaxValue, 0, fight / 2);
     }
 
+    [Fact]
+    public void A_picture_whose_art_is_baked_in_it_shows_all_that_it_shows_once_baked()
+    {
+        using var game = TestGame.InMainMenu(levelsWon: 37);
+        game.Picture().Dispose();
+        var menu = Renderer.BakedBytes;
+        game.Open(DialogIndex.PopupHeroSale).Step();
+
+        using var first = SKBitmap.FromImage(game.Picture());
+        Assert.True(Renderer.BakedBytes > menu);
+        using var again = SKBitmap.FromImage(game.Picture());
+        var (painted, unlike) = Pixels.Compare(first, again, 0);
+
+        Assert.True(painted > first.Width * first.Height / 2);
+        Assert.Equal(0, unlike);
+    }
+
     [Theory]
     [InlineData(256, 144, 3)]
     [InlineData(250, 200, 7)]
