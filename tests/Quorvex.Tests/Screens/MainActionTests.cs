@@ -18,6 +18,9 @@ public sealed class MainActionTests
             "arcade result",
             "arcade defeat with a revive on offer",
             "new challenger",
+            "first revive offer",
+            "revive with free revivals",
+            "revive for gems",
         ];
 
     [Theory]
@@ -44,6 +47,22 @@ public sealed class MainActionTests
             {
                 var game = TestGame.InFight(mode: GameMode.TOURNAMENT).Win().Wait(2.6f);
                 return (game, Stage.Find<PopupWinTournament>()!);
+            }
+            case "first revive offer" or "revive with free revivals" or "revive for gems":
+            {
+                var game = TestGame
+                    .InFight(before: () =>
+                    {
+                        Prefs.SetInt(PopupRevive.FirstOfferKey, screen == "first revive offer" ? 0 : 1);
+                        var data = DataManager.I;
+                        data.AddFreeRevival(
+                            (screen == "revive with free revivals" ? 2 : 0) - data.saveData.freeRevival,
+                            "test"
+                        );
+                    })
+                    .FallInFight()
+                    .Wait(0.4f);
+                return (game, Stage.Find<PopupRevive>()!);
             }
             case "arcade result" or "arcade defeat with a revive on offer":
             {

@@ -58,6 +58,8 @@ public sealed partial class PopupRevive
                                 .With(Motion.Pulse(0.03f)),
                             Kit.Hand().At(130, -14)
                         ),
+                    // Only one of the free revival and the gem revive shows, so either is the gold way on; the video's
+                    // greys when no video is ready, so it cannot be the dependable main action.
                     LayoutGroup
                         .Row(12)
                         .At(150, -90)
@@ -66,7 +68,7 @@ public sealed partial class PopupRevive
                             Kit.Button(null, Tone.Gold, 226, 80, OnFreeRevival, "icons/revive")
                                 .Named("Free revival")
                                 .Bind(out btnFreeRevival),
-                            Kit.Button(null, Tone.Green, 226, 80, OnGem, "icons/gem")
+                            Kit.Button(null, Tone.Gold, 226, 80, OnGem, "icons/gem")
                                 .Named("Gem revive")
                                 .Bind(out btnReviveGem),
                             RewardKit.VideoButton("Common.Free", 226, 80, OnVideo)
