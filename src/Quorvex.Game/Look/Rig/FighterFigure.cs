@@ -6,7 +6,7 @@ public sealed class FighterFigure : Node
     public const string IdleClip = "idle_1_1";
 
     /// <summary>How tall a fighter of the usual build is, in the rig's units.</summary>
-    private const float UsualHeight = 62;
+    public const float UsualHeight = 62;
 
     /// <param name="height">Of a usual fighter; ears, horns and bosses reach up to a third higher.</param>
     public FighterFigure(float height, bool faceLeft = false)

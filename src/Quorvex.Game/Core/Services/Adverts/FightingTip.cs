@@ -8,8 +8,8 @@ public sealed class FightingTip : Node
 
     private static readonly Script[] scripts =
     [
-        new("Combo", "attack", Land: 0, Hero: 0, Enemy: 0, Reach: 70, tip => tip.Combo()),
-        new("Block", "block", Land: 4, Hero: 14, Enemy: 34, Reach: 75, tip => tip.Block()),
+        new("Combo", "attack", Land: 0, Hero: 0, Enemy: 0, Reach: null, tip => tip.Combo()),
+        new("Block", "block", Land: 4, Hero: 14, Enemy: 34, Reach: null, tip => tip.Block()),
         new("Blast", "blast", Land: 2, Hero: 10, Enemy: 16, Reach: 270, tip => tip.Blast()),
         new("Charge", "charge", Land: 6, Hero: 8, Enemy: 52, Reach: 230, tip => tip.Charge()),
     ];
@@ -36,14 +36,16 @@ public sealed class FightingTip : Node
                 new Image($"lands/{script.Land}").Stretched(),
                 new FighterFigure(FighterHeight, faceLeft: true)
                     .ShowEnemy(script.Enemy)
-                    .At(script.Reach, Ground)
+                    .At(script.Reach ?? 0, Ground)
                     .Bind(out enemy),
                 new FighterFigure(FighterHeight)
                     .ShowHero(script.Hero, rankUps: 2)
-                    .At(-script.Reach, Ground)
+                    .At(-script.Reach ?? 0, Ground)
                     .Bind(out hero),
                 Kit.Glints(Theme.Gold, 70).Bind(out sparks)
             );
+        if (script.Reach is null)
+            StandInClinch();
     }
 
     public static int Count => scripts.Length;
@@ -55,6 +57,17 @@ public sealed class FightingTip : Node
     private float ChestHeight => hero.Y + FighterHeight * 0.62f;
 
     protected override void Start() => StartRoutine(Repeat());
+
+    /// <summary>
+    /// Where two fighters stand once their bodies have parted in a fight: their body boxes side by side, and the art
+    /// set back in its box as the fight draws it, rather than centred as the screens' figures are.
+    /// </summary>
+    private void StandInClinch()
+    {
+        var half = FighterBuild.BodySize.X / 2 * FighterHeight / FighterFigure.UsualHeight;
+        hero.X = -half - hero.Skeleton.X;
+        enemy.X = half - enemy.Skeleton.X;
+    }
 
     private static void Perform(FighterFigure fighter, string clip)
     {
@@ -129,14 +142,17 @@ public sealed class FightingTip : Node
             Perform(victim, reaction);
     }
 
-    /// <summary>Who acts where; each fighter stands <paramref name="Reach"/> from the middle.</summary>
+    /// <summary>
+    /// Who acts where; each fighter stands <paramref name="Reach"/> from the middle, or, without one, as close as a
+    /// fight lets them.
+    /// </summary>
     private sealed record Script(
         string Name,
         string Control,
         int Land,
         int Hero,
         int Enemy,
-        float Reach,
+        float? Reach,
         Func<FightingTip, IEnumerator<Wait>> Act
     );
 }
