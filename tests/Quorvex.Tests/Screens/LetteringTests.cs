@@ -57,6 +57,49 @@ public class LetteringTests
         Assert.True(names[0].FittedFontSize >= 0.8f * Theme.Caption.Size, $"{names[0].FittedFontSize}");
     }
 
+    /// <summary>
+    /// A long word keeps its full size, and the size of a row-mate where one is named: its box has the room, or the
+    /// row shares one size. "NODE:TEXT" looks for the text inside the node of that name only.
+    /// </summary>
+    [Theory]
+    [InlineData("PopupIAP-chests", "English", "5000–14999", "1000–2999")]
+    [InlineData("PopupIAP-chests", "BDN", "5000–14999", "1000–2999")]
+    [InlineData("PopupDailyGift", "BDN", "Daily Gift:Presente diário", null)]
+    [InlineData("PopupDailyGift", "Japan", "Daily Gift:デイリーギフト", null)]
+    [InlineData("VersusView", "BDN", "AGUARDANDO", "ESCOLHER")]
+    [InlineData("VersusView", "TBN", "ESPERANDO", "ELEGIR")]
+    [InlineData("VersusView-stages", "BDN", "Stage 1:Terraço das Lanternas", "Stage 3:Porto Submerso")]
+    [InlineData("PopupRevive", "VietNam", "MIỄN PHÍ", null)]
+    [InlineData("PopupConvert", "BDN", "Tab 1:CONVERTER", "Tab 2:FUNDIR")]
+    [InlineData("PopupConvert-merge", "BDN", "Tab 1:CONVERTER", "Tab 2:FUNDIR")]
+    public void A_long_word_is_set_no_smaller_than_its_row_mates(
+        string shot,
+        string language,
+        string text,
+        string? rowMate
+    )
+    {
+        using var game = Open(shot, language);
+        var label = Shown(text);
+        Assert.Equal(label.Style.Size, label.FittedFontSize);
+        if (rowMate is not null)
+            Assert.Equal(Shown(rowMate).FittedFontSize, label.FittedFontSize);
+
+        static Label Shown(string where)
+        {
+            var (node, text) = where.Split(':') is [var name, var words] ? (name, words) : (null, where);
+            // Without a node, the text of the dialog on top, since the screen beneath may say the same.
+            var within = node is null
+                ? DialogManager.IsShowing
+                    ? DialogManager.CurrentDialog()!
+                    : Stage.Current.Root
+                : Stage.Current.Root.FindAll<Node>().First(n => n.Name == node);
+            return within
+                .FindAll<Label>()
+                .First(label => string.Equals(label.Text, text, StringComparison.OrdinalIgnoreCase));
+        }
+    }
+
     /// <summary>Words that read the same in every language: the heroes' and enemies' names, and a few of the game's own.</summary>
     private static readonly string[] sameEverywhere =
     [

@@ -2,6 +2,10 @@ namespace Quorvex.Game.Economy;
 
 public sealed partial class PopupRevive
 {
+    /// <summary>Room for "free" beside the video's icon at full size in every language.</summary>
+    private const float ChoiceWidth = 254;
+    private const float ChoiceHeight = 72;
+
     private static readonly Sprite ring = new DrawnSprite(
         264,
         264,
@@ -27,12 +31,12 @@ public sealed partial class PopupRevive
     public PopupRevive() =>
         this.With(
             Kit.Dim(),
-            Kit.Window("Other.Revive", 860, 400)
+            Kit.Window("Other.Revive", 920, 400)
                 .At(0, 10)
                 .With(Motion.PopIn())
                 .With(
                     new Node()
-                        .At(-240, -14)
+                        .At(-255, -14)
                         .With(
                             Kit.Shine(Theme.Energy, 460),
                             Kit.Shape(Shapes.Pill(Theme.Ink), 266, 266),
@@ -43,14 +47,14 @@ public sealed partial class PopupRevive
                                 .At(0, -104)
                                 .With(Kit.Label(Theme.Banner with { Size = 52 }, 90, 60).At(-2, 4).Bind(out txtSeconds))
                         ),
-                    Kit.Inset(470, 130)
-                        .At(150, 56)
+                    Kit.Inset(ChoiceWidth * 2 + 12, 130)
+                        .At(170, 56)
                         .With(
-                            Kit.Icon("icons/revive", 100).At(-166, 0).With(Motion.Pulse()),
-                            Kit.Paragraph(null, 330, 104, Theme.Heading).At(56, 0).Bind(out txtDesc)
+                            Kit.Icon("icons/revive", 100).At(-186, 0).With(Motion.Pulse()),
+                            Kit.Paragraph(null, 360, 104, Theme.Heading).At(66, 0).Bind(out txtDesc)
                         ),
                     new Node()
-                        .At(150, -90)
+                        .At(170, -90)
                         .Bind(out objTutorial)
                         .With(
                             Kit.Button("Common.Free", Tone.Gold, 340, 84, OnFree, "icons/revive")
@@ -62,16 +66,16 @@ public sealed partial class PopupRevive
                     // greys when no video is ready, so it cannot be the dependable main action.
                     LayoutGroup
                         .Row(12)
-                        .At(150, -90)
+                        .At(170, -90)
                         .Bind(out objNormal)
                         .With(
-                            Kit.Button(null, Tone.Gold, 226, 80, OnFreeRevival, "icons/revive")
+                            Kit.Button(null, Tone.Gold, ChoiceWidth, ChoiceHeight, OnFreeRevival, "icons/revive")
                                 .Named("Free revival")
                                 .Bind(out btnFreeRevival),
-                            Kit.Button(null, Tone.Gold, 226, 80, OnGem, "icons/gem")
+                            Kit.Button(null, Tone.Gold, ChoiceWidth, ChoiceHeight, OnGem, "icons/gem")
                                 .Named("Gem revive")
                                 .Bind(out btnReviveGem),
-                            RewardKit.VideoButton("Common.Free", 226, 80, OnVideo)
+                            RewardKit.VideoButton("Common.Free", ChoiceWidth, ChoiceHeight, OnVideo)
                         )
                 ),
             Kit.Button("Common.NoThanks", Tone.Dark, 280, 56, OnDecline)

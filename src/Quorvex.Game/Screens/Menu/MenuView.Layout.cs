@@ -4,6 +4,9 @@ public sealed partial class MenuView
 {
     private const float TileSize = 84;
 
+    /// <summary>Far enough from the edge that the daily gift's wide caption stays on screen.</summary>
+    private const float ColumnX = 72;
+
     private readonly HeroStand[] stands =
     [
         new HeroStand(320).At(-70, -180),
@@ -54,7 +57,7 @@ public sealed partial class MenuView
             LayoutGroup
                 .Column(20)
                 .Pivoted(Anchor.Top)
-                .At(Anchor.TopLeft, 66, -104)
+                .At(Anchor.TopLeft, ColumnX, -104)
                 .With(
                     Tile("Menu.Missions", "icons/missions", OnDailyMission).With(OBJ_DAILY_TASK_NOTE),
                     new Button(OnDailyLoginReward)
@@ -63,7 +66,8 @@ public sealed partial class MenuView
                         .With(
                             new Image(Shapes.Tile(Tone.Dark)).Stretched(),
                             Kit.Icon("icons/daily-gift", 70).At(0, 7),
-                            Kit.Label(Theme.Tag, TileSize + 22, 20).At(Anchor.Bottom, 0, 2).Bind(out txtDailyGift),
+                            // Wider than its neighbours' captions, for the gift's longer name in some languages.
+                            Kit.Label(Theme.Tag, TileSize + 52, 20).At(Anchor.Bottom, 0, 2).Bind(out txtDailyGift),
                             OBJ_DAILY_LOGIN_NOTE
                         ),
                     Tile("Menu.FreeGifts", "icons/online-gift", OnNoelGift).With(objOnlineRewardNote),
@@ -84,7 +88,7 @@ public sealed partial class MenuView
                     Offer("Menu.StarterPack", "icons/starter-pack", OnShowStarterPack).Bind(out objStarterPack),
                     Offer("Menu.Offers", "icons/offer", OnShowSaleHero).Bind(out objSaleHero)
                 ),
-            Tile("Menu.HowToPlay", "icons/how-to-play", OnHowToPlay).At(Anchor.BottomLeft, 66, 58),
+            Tile("Menu.HowToPlay", "icons/how-to-play", OnHowToPlay).At(Anchor.BottomLeft, ColumnX, 58),
             LayoutGroup
                 .Row(26)
                 .At(Anchor.Bottom, -70, 56)

@@ -13,6 +13,7 @@ public sealed partial class VersusView
     private const float StandX = 410;
     private const float StandY = -140;
     private const float StandSpread = 250;
+    private const float SideButtonWidth = 214;
 
     private readonly Node middle;
     private readonly FighterStand standP1;
@@ -24,6 +25,7 @@ public sealed partial class VersusView
     private readonly Drawer animSeletHero;
     private readonly Drawer animSelectBackground;
     private readonly List<Node> imgSelectBackgroundActive = [];
+    private readonly List<Label> stageNames = [];
 
     public VersusView()
         : base(VersusTitle)
@@ -34,13 +36,15 @@ public sealed partial class VersusView
             new Node("Middle")
                 .Bind(out middle)
                 .With(
-                    Kit.Button(null, Tone.Green, 190, 56, OnP1ChooseDone)
+                    // Wide enough for the longest of "select", "cancel" and "waiting" at full size, yet clear of the
+                    // stands' plates when a 4:3 window grows the middle.
+                    Kit.Button(null, Tone.Green, SideButtonWidth, 56, OnP1ChooseDone)
                         .Named("Player 1")
-                        .At(-100, -170)
+                        .At(-SideButtonWidth / 2 - 5, -170)
                         .Bind(out btnSelectP1),
-                    Kit.Button(null, Tone.Gray, 190, 56, OnP2ChooseDone)
+                    Kit.Button(null, Tone.Gray, SideButtonWidth, 56, OnP2ChooseDone)
                         .Named("Player 2")
-                        .At(100, -170)
+                        .At(SideButtonWidth / 2 + 5, -170)
                         .Bind(out btnSelectP2)
                 ),
             new Drawer { ClipsChildren = true }
@@ -59,13 +63,16 @@ public sealed partial class VersusView
                 )
                 .Bind(out animSeletHero),
             new Drawer()
-                .Holding(Drawer.Row().With(Enumerable.Range(0, Stages).Select(StageCard)))
+                .Holding(
+                    Drawer.Row().With(Enumerable.Range(0, Stages).Select(StageCard)).With(new OneSize([.. stageNames]))
+                )
                 .Hidden()
                 .Bind(out animSelectBackground),
             StartButton("Mode.Start", StartGame)
                 .With(Motion.Pulse(0.03f).Bind(out startPulse))
                 .Bind(out skelButtonStart)
         );
+        middle.Add(new OneSize(btnSelectP1.Caption, btnSelectP2.Caption));
         Terms.SetParent(middle);
     }
 
@@ -96,13 +103,15 @@ public sealed partial class VersusView
     {
         var mark = new Image(Shapes.Highlight(Theme.Gold, 10)).Stretched(1);
         imgSelectBackgroundActive.Add(mark);
+        var name = Kit.Text(Campaign.NameKey(index), Theme.Tag, 150, 22).At(Anchor.Bottom, 0, 18);
+        stageNames.Add(name);
         return new Button(() => OnSelectBackground(index))
             .Named($"Stage {index + 1}")
             .Sized(164, 112)
             .With(
                 new Image(Shapes.Card(Theme.Violet)).Stretched(),
                 new Image(Campaign.Picture(index)).Sized(152, 100),
-                Kit.Text(Campaign.NameKey(index), Theme.Tag, 150, 22).At(Anchor.Bottom, 0, 18),
+                name,
                 mark
             );
     }

@@ -53,7 +53,7 @@ public abstract partial class TabChest
             Kit.Icon("icons/lock", 62).At(16, -140).Bind(out objNokey),
             LayoutGroup
                 .Column(10)
-                .At(162, -30)
+                .At(148, -30)
                 .With(
                     Line("icons/coin", "Heroes.Coin", out txtCoins),
                     Line("icons/fragment", "Heroes.Fragment", out txtFragments),
@@ -77,11 +77,13 @@ public abstract partial class TabChest
         return button;
     }
 
+    // Wide enough for the epic chest's five-figure range at full size; it grows to the left, since the poster's right
+    // edge is near at 4:3.
     private static Image Line(string icon, string nameKey, out Label amount) =>
-        Kit.Inset(184, 66)
+        Kit.Inset(212, 66)
             .With(
                 Kit.Icon(icon, 48).At(Anchor.Left, 30, 0),
-                Kit.Text(nameKey, Theme.Tag, 120, 20).Colored(Theme.Muted).Aligned(Anchor.Left).At(28, 14),
-                Kit.Label(Theme.Number, 114, 26).Aligned(Anchor.Left).At(25, -11).Bind(out amount)
+                Kit.Text(nameKey, Theme.Tag, 138, 20).Colored(Theme.Muted).Aligned(Anchor.Left).At(23, 14),
+                Kit.Label(Theme.Number, 142, 26).Aligned(Anchor.Left).At(25, -11).Bind(out amount)
             );
 }

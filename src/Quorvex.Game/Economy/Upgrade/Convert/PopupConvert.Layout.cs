@@ -36,7 +36,15 @@ public sealed partial class PopupConvert
             Backdrop.Arcade().Bind(out var night),
             Kit.Window(null, 584, 620).Named("Bench").At(benchPlace.X, benchPlace.Y),
             Kit.Shape(Shapes.Card(Theme.PanelLight), 640, 548).At(stockPlace.X, stockPlace.Y),
-            LayoutGroup.Row(4).At(stockPlace.X, 246).With(toggles),
+            LayoutGroup
+                .Row(4)
+                .At(stockPlace.X, 246)
+                .With(toggles)
+                .With(
+                    new OneSize([
+                        .. toggles.SelectMany(tab => tab.FindAll<KitButton>(true)).Select(look => look.Caption),
+                    ])
+                ),
             new Node("Fragments")
                 .Bind(out objFragment)
                 .With(
