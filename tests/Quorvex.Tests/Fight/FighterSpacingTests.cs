@@ -61,10 +61,28 @@ public sealed class FighterSpacingTests
         Assert.Equal(0, covered);
     }
 
-    /// <summary>The share of the smaller figure that the other covers, and where each figure lies on the screen.</summary>
-    private static float ArtOverlap(TestGame game, out SKRectI hero, out SKRectI rival)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_fighting_tips_two_fighters_stand_as_close_as_a_fight_parts_them(int tip)
     {
-        var bodies = (game.Player.spriteTrans, game.Enemy.spriteTrans);
+        using var game = TestGame.Empty(new Machine());
+        Stage.Add(new AdvertCard(tip, isRewarded: false, new AdEvents()));
+        game.Wait(0.3f);
+        var figures = Stage.Current.Root.FindAll<FighterFigure>().Select(figure => figure.Skeleton).ToList();
+
+        var overlap = ArtOverlap(game, figures[1], figures[0], out var hero, out var rival);
+        Assert.InRange(overlap, 0, ContactMargin);
+        Assert.True(rival.Left - hero.Right < 0.1f * hero.Width, $"{hero} stands apart from {rival}");
+    }
+
+    private static float ArtOverlap(TestGame game, out SKRectI hero, out SKRectI rival) =>
+        ArtOverlap(game, game.Player.spriteTrans, game.Enemy.spriteTrans, out hero, out rival);
+
+    /// <summary>The share of the smaller figure that the other covers, and where each figure lies on the screen.</summary>
+    private static float ArtOverlap(TestGame game, Node heroBody, Node rivalBody, out SKRectI hero, out SKRectI rival)
+    {
+        var bodies = (heroBody, rivalBody);
         SKColor[] Pixels(bool showHero, bool showRival)
         {
             (bodies.Item1.Active, bodies.Item2.Active) = (showHero, showRival);
