@@ -7,7 +7,6 @@ namespace Quorvex.Game.Look;
 public class Backdrop : Image
 {
     private static readonly Color ember = Color.Hex(0xffb060);
-    private static readonly PerLaunch<bool> hasDrawn = new();
 
     protected Backdrop(string art, Color embers)
         : base(art) =>
@@ -32,16 +31,6 @@ public class Backdrop : Image
     protected override void OnEnable() => Cover();
 
     protected override void LateUpdate() => Cover();
-
-    protected override void Draw(Painter painter)
-    {
-        base.Draw(painter);
-
-        // Scenery is the slowest art to read. Starting here spares the first picture, and runs that draw nothing.
-        if (!hasDrawn.Value)
-            Art.ParseAhead("backdrops", "arenas", "maps", "icons", "store");
-        hasDrawn.Value = true;
-    }
 
     protected virtual void Cover()
     {
