@@ -32,6 +32,13 @@ public static class Art
 
     public static Sprite? Find(string name) => FromFile($"art/{name}.svg") ?? Resources.Load<Sprite>("art/" + name);
 
+    /// <summary>Parses the files of some art folders in the background, so that they only need baking when first drawn.</summary>
+    public static void ParseAhead(params string[] folders)
+    {
+        var sprites = folders.SelectMany(folder => Content.Files("art/" + folder, "*.svg")).Select(FromFile).ToList();
+        _ = Task.Run(() => sprites.ForEach(sprite => sprite?.ParseAhead()));
+    }
+
     /// <summary>Parses one art file before any launch exists. Any thread may call it.</summary>
     public static void Preload(string contentFolder, string name) =>
         FromFile(contentFolder, $"art/{name}.svg")?.ParseAhead();
