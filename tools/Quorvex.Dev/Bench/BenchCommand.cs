@@ -40,6 +40,9 @@ internal sealed class BenchCommand : IDevCommand
             foreach (var (name, value) in benchmark.Measure(window))
                 figures[name] = Math.Round(value, 2);
 
+            // Each benchmark's launch has gone, as a scene has when the game loads the next, and the game then trims.
+            Memory.Trim();
+
             // So that the peak below is traced to the benchmark that reached it.
             using var now = Process.GetCurrentProcess();
             Console.WriteLine(
