@@ -271,7 +271,12 @@ internal sealed class Bakery : IDisposable
         sprite.Forget();
     }
 
-    public void ReleaseOlderThan(long draws)
+    /// <summary>
+    /// Frees the bakes not drawn for so many draws. Only when <paramref name="forgets"/>, as the scene changes, does
+    /// a sprite left with none let go of its parsed file too: art that the budget frees may come back in the same
+    /// scene, and parsing it again mid-scene leaves garbage that a later frame pays for.
+    /// </summary>
+    public void ReleaseOlderThan(long draws, bool forgets = false)
     {
         foreach (var (sprite, known) in bakes)
         {
@@ -281,7 +286,7 @@ internal sealed class Bakery : IDisposable
                 known.Remove(bake);
                 Free(bake);
             }
-            if (known.Count == 0 && old.Count > 0)
+            if (known.Count == 0 && old.Count > 0 && forgets)
                 Forget(sprite);
             else if (known.Count == 0)
                 bakes.Remove(sprite);
@@ -306,8 +311,6 @@ internal sealed class Bakery : IDisposable
                 }
                 known.Remove(bake);
                 Free(bake);
-                if (known.Count == 0)
-                    Forget(sprite);
             }
         }
         pages.DropEmpty();
@@ -319,7 +322,7 @@ internal sealed class Bakery : IDisposable
             job.Result?.Dispose();
         ahead.Clear();
         asked.Clear();
-        ReleaseOlderThan(-1);
+        ReleaseOlderThan(-1, forgets: true);
         pages.Dispose();
     }
 
