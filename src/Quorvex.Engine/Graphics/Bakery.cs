@@ -209,12 +209,23 @@ internal sealed class Bakery : IDisposable
                     group.Add((order, null, job));
                     continue;
                 }
-                var recording = Record(order.Sprite, order.Size, order.Density);
+
+                // A file's art is parsed as it is recorded, which the other cores share.
+                var recording = order.Sprite.PaintsOnAnyThread ? null : Record(order.Sprite, order.Size, order.Density);
                 group.Add((order, recording, null));
-                bytes += 4L * recording.Info.Width * recording.Info.Height;
+                var (info, _) = Frame(order.Sprite, order.Size, order.Density);
+                bytes += 4L * info.Width * info.Height;
             }
             var paintings = new Painting?[group.Count];
-            Parallel.For(0, group.Count, i => paintings[i] = group[i].Ahead?.Result ?? Paint(group[i].Recording));
+            Parallel.For(
+                0,
+                group.Count,
+                i =>
+                {
+                    var ((sprite, size, density), recording, job) = group[i];
+                    paintings[i] = job?.Result ?? Paint(recording ?? TryRecord(sprite, size, density));
+                }
+            );
             for (var i = 0; i < group.Count; i++)
             {
                 var (sprite, size, density) = group[i].Order;
@@ -254,20 +265,30 @@ internal sealed class Bakery : IDisposable
 
     public void Release(Sprite sprite)
     {
-        if (bakes.Remove(sprite, out var known))
-            known.ForEach(Free);
+        if (!bakes.Remove(sprite, out var known))
+            return;
+        known.ForEach(Free);
+        sprite.Forget();
     }
 
-    public void ReleaseOlderThan(long draws)
+    /// <summary>
+    /// Frees the bakes not drawn for so many draws. Only when <paramref name="forgets"/>, as the scene changes, does
+    /// a sprite left with none let go of its parsed file too: art that the budget frees may come back in the same
+    /// scene, and parsing it again mid-scene leaves garbage that a later frame pays for.
+    /// </summary>
+    public void ReleaseOlderThan(long draws, bool forgets = false)
     {
         foreach (var (sprite, known) in bakes)
         {
-            foreach (var bake in known.FindAll(bake => Draws - bake.LastDrawn > draws))
+            var old = known.FindAll(bake => Draws - bake.LastDrawn > draws);
+            foreach (var bake in old)
             {
                 known.Remove(bake);
                 Free(bake);
             }
-            if (known.Count == 0)
+            if (known.Count == 0 && old.Count > 0 && forgets)
+                Forget(sprite);
+            else if (known.Count == 0)
                 bakes.Remove(sprite);
         }
     }
@@ -301,7 +322,7 @@ internal sealed class Bakery : IDisposable
             job.Result?.Dispose();
         ahead.Clear();
         asked.Clear();
-        ReleaseOlderThan(-1);
+        ReleaseOlderThan(-1, forgets: true);
         pages.Dispose();
     }
 
@@ -346,6 +367,13 @@ internal sealed class Bakery : IDisposable
         bake.Dispose();
     }
 
+    // Only once its last bake has gone: a sprite looked for but not yet baked may have been parsed ahead for it.
+    private void Forget(Sprite sprite)
+    {
+        bakes.Remove(sprite);
+        sprite.Forget();
+    }
+
     private Bake Keep(Sprite sprite, Bake made)
     {
         if (!bakes.TryGetValue(sprite, out var known))
@@ -380,7 +408,8 @@ internal sealed class Bakery : IDisposable
     private Bake Make(Sprite sprite, Vector2 size, float density) =>
         Finish(Paint(Record(sprite, size, density))!, size, density);
 
-    private static Recording Record(Sprite sprite, Vector2 size, float density, bool logsFaults = true)
+    // The pixels of a bake, margin included.
+    private static (SKImageInfo Info, int Margin) Frame(Sprite sprite, Vector2 size, float density)
     {
         var margin = (int)MathF.Ceiling(sprite.Bleed * density);
         var (width, height) = (
@@ -388,6 +417,13 @@ internal sealed class Bakery : IDisposable
             Math.Max(1, (int)MathF.Round(size.Y * density))
         );
         var info = new SKImageInfo(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return (info, margin);
+    }
+
+    private static Recording Record(Sprite sprite, Vector2 size, float density, bool logsFaults = true)
+    {
+        var (info, margin) = Frame(sprite, size, density);
+        var (width, height) = (info.Width - 2 * margin, info.Height - 2 * margin);
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(info.Width, info.Height));
         canvas.Translate(margin, margin);

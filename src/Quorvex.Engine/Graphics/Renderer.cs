@@ -118,7 +118,7 @@ public sealed class Renderer : IDisposable
         painter.IsPrewarming = false;
         DrawPicture(canvas, stage);
         (painter.IsMarking, painter.HasDeferred) = (false, false);
-        bakery.ReleaseOlderThan(0);
+        bakery.ReleaseOlderThan(0, forgets: true);
         bakery.ForgetAhead();
         bakery.Compact();
         bakery.PurgeSpare();

@@ -22,6 +22,9 @@ public abstract class Sprite
 
     /// <summary>Whether <see cref="Paint"/> touches nothing shared, and may run on any thread.</summary>
     internal virtual bool PaintsOnAnyThread => false;
+
+    /// <summary>Lets go of what painting keeps at hand, once no bake of the sprite is left.</summary>
+    internal virtual void Forget() { }
 }
 
 /// <summary>A sprite made by drawing code. Keep it in a static field or a cache: each instance is baked on its own.</summary>

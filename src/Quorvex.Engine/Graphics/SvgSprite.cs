@@ -5,21 +5,39 @@ using Svg.Skia;
 
 namespace Quorvex.Engine;
 
-/// <summary>A sprite from an SVG file, as large as its view box. The file is parsed only when it is first baked.</summary>
+/// <summary>
+/// A sprite from an SVG file, as large as its view box. The file is parsed only when it is first baked, and parsed
+/// again if it is baked once more after all its bakes were freed.
+/// </summary>
 public sealed class SvgSprite(string file) : Sprite
 {
     private readonly Lazy<Vector2> size = new(() => Read(file, ReadSize));
-    private readonly Lazy<SKPicture> parsed = new(() => Read(file, Parse));
+    private readonly Lock parsing = new();
+    private SKPicture? parsed;
 
     public override Vector2 Size => size.Value;
 
     public override void Paint(SKCanvas canvas, float width, float height)
     {
-        var picture = parsed.Value;
-        canvas.Save();
-        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-        canvas.DrawPicture(picture);
-        canvas.Restore();
+        // Held while drawing, so that the picture is not let go in between; a recording keeps its own reference.
+        lock (parsing)
+        {
+            var picture = parsed ??= Read(file, Parse);
+            canvas.Save();
+            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+    }
+
+    /// <summary>Lets go of the parsed file, which is kept for bakes to come and takes many times the file's size.</summary>
+    internal override void Forget()
+    {
+        lock (parsing)
+        {
+            parsed?.Dispose();
+            parsed = null;
+        }
     }
 
     public override string ToString() => file;
@@ -31,7 +49,8 @@ public sealed class SvgSprite(string file) : Sprite
     {
         try
         {
-            _ = parsed.Value;
+            lock (parsing)
+                parsed ??= Read(file, Parse);
         }
         catch (ContentException)
         {

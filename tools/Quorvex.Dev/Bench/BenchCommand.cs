@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Quorvex.Desktop;
 
 namespace Quorvex.Dev;
@@ -16,12 +17,17 @@ internal sealed class BenchCommand : IDevCommand
 {
     public Command Create()
     {
-        var command = new Command("bench", "Frame times, start-up time and memory, in a real window.");
-        command.SetAction(_ => VirtualDisplay.IsNeeded ? RunOnVirtualDisplay() : Run());
+        var only = new Option<string>("--only")
+        {
+            Description = "A regular expression for the benchmarks' class names",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new Command("bench", "Frame times, start-up time and memory, in a real window.") { only };
+        command.SetAction(given => VirtualDisplay.IsNeeded ? RunOnVirtualDisplay() : Run(given.GetValue(only)!));
         return command;
     }
 
-    private static int Run()
+    private static int Run(string only)
     {
         var figures = new Dictionary<string, double>();
 
@@ -29,8 +35,20 @@ internal sealed class BenchCommand : IDevCommand
         Memory.Configure();
         using var window = new GameWindow(new WindowSize(1280, 720), vsync: false);
         Console.WriteLine($"Drawing with {window.Driver}");
-        foreach (var (name, value) in Program.All<IBenchmark>().SelectMany(benchmark => benchmark.Measure(window)))
-            figures[name] = Math.Round(value, 2);
+        foreach (var benchmark in Program.All<IBenchmark>().Where(one => Regex.IsMatch(one.GetType().Name, only)))
+        {
+            foreach (var (name, value) in benchmark.Measure(window))
+                figures[name] = Math.Round(value, 2);
+
+            // Each benchmark's launch has gone, as a scene has when the game loads the next, and the game then trims.
+            Memory.Trim();
+
+            // So that the peak below is traced to the benchmark that reached it.
+            using var now = Process.GetCurrentProcess();
+            Console.WriteLine(
+                $"{benchmark.GetType().Name}: resident {now.WorkingSet64 >> 20} MB, at most {now.PeakWorkingSet64 >> 20} MB so far"
+            );
+        }
 
         // The most that was resident at any time during the benchmarks above.
         using var process = Process.GetCurrentProcess();

@@ -40,6 +40,10 @@ internal sealed class FightBenchmark : IBenchmark
         {
             picture.DrawStraight(window, frame);
             window.Show(game.Launch);
+
+            // As the game does after a new scene's first picture, which bakes most of its art.
+            if (frame == 0)
+                Memory.Trim();
         }
         var (floor, frames) = (new Timings(), new FrameLog("fight"));
         for (var frame = 1; frame <= Frames; frame++)

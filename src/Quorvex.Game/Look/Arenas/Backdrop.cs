@@ -37,9 +37,10 @@ public class Backdrop : Image
     {
         base.Draw(painter);
 
-        // Scenery is the slowest art to read. Starting here spares the first picture, and runs that draw nothing.
+        // A chapter's map is the slowest art to read, and one file cannot be read on several cores. Only the maps are
+        // read ahead: each file stays parsed until it is baked and let go, and other art is read as its bakes are made.
         if (!hasDrawn.Value)
-            Art.ParseAhead("backdrops", "arenas", "maps", "icons", "store");
+            Art.ParseAhead("maps");
         hasDrawn.Value = true;
     }
 

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Quorvex.Tests;
+
+public sealed class SvgArtTests : IDisposable
+{
+    private const string Drawing = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 40">
+          <rect x="4" y="4" width="40" height="24" fill="#e08020"/><circle cx="44" cy="26" r="12" fill="#2060e0"/>
+        </svg>
+        """;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quorvex-svg-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    // The parsed file is let go with the sprite's last bake; baked again, it must come out as it did.
+    [Fact]
+    public void ArtFreedAndBakedAgainIsParsedAgainAndLooksTheSame()
+    {
+        using var game = TestGame.Empty();
+        var sprite = new SvgSprite(Write("art.svg", Drawing));
+        Stage.Add(new Canvas(0)).Add(new Image(sprite) { Scale = new Vector2(4) });
+
+        using var first = game.Step().Picture();
+        Renderer.Release(sprite);
+        using var again = game.Step().Picture();
+
+        using var before = SKBitmap.FromImage(first);
+        using var after = SKBitmap.FromImage(again);
+        var (painted, unlike) = Pixels.Compare(before, after, tolerance: 0);
+        Assert.True(painted > 1000, $"only {painted} pixels painted");
+        Assert.Equal(0, unlike);
+    }
+
+    // Files are read on other cores while a picture's bakes are made; a broken one is still logged, once.
+    [Fact]
+    public void ABrokenFileAmongOthersIsLoggedOnceAndTheOthersAreBaked()
+    {
+        using var game = TestGame.Empty().ExpectError("broken.svg");
+        var canvas = Stage.Add(new Canvas(0));
+        for (var i = 0; i < 6; i++)
+        {
+            var file = i == 3 ? Write("broken.svg", "<svg viewBox=\"0 0 10 10\"><rect") : Write($"art{i}.svg", Drawing);
+            canvas.Add(new Image(new SvgSprite(file)) { Position = new Vector2(i * 70, 0) });
+        }
+
+        game.Step().Picture().Dispose();
+        game.Step().Picture().Dispose();
+
+        Assert.Equal(1, game.LogLines.Count(line => line.Contains("broken.svg")));
+        Assert.Equal(6, game.Launch.Renderer.Bakes.Count);
+    }
+
+    private string Write(string name, string text)
+    {
+        var file = Path.Combine(folder.FullName, name);
+        File.WriteAllText(file, text);
+        return file;
+    }
+}
