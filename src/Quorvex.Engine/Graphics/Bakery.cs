@@ -153,10 +153,7 @@ internal sealed class Bakery : IDisposable
         var start = Stopwatch.GetTimestamp();
 
         // Painted ahead already, or on the way: better waited for than painted twice.
-        var made =
-            ahead.Remove((sprite, size, density), out var job) && job.Result is { } painted
-                ? Finish(painted, size, density)
-                : Make(sprite, size, density);
+        var made = Make(sprite, size, density, ahead.Remove((sprite, size, density), out var job) ? job.Result : null);
         BakeTime += Stopwatch.GetElapsedTime(start);
         return Keep(sprite, made);
     }
@@ -229,8 +226,7 @@ internal sealed class Bakery : IDisposable
             for (var i = 0; i < group.Count; i++)
             {
                 var (sprite, size, density) = group[i].Order;
-                var made = paintings[i] is { } painted ? Finish(painted, size, density) : Make(sprite, size, density);
-                Keep(sprite, made);
+                Keep(sprite, Make(sprite, size, density, paintings[i]));
             }
         }
         asked.Clear();
@@ -397,16 +393,15 @@ internal sealed class Bakery : IDisposable
             var start = Stopwatch.GetTimestamp();
 
             // Art that could not be painted away is baked here, where its fault is logged.
-            var made = job.Result is { } painted
-                ? Finish(painted, key.Size, key.Density)
-                : Make(key.Sprite, key.Size, key.Density);
+            var made = Make(key.Sprite, key.Size, key.Density, job.Result);
             BakeTime += Stopwatch.GetElapsedTime(start);
             Keep(key.Sprite, made);
         }
     }
 
-    private Bake Make(Sprite sprite, Vector2 size, float density) =>
-        Finish(Paint(Record(sprite, size, density))!, size, density);
+    // What was painted elsewhere, or, where nothing could be, a bake made here, which logs the fault.
+    private Bake Make(Sprite sprite, Vector2 size, float density, Painting? painted = null) =>
+        Finish(painted ?? Paint(Record(sprite, size, density))!, size, density);
 
     // The pixels of a bake, margin included.
     private static (SKImageInfo Info, int Margin) Frame(Sprite sprite, Vector2 size, float density)
