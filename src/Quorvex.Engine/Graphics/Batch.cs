@@ -37,6 +37,11 @@ internal sealed class Batch : IDisposable
     /// <summary>How many draws were made, and how many pixels they covered, all told.</summary>
     public (long Draws, double Pixels) Made { get; private set; }
 
+    /// <summary>What the pieces gathered may cover, in the canvas's pixels.</summary>
+    public SKRect Box { get; private set; } = SKRect.Empty;
+
+    private readonly List<SKRect> boxes = [];
+
     /// <summary>Whether pieces of this image, so sampled, with this blend and in grey or not, may join what is gathered.</summary>
     public bool Takes(SKImage of, SKShader shader, SKBlendMode blend, bool isGray) =>
         image is null
@@ -101,6 +106,35 @@ internal sealed class Batch : IDisposable
         Made = (Made.Draws, Made.Pixels + pixels);
     }
 
+    /// <summary>What a rectangle so placed may cover on the canvas, in pixels.</summary>
+    public static SKRect BoxOf(SKRect place, in Matrix3x2 matrix)
+    {
+        var (a, b) = (
+            Vector2.Transform(new Vector2(place.Left, place.Top), matrix),
+            Vector2.Transform(new Vector2(place.Right, place.Top), matrix)
+        );
+        var (c, d) = (
+            Vector2.Transform(new Vector2(place.Right, place.Bottom), matrix),
+            Vector2.Transform(new Vector2(place.Left, place.Bottom), matrix)
+        );
+        return Widened(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))
+        );
+    }
+
+    /// <summary>What a strip so placed may cover on the canvas, in pixels.</summary>
+    public static SKRect BoxOf(ReadOnlySpan<Vector2> strip, in Matrix3x2 matrix)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in strip)
+        {
+            var placed = Vector2.Transform(point, matrix);
+            (min, max) = (Vector2.Min(min, placed), Vector2.Max(max, placed));
+        }
+        return Widened(min, max);
+    }
+
     /// <summary>Draws what is gathered; the canvas's matrix is left as identity.</summary>
     public void Flush(SKCanvas canvas)
     {
@@ -123,7 +157,11 @@ internal sealed class Batch : IDisposable
     }
 
     /// <summary>Forgets what is gathered without drawing it.</summary>
-    public void Clear() => (image, paint.Shader, cornerCount, indexCount) = (null, null, 0, 0);
+    public void Clear()
+    {
+        (image, paint.Shader, cornerCount, indexCount, Box) = (null, null, 0, 0, SKRect.Empty);
+        boxes.Clear();
+    }
 
     public void Dispose()
     {
@@ -144,6 +182,29 @@ internal sealed class Batch : IDisposable
         }
         if (indexCount + indicesMore > indices.Length)
             Array.Resize(ref indices, Math.Max(2 * indices.Length, indexCount + indicesMore));
+    }
+
+    // A pixel beyond the corners on every side, so that what only touches is never taken for apart.
+    private static SKRect Widened(Vector2 min, Vector2 max) => new(min.X - 1, min.Y - 1, max.X + 1, max.Y + 1);
+
+    /// <summary>Widens <see cref="Box"/> to what a piece just added may cover.</summary>
+    public void Include(SKRect box)
+    {
+        Box = Box.IsEmpty ? box : SKRect.Union(Box, box);
+        boxes.Add(box);
+    }
+
+    /// <summary>Whether some piece gathered may cover part of a box.</summary>
+    public bool Overlaps(SKRect box)
+    {
+        if (!Box.IntersectsWith(box))
+            return false;
+        foreach (var one in boxes)
+        {
+            if (one.IntersectsWith(box))
+                return true;
+        }
+        return false;
     }
 
     // A quad's area, less the share of its bounds that lies off the canvas.

@@ -18,7 +18,7 @@ public sealed class Painter : IDisposable
     private const int PatchedPixels = 30_000;
 
     private readonly Bakery bakery;
-    private readonly Batch batch = new();
+    private readonly Runs runs = new();
     private readonly SKPaint pathPaint = new()
     {
         IsAntialias = true,
@@ -26,6 +26,12 @@ public sealed class Painter : IDisposable
         StrokeCap = SKStrokeCap.Round,
     };
     private SKPoint[] stripTexture = [];
+
+    // The clips begun, each cut from pieces or set on the canvas, with the cut that held before it.
+    private readonly List<(bool IsCut, SKRect? Before)> clips = [];
+
+    // Where pieces are cut to, in the canvas's pixels.
+    private SKRect? cut;
     private long paths;
     private Vector2 screen;
     private float viewScale;
@@ -49,7 +55,7 @@ public sealed class Painter : IDisposable
     internal bool IsBehind { get; set; }
 
     /// <summary>The draws of images and of paths made, and the pixels that the images covered, all told.</summary>
-    internal (long Draws, long Paths, double Pixels) Made => (batch.Made.Draws, paths, batch.Made.Pixels);
+    internal (long Draws, long Paths, double Pixels) Made => (runs.Made.Draws, paths, runs.Made.Pixels);
 
     /// <summary>
     /// What has no image yet is not baked but asked for, so that the bakery can make all of a picture's together; from
@@ -108,16 +114,17 @@ public sealed class Painter : IDisposable
             matrix = Matrix3x2.CreateTranslation(MathF.Round(matrix.M31), MathF.Round(matrix.M32));
 
         // There each pixel reads one of the image's, and smoothing, which changes nothing, costs much without a
-        // graphics card.
+        // graphics card; for the same reason such a piece may join a draw of the same image that smooths.
         var shader = isExact ? bake.ExactShader : bake.Shader;
+        var or = isExact ? bake.Shader : null;
         if (MathF.Abs(matrix.GetDeterminant()) * bake.Width * bake.Height < PatchedPixels)
         {
             var whole = SKRect.Create(bake.Width, bake.Height);
-            Gather(bake, shader, whole, whole, matrix, color, blend);
+            Gather(bake, shader, whole, whole, matrix, color, blend, or);
             return;
         }
         foreach (var patch in bake.Painted)
-            Gather(bake, shader, patch, patch, matrix, color, blend);
+            Gather(bake, shader, patch, patch, matrix, color, blend, or);
     }
 
     /// <summary>Draws one cell of a sheet, a sprite that holds several side by side, over a rectangle in the node's space.</summary>
@@ -185,12 +192,14 @@ public sealed class Painter : IDisposable
         Flush();
         if (State.Gray)
             color = new Color(Luma(color), Luma(color), Luma(color), color.A);
-        SetMatrix(State.Matrix);
         pathPaint.Color = color * State.Tint;
         pathPaint.IsStroke = strokeWidth > 0;
         pathPaint.StrokeWidth = strokeWidth;
         pathPaint.BlendMode = ModeOf(blend);
+        var isSet = SetCut();
+        SetMatrix(State.Matrix);
         Canvas.DrawPath(path, pathPaint);
+        UnsetCut(isSet);
         paths++;
     }
 
@@ -216,46 +225,108 @@ public sealed class Painter : IDisposable
                 bake.Offset.Y + i / 2 * 2f / (strip.Length - 2) * bake.Height
             );
         }
-        if (!batch.Takes(bake.Image, bake.Shader, SKBlendMode.SrcOver, State.Gray))
-            batch.Flush(Canvas);
-        batch.AddStrip(
-            bake.Image,
-            bake.Shader,
-            SKBlendMode.SrcOver,
-            State.Gray,
-            strip,
-            stripTexture,
-            State.Matrix,
-            color * State.Tint
-        );
+        var (shader, isSet) = (bake.Shader, SetCut());
+        runs.For(
+                Canvas,
+                bake.Image,
+                ref shader,
+                null,
+                SKBlendMode.SrcOver,
+                State.Gray,
+                Batch.BoxOf(strip, State.Matrix)
+            )
+            .AddStrip(
+                bake.Image,
+                bake.Shader,
+                SKBlendMode.SrcOver,
+                State.Gray,
+                strip,
+                stripTexture,
+                State.Matrix,
+                color * State.Tint
+            );
+        UnsetCut(isSet);
     }
 
     /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect rect)
     {
-        Flush();
-        Canvas.Save();
-        SetMatrix(State.Matrix);
+        // An upright rectangle cuts each piece instead, so that the draws gathered on either side can be one.
+        var matrix = State.Matrix;
+        if (matrix is { M12: 0, M21: 0 })
+        {
+            var (a, b) = (Vector2.Transform(rect.Min, matrix), Vector2.Transform(rect.Max, matrix));
+            var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+
+            // To whole pixels, as the canvas takes a clip that is not smoothed.
+            var box = new SKRect(Pixel(min.X), Pixel(min.Y), Pixel(max.X), Pixel(max.Y));
+            clips.Add((true, cut));
+            cut = cut is { } outer ? SKRect.Intersect(outer, box) : box;
+            return;
+        }
+        BeginCanvasClip();
         Canvas.ClipRect(SKRect.Create(rect.Min.X, rect.Min.Y, rect.Size.X, rect.Size.Y));
     }
 
     public void BeginClip(SKPath path)
     {
-        Flush();
-        Canvas.Save();
-        SetMatrix(State.Matrix);
+        BeginCanvasClip();
         Canvas.ClipPath(path);
     }
 
     public void EndClip()
     {
+        if (clips.Count == 0)
+            return;
+        var (isCut, before) = clips[^1];
+        clips.RemoveAt(clips.Count - 1);
+        if (!isCut)
+        {
+            Flush();
+            Canvas.Restore();
+        }
+        cut = before;
+    }
+
+    // A clip set on the canvas; the cut that holds is set too, since pieces drawn within are not cut.
+    private void BeginCanvasClip()
+    {
+        Flush();
+        Canvas.Save();
+        if (cut is { } box)
+        {
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(box);
+        }
+        SetMatrix(State.Matrix);
+        clips.Add((false, cut));
+    }
+
+    // What cannot be cut is drawn alone, with the cut set on the canvas.
+    private bool SetCut()
+    {
+        if (cut is not { } box)
+            return false;
+        Flush();
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        Canvas.ClipRect(box);
+        return true;
+    }
+
+    private void UnsetCut(bool isSet)
+    {
+        if (!isSet)
+            return;
         Flush();
         Canvas.Restore();
     }
 
+    private static float Pixel(float edge) => MathF.Floor(edge + 0.5f);
+
     public void Dispose()
     {
-        batch.Dispose();
+        runs.Dispose();
         pathPaint.Dispose();
     }
 
@@ -264,17 +335,19 @@ public sealed class Painter : IDisposable
     internal void Begin(SKCanvas canvas, float pixelsPerUnit, float bakedPixelsPerUnit)
     {
         if (canvas != Canvas)
-            batch.Clear();
+            runs.Clear();
+        cut = null;
+        clips.Clear();
         (Canvas, viewScale, bakeScale) = (canvas, pixelsPerUnit, bakedPixelsPerUnit);
         screen = new Vector2(Screen.Width, Screen.Height);
-        batch.Bounds = screen;
+        runs.Bounds = screen;
     }
 
     /// <summary>Draws what has been gathered; call before anything else draws on the canvas.</summary>
     internal void Flush()
     {
         if (Canvas is not null)
-            batch.Flush(Canvas);
+            runs.Flush(Canvas);
     }
 
     private void Gather(
@@ -284,13 +357,54 @@ public sealed class Painter : IDisposable
         SKRect place,
         in Matrix3x2 matrix,
         Color color,
-        Blend blend
+        Blend blend,
+        SKShader? or = null
     )
     {
+        var isSet = false;
+        if (cut is { } box)
+        {
+            if (matrix is not { M12: 0, M21: 0 })
+                isSet = SetCut();
+            else if (!Cut(box, ref source, ref place, matrix))
+                return;
+        }
         var mode = ModeOf(blend);
-        if (!batch.Takes(bake.Image, shader, mode, State.Gray))
-            batch.Flush(Canvas);
-        batch.Add(bake.Image, shader, mode, State.Gray, bake.Source(source), place, matrix, color);
+        runs.For(Canvas, bake.Image, ref shader, or, mode, State.Gray, Batch.BoxOf(place, matrix))
+            .Add(bake.Image, shader, mode, State.Gray, bake.Source(source), place, matrix, color);
+        UnsetCut(isSet);
+    }
+
+    // Cuts an upright piece to a box of the canvas, and what it shows of the image with it; false if nothing is left.
+    private static bool Cut(SKRect box, ref SKRect source, ref SKRect place, in Matrix3x2 matrix)
+    {
+        var (a, b) = (
+            Vector2.Transform(new Vector2(place.Left, place.Top), matrix),
+            Vector2.Transform(new Vector2(place.Right, place.Bottom), matrix)
+        );
+        var (min, max) = (Vector2.Min(a, b), Vector2.Max(a, b));
+        if (min.X >= box.Left && min.Y >= box.Top && max.X <= box.Right && max.Y <= box.Bottom)
+            return true;
+        var (low, high) = (
+            Vector2.Max(min, new Vector2(box.Left, box.Top)),
+            Vector2.Min(max, new Vector2(box.Right, box.Bottom))
+        );
+        if (low.X >= high.X || low.Y >= high.Y)
+            return false;
+
+        // Back into the piece's space, where the image's rectangle lies over the place's, corner on corner.
+        var (x0, x1) = ((low.X - matrix.M31) / matrix.M11, (high.X - matrix.M31) / matrix.M11);
+        var (y0, y1) = ((low.Y - matrix.M32) / matrix.M22, (high.Y - matrix.M32) / matrix.M22);
+        var kept = new SKRect(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Max(x0, x1), MathF.Max(y0, y1));
+        var scale = new Vector2(source.Width / place.Width, source.Height / place.Height);
+        source = new SKRect(
+            source.Left + (kept.Left - place.Left) * scale.X,
+            source.Top + (kept.Top - place.Top) * scale.Y,
+            source.Left + (kept.Right - place.Left) * scale.X,
+            source.Top + (kept.Bottom - place.Top) * scale.Y
+        );
+        place = kept;
+        return true;
     }
 
     private static float Luma(Color color) => 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
@@ -323,7 +437,7 @@ public sealed class Painter : IDisposable
             if (bake is null && !HasDeferred)
             {
                 HasDeferred = true;
-                batch.Clear();
+                runs.Clear();
             }
             return bake;
         }

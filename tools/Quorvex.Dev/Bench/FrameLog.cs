@@ -79,8 +79,11 @@ internal sealed class FrameLog(string name)
             + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
             + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}. "
             + $"{slow.Count} frames over twice the median{(slow.Count == 0 ? "" : ", mostly: " + causes)}. "
-            + $"{allocation:0.0} kB allocated a frame";
+            + $"{allocation:0.0} kB allocated a frame; a frame draws {Middle(frame => frame.ImageDraws):0} images "
+            + $"over {Middle(frame => frame.KPixels) / 1000:0.0} Mpx at the median";
     }
+
+    private double Middle(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Count / 2);
 
     /// <summary>The slowest frame's figures, for the bench's JSON.</summary>
     public IEnumerable<(string Name, double Value)> SlowestFigures(string prefix) =>
