@@ -31,7 +31,6 @@ internal sealed class Batch : IDisposable
     private uint[] colors = new uint[256];
     private ushort[] indices = new ushort[384];
     private int cornerCount;
-    private bool isUntinted = true;
     private int indexCount;
     private SKImage? image;
 
@@ -142,26 +141,15 @@ internal sealed class Batch : IDisposable
         if (image is null)
             return;
         canvas.ResetMatrix();
-        // Untinted pieces go without colours, which costs less at every pixel without a graphics card.
-        var vertices = isUntinted
-            ? MakeCopy(
-                SKVertexMode.Triangles,
-                cornerCount,
-                ref corners[0],
-                ref texture[0],
-                IntPtr.Zero,
-                indexCount,
-                ref indices[0]
-            )
-            : MakeCopy(
-                SKVertexMode.Triangles,
-                cornerCount,
-                ref corners[0],
-                ref texture[0],
-                ref colors[0],
-                indexCount,
-                ref indices[0]
-            );
+        var vertices = MakeCopy(
+            SKVertexMode.Triangles,
+            cornerCount,
+            ref corners[0],
+            ref texture[0],
+            ref colors[0],
+            indexCount,
+            ref indices[0]
+        );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Made = (Made.Draws + 1, Made.Pixels);
         Unref(vertices);
@@ -171,7 +159,7 @@ internal sealed class Batch : IDisposable
     /// <summary>Forgets what is gathered without drawing it.</summary>
     public void Clear()
     {
-        (image, paint.Shader, cornerCount, indexCount, Box, isUntinted) = (null, null, 0, 0, SKRect.Empty, true);
+        (image, paint.Shader, cornerCount, indexCount, Box) = (null, null, 0, 0, SKRect.Empty);
         boxes.Clear();
     }
 
@@ -238,7 +226,6 @@ internal sealed class Batch : IDisposable
         var placed = Vector2.Transform(at, matrix);
         corners[cornerCount] = new SKPoint(placed.X, placed.Y);
         texture[cornerCount] = source;
-        isUntinted &= color == SKColors.White;
         colors[cornerCount++] = (uint)color;
     }
 
@@ -257,17 +244,6 @@ internal sealed class Batch : IDisposable
         ref SKPoint positions,
         ref SKPoint texs,
         ref uint colors,
-        int indexCount,
-        ref ushort indices
-    );
-
-    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    private static extern IntPtr MakeCopy(
-        SKVertexMode mode,
-        int vertexCount,
-        ref SKPoint positions,
-        ref SKPoint texs,
-        IntPtr colors,
         int indexCount,
         ref ushort indices
     );
