@@ -62,25 +62,33 @@ internal sealed class FrameLog(string name)
     {
         if (slowest is not { } f)
             return $"{name}: no frames";
-        var bake = f.Bakes == 0 ? "nothing baked" : $"{f.Bakes} images baked in {f.BakeMs:0.0} ms";
-        var upload = f.UploadedBytes == 0 ? "" : $", {f.UploadedBytes / 1024.0:0} kB uploaded";
-        var collection =
-            f.Collections == 0
-                ? "no collection"
-                : $"{f.Collections} collection(s) up to generation {f.Generation}, paused {f.PausedMs:0.0} ms";
         var slow = frames.FindAll(frame => frame.Total > 2 * Median);
         var allocation = frames.Sum(frame => frame.AllocatedBytes) / frames.Count / 1024.0;
         var causes = string.Join(
             ", ",
             slow.CountBy(frame => frame.Cause).Select(cause => $"{cause.Value} {cause.Key}")
         );
-        return $"{name}: slowest frame {f.Index} of {count}, {f.Total:0.0} ms, mostly {f.Cause}: "
-            + $"step {f.StepMs:0.0} ms, draw {f.DrawMs:0.0} ms ({f.ImageDraws} draws of images over "
-            + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
-            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}. "
+        return $"{name}: slowest frame {f.Index} of {count}, {Describe(f)}. "
             + $"{slow.Count} frames over twice the median{(slow.Count == 0 ? "" : ", mostly: " + causes)}. "
             + $"{allocation:0.0} kB allocated a frame; a frame draws {Middle(frame => frame.ImageDraws):0} images "
             + $"over {Middle(frame => frame.KPixels) / 1000:0.0} Mpx at the median";
+    }
+
+    /// <summary>Where the slowest frame's time went, alone.</summary>
+    public string DescribeSlowestFrame() => slowest is { } f ? Describe(f) : "no frames";
+
+    private static string Describe(Frame f)
+    {
+        var bake = f.Bakes == 0 ? "nothing baked" : $"{f.Bakes} images baked in {f.BakeMs:0.0} ms";
+        var upload = f.UploadedBytes == 0 ? "" : $", {f.UploadedBytes / 1024.0:0} kB uploaded";
+        var collection =
+            f.Collections == 0
+                ? "no collection"
+                : $"{f.Collections} collection(s) up to generation {f.Generation}, paused {f.PausedMs:0.0} ms";
+        return $"{f.Total:0.0} ms, mostly {f.Cause}: "
+            + $"step {f.StepMs:0.0} ms, draw {f.DrawMs:0.0} ms ({f.ImageDraws} draws of images over "
+            + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
+            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}";
     }
 
     private double Middle(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Count / 2);

@@ -7,6 +7,7 @@ internal sealed class OpeningBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 400;
     private const int FramesPerScreen = 70;
+    private const double ExplainedMs = 40;
 
     private static readonly string[] clicks =
     [
@@ -92,18 +93,25 @@ internal sealed class OpeningBenchmark : IBenchmark
         return [("slowest_open_ms", slowest)];
     }
 
+    // A slow opening's slowest frame is described, so that the figure explains itself.
     private static double LongestFrame(TestGame game, GameWindow window, Action? first = null)
     {
-        var frames = new Timings();
+        var frames = new FrameLog("opening");
         for (var frame = 0; frame < FramesPerScreen; frame++)
         {
-            frames.Time(() =>
-            {
-                if (frame == 0)
-                    first?.Invoke();
-                window.Show(game.Step().Launch);
-            });
+            frames.Time(
+                window,
+                () =>
+                {
+                    if (frame == 0)
+                        first?.Invoke();
+                    return game.Step().Launch;
+                }
+            );
         }
-        return frames.Percentile(100);
+        var longest = frames.Percentile(100);
+        if (longest > ExplainedMs)
+            Console.WriteLine($"    {frames.DescribeSlowestFrame()}");
+        return longest;
     }
 }

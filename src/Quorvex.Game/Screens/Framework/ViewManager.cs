@@ -34,7 +34,9 @@ public sealed partial class ViewManager : SingletonMono<ViewManager>
                 "SelectLevelView",
                 "ShopView",
                 "TournamentView",
-                "PauseView"
+                "PauseView",
+                // So that a level's dialog can bake the face-off that its Play leads to.
+                "PrepareFightView"
             )
         );
     }
