@@ -80,6 +80,9 @@ public sealed partial class MenuView : View
 
         // Behind How to Play and the face-off before a fight.
         yield return Renderer.PrewarmSlowly(UI2DManager.I.BackdropOf(UI2DManager.UI2D.ARCADE));
+
+        // The store's and the offers' packs are small but detailed files, each slower to read than to paint.
+        Art.ParseAhead("store");
     }
 
     public override void WalkedOut()
