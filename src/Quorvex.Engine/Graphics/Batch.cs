@@ -37,8 +37,8 @@ internal sealed class Batch : IDisposable
     /// <summary>How many draws were made, and how many pixels they covered, all told.</summary>
     public (long Draws, double Pixels) Made { get; private set; }
 
-    /// <summary>What the pieces gathered may cover, in the canvas's pixels.</summary>
-    public SKRect Box { get; private set; } = SKRect.Empty;
+    // What the pieces gathered may cover, in the canvas's pixels: all of them, and each.
+    private SKRect covered = SKRect.Empty;
 
     private readonly List<SKRect> boxes = [];
 
@@ -159,7 +159,7 @@ internal sealed class Batch : IDisposable
     /// <summary>Forgets what is gathered without drawing it.</summary>
     public void Clear()
     {
-        (image, paint.Shader, cornerCount, indexCount, Box) = (null, null, 0, 0, SKRect.Empty);
+        (image, paint.Shader, cornerCount, indexCount, covered) = (null, null, 0, 0, SKRect.Empty);
         boxes.Clear();
     }
 
@@ -187,17 +187,17 @@ internal sealed class Batch : IDisposable
     // A pixel beyond the corners on every side, so that what only touches is never taken for apart.
     private static SKRect Widened(Vector2 min, Vector2 max) => new(min.X - 1, min.Y - 1, max.X + 1, max.Y + 1);
 
-    /// <summary>Widens <see cref="Box"/> to what a piece just added may cover.</summary>
+    /// <summary>Notes what a piece just added may cover.</summary>
     public void Include(SKRect box)
     {
-        Box = Box.IsEmpty ? box : SKRect.Union(Box, box);
+        covered = covered.IsEmpty ? box : SKRect.Union(covered, box);
         boxes.Add(box);
     }
 
     /// <summary>Whether some piece gathered may cover part of a box.</summary>
     public bool Overlaps(SKRect box)
     {
-        if (!Box.IntersectsWith(box))
+        if (!covered.IntersectsWith(box))
             return false;
         foreach (var one in boxes)
         {
