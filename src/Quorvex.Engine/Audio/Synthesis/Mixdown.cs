@@ -9,6 +9,9 @@ internal sealed class Mixdown(Score score)
     private readonly float[] stereo = new float[score.Frames * 2];
     private readonly float[] hall = new float[score.Frames];
 
+    // One note at a time, in one buffer: a track has hundreds, and arrays of their own came to tens of megabytes.
+    private float[] note = [];
+
     public static short[] Render(Score score)
     {
         var mixdown = new Mixdown(score);
@@ -23,7 +26,7 @@ internal sealed class Mixdown(Score score)
         // Music repeats itself: each distinct note is synthesised once.
         foreach (var alike in part.Notes.GroupBy(note => (note.Key, note.Held)))
         {
-            float[] samples = Synthesise(part.Patch, alike.Key.Key, alike.Key.Held);
+            ReadOnlySpan<float> samples = Synthesise(part.Patch, alike.Key.Key, alike.Key.Held);
             float pan = Math.Clamp(part.Pan + part.Spread * (alike.Key.Key * 5 % 12 / 5.5f - 1), -1, 1);
             foreach (var note in alike)
             {
@@ -41,26 +44,28 @@ internal sealed class Mixdown(Score score)
         }
     }
 
-    private static float[] Synthesise(List<SynthLayer> patch, int key, float held)
+    private Span<float> Synthesise(List<SynthLayer> patch, int key, float held)
     {
-        var samples = new float[(int)(patch.Max(layer => layer.Delay + layer.Duration(held)) * Rate) + 1];
+        int length = (int)(patch.Max(layer => layer.Delay + layer.Duration(held)) * Rate) + 1;
+        if (note.Length < length)
+            note = new float[length];
+        var samples = note.AsSpan(0, length);
+        samples.Clear();
         float hz = 440 * MathF.Pow(2, (key - 69) / 12f);
         for (int i = 0; i < patch.Count; i++)
-            new LayerVoice(patch[i], hz, held, (uint)(key * 31 + i + 1)).AddTo(
-                samples.AsSpan((int)(patch[i].Delay * Rate))
-            );
+            new LayerVoice(patch[i], hz, held, (uint)(key * 31 + i + 1)).AddTo(samples[(int)(patch[i].Delay * Rate)..]);
 
         // Every note is brought to one loudness, so that the gains in a score compare directly.
         float loudest = 1e-6f;
         const int Window = Rate / 10;
         for (int start = 0; start < samples.Length; start += Window / 2)
-            loudest = Math.Max(loudest, Rms(samples.AsSpan(start, Math.Min(Window, samples.Length - start)), Window));
-        foreach (ref float sample in samples.AsSpan())
+            loudest = Math.Max(loudest, Rms(samples.Slice(start, Math.Min(Window, samples.Length - start)), Window));
+        foreach (ref float sample in samples)
             sample /= loudest;
         return samples;
     }
 
-    private void Place(float[] samples, double seconds, float gain, float pan, float reverb)
+    private void Place(ReadOnlySpan<float> samples, double seconds, float gain, float pan, float reverb)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         int frames = score.Frames;
