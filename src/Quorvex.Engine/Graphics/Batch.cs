@@ -7,7 +7,8 @@ namespace Quorvex.Engine;
 /// Pieces of one image, with one blend, gathered into a single draw of triangles. Without a graphics card each draw
 /// costs far more than its pixels, and as a draw of its own a tinted image needs a filter, which no two draws share;
 /// here the tint is each corner's colour. The paint holds the image's shader, and so its pixels as they were, until
-/// the draw, even if a page is written to or its picture let go meanwhile.
+/// the draw, even if a page is written to or its picture let go meanwhile. Pieces that are all drawn as they are go
+/// without colours, which spares the driver a multiplication in every pixel.
 /// </summary>
 internal sealed class Batch : IDisposable
 {
@@ -32,6 +33,7 @@ internal sealed class Batch : IDisposable
     private ushort[] indices = new ushort[384];
     private int cornerCount;
     private int indexCount;
+    private bool isTinted;
     private SKImage? image;
 
     /// <summary>How many draws were made, and how many pixels they covered, all told.</summary>
@@ -141,15 +143,25 @@ internal sealed class Batch : IDisposable
         if (image is null)
             return;
         canvas.ResetMatrix();
-        var vertices = MakeCopy(
-            SKVertexMode.Triangles,
-            cornerCount,
-            ref corners[0],
-            ref texture[0],
-            ref colors[0],
-            indexCount,
-            ref indices[0]
-        );
+        var vertices = isTinted
+            ? MakeCopy(
+                SKVertexMode.Triangles,
+                cornerCount,
+                ref corners[0],
+                ref texture[0],
+                ref colors[0],
+                indexCount,
+                ref indices[0]
+            )
+            : MakeCopy(
+                SKVertexMode.Triangles,
+                cornerCount,
+                ref corners[0],
+                ref texture[0],
+                0,
+                indexCount,
+                ref indices[0]
+            );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Made = (Made.Draws + 1, Made.Pixels);
         Unref(vertices);
@@ -159,7 +171,7 @@ internal sealed class Batch : IDisposable
     /// <summary>Forgets what is gathered without drawing it.</summary>
     public void Clear()
     {
-        (image, paint.Shader, cornerCount, indexCount, covered) = (null, null, 0, 0, SKRect.Empty);
+        (image, paint.Shader, cornerCount, indexCount, covered, isTinted) = (null, null, 0, 0, SKRect.Empty, false);
         boxes.Clear();
     }
 
@@ -227,6 +239,7 @@ internal sealed class Batch : IDisposable
         corners[cornerCount] = new SKPoint(placed.X, placed.Y);
         texture[cornerCount] = source;
         colors[cornerCount++] = (uint)color;
+        isTinted |= color != SKColors.White;
     }
 
     private void Triangle(int a, int b, int c)
@@ -244,6 +257,18 @@ internal sealed class Batch : IDisposable
         ref SKPoint positions,
         ref SKPoint texs,
         ref uint colors,
+        int indexCount,
+        ref ushort indices
+    );
+
+    // The same without colours, which Skia takes as a null pointer.
+    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
+    private static extern IntPtr MakeCopy(
+        SKVertexMode mode,
+        int vertexCount,
+        ref SKPoint positions,
+        ref SKPoint texs,
+        nint noColors,
         int indexCount,
         ref ushort indices
     );
