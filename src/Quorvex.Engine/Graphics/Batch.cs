@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -143,25 +144,16 @@ internal sealed class Batch : IDisposable
         if (image is null)
             return;
         canvas.ResetMatrix();
-        var vertices = isTinted
-            ? MakeCopy(
-                SKVertexMode.Triangles,
-                cornerCount,
-                ref corners[0],
-                ref texture[0],
-                ref colors[0],
-                indexCount,
-                ref indices[0]
-            )
-            : MakeCopy(
-                SKVertexMode.Triangles,
-                cornerCount,
-                ref corners[0],
-                ref texture[0],
-                0,
-                indexCount,
-                ref indices[0]
-            );
+        // Without colours, which Skia takes as a null pointer, the shader has no tint to multiply by.
+        var vertices = MakeCopy(
+            SKVertexMode.Triangles,
+            cornerCount,
+            ref corners[0],
+            ref texture[0],
+            ref isTinted ? ref colors[0] : ref Unsafe.NullRef<uint>(),
+            indexCount,
+            ref indices[0]
+        );
         DrawVertices(canvas.Handle, vertices, SKBlendMode.Modulate, paint.Handle);
         Made = (Made.Draws + 1, Made.Pixels);
         Unref(vertices);
@@ -257,18 +249,6 @@ internal sealed class Batch : IDisposable
         ref SKPoint positions,
         ref SKPoint texs,
         ref uint colors,
-        int indexCount,
-        ref ushort indices
-    );
-
-    // The same without colours, which Skia takes as a null pointer.
-    [DllImport("libSkiaSharp", EntryPoint = "sk_vertices_make_copy")]
-    private static extern IntPtr MakeCopy(
-        SKVertexMode mode,
-        int vertexCount,
-        ref SKPoint positions,
-        ref SKPoint texs,
-        nint noColors,
         int indexCount,
         ref ushort indices
     );
