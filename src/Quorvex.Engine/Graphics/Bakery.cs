@@ -106,6 +106,9 @@ internal sealed class Bakery : IDisposable
     private readonly Pages pages = new();
     private long unflushedBytes;
 
+    // Skia keeps a freed image's texture for reuse, which only an image of the very same size could have.
+    private bool hasSpare;
+
     /// <summary>With a graphics context the images live there, and no copy stays in memory.</summary>
     public GRContext? Context { get; set; }
 
@@ -143,6 +146,8 @@ internal sealed class Bakery : IDisposable
         // What was freed leaves holes in the pages, each of which costs its whole size.
         if (Bytes < kept)
             Compact();
+        if (hasSpare)
+            PurgeSpare();
     }
 
     public Bake Get(Sprite sprite, Vector2 size, float density)
@@ -323,7 +328,11 @@ internal sealed class Bakery : IDisposable
     }
 
     /// <summary>Has the graphics context give back the textures it keeps for reuse.</summary>
-    public void PurgeSpare() => Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+    public void PurgeSpare()
+    {
+        Context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        hasSpare = false;
+    }
 
     // Else a scene's first picture, which bakes most of its art, would hold all of it twice.
     private void Unflushed(long bytes)
@@ -360,6 +369,8 @@ internal sealed class Bakery : IDisposable
         Bytes -= bake.Bytes;
         if (bake.Slot is { } slot)
             pages.Free(slot, bake.Width, bake.Height);
+        else
+            hasSpare |= Context is not null;
         bake.Dispose();
     }
 
