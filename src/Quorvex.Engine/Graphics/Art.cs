@@ -18,6 +18,7 @@ public static class Art
     private static readonly Sprite nothing = new DrawnSprite(1, 1, (_, _, _) => { });
     private static readonly ConcurrentDictionary<string, SvgSprite?> files = new();
     private static readonly PerLaunch<Dictionary<string, Sprite>> known = new(() => []);
+    private static readonly PerLaunch<List<(List<SvgSprite> Sprites, Task Parsing)>> parsedAhead = new(() => []);
 
     /// <summary>The sprite of a name. A missing one is logged, and draws nothing.</summary>
     public static Sprite Get(string name)
@@ -32,12 +33,31 @@ public static class Art
 
     public static Sprite? Find(string name) => FromFile($"art/{name}.svg") ?? Resources.Load<Sprite>("art/" + name);
 
-    /// <summary>Parses the files of some art folders in the background, so that they only need baking when first drawn.</summary>
-    public static void ParseAhead(params string[] folders)
+    /// <summary>
+    /// Parses the files of some art folders in the background, so that they only need baking when first drawn. Those
+    /// still not baked when the scene changes are let go: the parsed files take many times their size.
+    /// </summary>
+    public static Task ParseAhead(params string[] folders)
     {
-        var sprites = folders.SelectMany(folder => Content.Files("art/" + folder, "*.svg")).Select(FromFile).ToList();
-        _ = Task.Run(() => sprites.ForEach(sprite => sprite?.ParseAhead()));
+        var sprites = folders
+            .SelectMany(folder => Content.Files("art/" + folder, "*.svg"))
+            .Select(FromFile)
+            .OfType<SvgSprite>()
+            .ToList();
+        var parsing = Task.Run(() => sprites.ForEach(sprite => sprite.ParseAhead()));
+        parsedAhead.Value.Add((sprites, parsing));
+        return parsing;
     }
+
+    /// <summary>Lets go of what was parsed ahead and is not baked; what is still being parsed waits for the next scene.</summary>
+    internal static void ForgetParsedAhead(Func<Sprite, bool> isBaked) =>
+        parsedAhead.Value.RemoveAll(batch =>
+        {
+            if (!batch.Parsing.IsCompleted)
+                return false;
+            batch.Sprites.Where(sprite => !isBaked(sprite)).ToList().ForEach(sprite => sprite.Forget());
+            return true;
+        });
 
     /// <summary>Parses one art file before any launch exists. Any thread may call it.</summary>
     public static void Preload(string contentFolder, string name) =>

@@ -262,6 +262,8 @@ internal sealed class Bakery : IDisposable
         return best;
     }
 
+    public bool HasBakes(Sprite sprite) => bakes.TryGetValue(sprite, out var known) && known.Count > 0;
+
     private static bool Fits(float baked, float wanted) => baked >= wanted * 0.95f && baked <= wanted * 1.5f;
 
     public void Release(Sprite sprite)

@@ -119,6 +119,7 @@ public sealed class Renderer : IDisposable
         DrawPicture(canvas, stage);
         (painter.IsMarking, painter.HasDeferred) = (false, false);
         bakery.ReleaseOlderThan(0, forgets: true);
+        Art.ForgetParsedAhead(bakery.HasBakes);
         bakery.ForgetAhead();
         bakery.Compact();
         bakery.PurgeSpare();

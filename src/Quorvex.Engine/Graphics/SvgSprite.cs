@@ -44,6 +44,16 @@ public sealed class SvgSprite(string file) : Sprite
 
     internal override bool PaintsOnAnyThread => true;
 
+    /// <summary>Whether the parsed file is kept, to be baked from without reading it again.</summary>
+    public bool IsParsed
+    {
+        get
+        {
+            lock (parsing)
+                return parsed is not null;
+        }
+    }
+
     /// <summary>Parses the file now, on any thread.</summary>
     internal void ParseAhead()
     {

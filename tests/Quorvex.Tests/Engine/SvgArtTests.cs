@@ -33,6 +33,29 @@ public sealed class SvgArtTests : IDisposable
         Assert.Equal(0, unlike);
     }
 
+    // Files read ahead for a screen take many times their size; those the screen never baked go with its scene.
+    [Fact]
+    public void ArtReadAheadAndNotBakedIsLetGoWhenTheSceneChanges()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "art", "ahead"));
+        Write("art/ahead/shown.svg", Drawing);
+        Write("art/ahead/unshown.svg", Drawing);
+        using var game = TestGame.Empty(new Machine { ContentFolder = folder.FullName });
+        var parsing = Art.ParseAhead("ahead");
+        Assert.True(SpinWait.SpinUntil(() => parsing.IsCompleted, TimeSpan.FromSeconds(30)));
+        var (shown, unshown) = ((SvgSprite)Art.Get("ahead/shown"), (SvgSprite)Art.Get("ahead/unshown"));
+        Assert.True(shown.IsParsed && unshown.IsParsed);
+        Stage.Add(new Canvas(0)).Add(new Image(shown));
+        game.Step().Picture().Dispose();
+
+        Scenes.Load(SceneIndex.EmptyScene);
+        Stage.Add(new Canvas(0)).Add(new Image(shown));
+        game.Step().Picture().Dispose();
+
+        Assert.True(shown.IsParsed);
+        Assert.False(unshown.IsParsed);
+    }
+
     // Files are read on other cores while a picture's bakes are made; a broken one is still logged, once.
     [Fact]
     public void ABrokenFileAmongOthersIsLoggedOnceAndTheOthersAreBaked()

@@ -7,7 +7,6 @@ namespace Quorvex.Game.Look;
 public class Backdrop : Image
 {
     private static readonly Color ember = Color.Hex(0xffb060);
-    private static readonly PerLaunch<bool> hasDrawn = new();
 
     protected Backdrop(string art, Color embers)
         : base(art) =>
@@ -32,17 +31,6 @@ public class Backdrop : Image
     protected override void OnEnable() => Cover();
 
     protected override void LateUpdate() => Cover();
-
-    protected override void Draw(Painter painter)
-    {
-        base.Draw(painter);
-
-        // A chapter's map is the slowest art to read, and one file cannot be read on several cores. Only the maps are
-        // read ahead: each file stays parsed until it is baked and let go, and other art is read as its bakes are made.
-        if (!hasDrawn.Value)
-            Art.ParseAhead("maps");
-        hasDrawn.Value = true;
-    }
 
     protected virtual void Cover()
     {

@@ -74,6 +74,9 @@ public sealed partial class MenuView : View
     // The chapter cards are the story's first pictures; baking them, or a backdrop, in one frame would stall the way in.
     private IEnumerator<Wait> BakeWhatComesNext()
     {
+        // A chapter's map is the slowest art to read, and one file cannot be read on several cores. The maps are read
+        // from the start, while the menu is looked at; those not shown by the time a fight begins are let go.
+        Art.ParseAhead("maps");
         yield return Wait.Seconds(0.5f);
         if (ViewManager.I.Find<SelectMapView>(includeInactive: true) is { } chapters)
             yield return Renderer.PrewarmSlowly(chapters);
