@@ -55,7 +55,11 @@ public static class Art
         {
             if (!batch.Parsing.IsCompleted)
                 return false;
-            batch.Sprites.Where(sprite => !isBaked(sprite)).ToList().ForEach(sprite => sprite.Forget());
+            foreach (var sprite in batch.Sprites)
+            {
+                if (!isBaked(sprite))
+                    sprite.Forget();
+            }
             return true;
         });
 

@@ -144,7 +144,7 @@ internal sealed class Batch : IDisposable
         if (image is null)
             return;
         canvas.ResetMatrix();
-        // Without colours, which Skia takes as a null pointer, the shader has no tint to multiply by.
+        // Skia takes a null pointer for no colours.
         var vertices = MakeCopy(
             SKVertexMode.Triangles,
             cornerCount,
