@@ -175,7 +175,9 @@ internal sealed class Bakery : IDisposable
         var key = (sprite, size, density);
         if (ahead.Count >= MostAhead || ahead.ContainsKey(key))
             return false;
+        var start = Stopwatch.GetTimestamp();
         var recorded = sprite.PaintsOnAnyThread ? null : Record(sprite, size, density);
+        BakeTime += Stopwatch.GetElapsedTime(start);
         ahead[key] = Task.Run(() => Paint(recorded ?? TryRecord(sprite, size, density)));
         return false;
     }

@@ -21,7 +21,7 @@ public abstract class Sprite
     public abstract void Paint(SKCanvas canvas, float width, float height);
 
     /// <summary>Whether <see cref="Paint"/> touches nothing shared, and may run on any thread.</summary>
-    internal virtual bool PaintsOnAnyThread => false;
+    public virtual bool PaintsOnAnyThread => false;
 
     /// <summary>Lets go of what painting keeps at hand, once no bake of the sprite is left.</summary>
     internal virtual void Forget() { }

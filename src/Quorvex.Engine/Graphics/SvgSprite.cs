@@ -42,7 +42,7 @@ public sealed class SvgSprite(string file) : Sprite
 
     public override string ToString() => file;
 
-    internal override bool PaintsOnAnyThread => true;
+    public override bool PaintsOnAnyThread => true;
 
     /// <summary>Whether the parsed file is kept, to be baked from without reading it again.</summary>
     public bool IsParsed

@@ -56,6 +56,35 @@ public sealed class SvgArtTests : IDisposable
         Assert.False(unshown.IsParsed);
     }
 
+    // The menu bakes the chapters' lands ahead while it is looked at. Their five files are parsed as they are painted,
+    // which took the launch's thread up to half a second a land; so a land must paint on another, and alike.
+    [Fact]
+    public void ALandIsPaintedOnAnotherThreadAsOnTheLaunchs()
+    {
+        using var game = TestGame.Empty();
+        var land = Art.Get("lands/4");
+        using var away = new SKBitmap(160, 90);
+        using var here = new SKBitmap(160, 90);
+
+        Assert.True(land.PaintsOnAnyThread);
+        Exception? fault = null;
+        var other = new Thread(() => fault = Record.Exception(() => Paint(away)));
+        other.Start();
+        other.Join();
+        Assert.Null(fault);
+        Paint(here);
+
+        var (painted, unlike) = Pixels.Compare(here, away, tolerance: 0);
+        Assert.True(painted > 10_000, $"only {painted} pixels painted");
+        Assert.Equal(0, unlike);
+
+        void Paint(SKBitmap pixels)
+        {
+            using var canvas = new SKCanvas(pixels);
+            land.Paint(canvas, pixels.Width, pixels.Height);
+        }
+    }
+
     // Files are read on other cores while a picture's bakes are made; a broken one is still logged, once.
     [Fact]
     public void ABrokenFileAmongOthersIsLoggedOnceAndTheOthersAreBaked()

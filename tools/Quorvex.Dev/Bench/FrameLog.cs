@@ -16,12 +16,14 @@ internal sealed class FrameLog(string name)
     public double Percentile(int percent) => totals.Percentile(percent);
 
     /// <summary>Steps, draws and shows one frame; the step answers the launch to draw.</summary>
-    public void Time(GameWindow window, Func<Launch> step)
+    /// <param name="counts">Asked after the step: whether the frame is one to count, such as one that a player sees.</param>
+    public void Time(GameWindow window, Func<Launch> step, Func<bool>? counts = null)
     {
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var before = Counters.Now();
         var start = Stopwatch.GetTimestamp();
         var launch = step();
+        var isCounted = counts?.Invoke() ?? true;
         var stepped = Stopwatch.GetTimestamp();
         var bakesBefore = launch.Renderer.Bakes;
         var drawsBefore = launch.Renderer.Draws;
@@ -33,6 +35,8 @@ internal sealed class FrameLog(string name)
         var shown = Stopwatch.GetTimestamp();
         var bakes = launch.Renderer.Bakes;
         var after = Counters.Now();
+        if (!isCounted)
+            return;
 
         var frame = new Frame(
             ++count,
@@ -79,7 +83,10 @@ internal sealed class FrameLog(string name)
 
     private static string Describe(Frame f)
     {
-        var bake = f.Bakes == 0 ? "nothing baked" : $"{f.Bakes} images baked in {f.BakeMs:0.0} ms";
+        var bake =
+            f.Bakes > 0 ? $"{f.Bakes} images baked in {f.BakeMs:0.0} ms"
+            : f.BakeMs >= 0.1 ? $"{f.BakeMs:0.0} ms readying bakes to come"
+            : "nothing baked";
         var upload = f.UploadedBytes == 0 ? "" : $", {f.UploadedBytes / 1024.0:0} kB uploaded";
         var collection =
             f.Collections == 0

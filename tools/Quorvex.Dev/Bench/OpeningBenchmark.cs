@@ -5,8 +5,12 @@ namespace Quorvex.Dev;
 /// <summary>The longest frame while each screen opens for the first time.</summary>
 internal sealed class OpeningBenchmark : IBenchmark
 {
-    private const int WarmUpFrames = 400;
+    private const int MenuFrames = 400;
     private const int FramesPerScreen = 70;
+    private const int FramesOfFight = 200;
+
+    // The loading screen takes about a second, and the menu's baking ahead starts half a second after it.
+    private const int HomeFrames = 200;
     private const double ExplainedMs = 40;
 
     private static readonly string[] clicks =
@@ -69,10 +73,10 @@ internal sealed class OpeningBenchmark : IBenchmark
         using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
         game.FailAdvertLoads().SkipHeroGuides();
 
-        // In play, the boot screen's wait covers the reading of the scenery, and a loading screen the menu's opening.
-        for (var frame = 0; frame < WarmUpFrames; frame++)
-            window.Show(game.Step().Launch);
-        var slowest = 0.0;
+        // In play, a loading screen covers the menu's first picture; what follows is seen, as the menu bakes ahead.
+        window.Show(game.Step().Launch);
+        var slowest = LongestFrame(game, window, frames: MenuFrames);
+        Console.WriteLine($"  Menu: {slowest:0} ms");
         foreach (var offer in offers)
         {
             game.CloseDialogs();
@@ -90,28 +94,49 @@ internal sealed class OpeningBenchmark : IBenchmark
             Console.WriteLine($"  {button}: {longest:0} ms");
             slowest = Math.Max(slowest, longest);
         }
-        return [("slowest_open_ms", slowest)];
+
+        // Home from the fight that the last click began, with the menu's art let go of by then, as in play.
+        game.WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle.isFighting, 30, "the fight");
+        for (var frame = 0; frame < FramesOfFight; frame++)
+            window.Show(game.Step().Launch);
+        game.Win().CollectWin();
+        var home = LongestFrame(
+            game,
+            window,
+            () => game.Click("Result.Home"),
+            HomeFrames,
+            () => !GlobalGUI.I.IsCovering
+        );
+        Console.WriteLine($"  Result.Home: {home:0} ms");
+        return [("slowest_open_ms", Math.Max(slowest, home))];
     }
 
     // A slow opening's slowest frame is described, so that the figure explains itself.
-    private static double LongestFrame(TestGame game, GameWindow window, Action? first = null)
+    private static double LongestFrame(
+        TestGame game,
+        GameWindow window,
+        Action? first = null,
+        int frames = FramesPerScreen,
+        Func<bool>? isSeen = null
+    )
     {
-        var frames = new FrameLog("opening");
-        for (var frame = 0; frame < FramesPerScreen; frame++)
+        var log = new FrameLog("opening");
+        for (var frame = 0; frame < frames; frame++)
         {
-            frames.Time(
+            log.Time(
                 window,
                 () =>
                 {
                     if (frame == 0)
                         first?.Invoke();
                     return game.Step().Launch;
-                }
+                },
+                isSeen
             );
         }
-        var longest = frames.Percentile(100);
+        var longest = log.Percentile(100);
         if (longest > ExplainedMs)
-            Console.WriteLine($"    {frames.DescribeSlowestFrame()}");
+            Console.WriteLine($"    {log.DescribeSlowestFrame()}");
         return longest;
     }
 }

@@ -103,6 +103,9 @@ public sealed class ChapterMap : Backdrop
     {
         public override Vector2 Size => size;
 
+        // The first piece to be painted parses the map's file, which need not hold up a frame.
+        public override bool PaintsOnAnyThread => whole.PaintsOnAnyThread;
+
         public override void Paint(SKCanvas canvas, float width, float height)
         {
             canvas.Save();

@@ -12,11 +12,16 @@ public sealed class LandPicture : Sprite
     private const float Narrowest = 130;
     private const float Widest = 740;
 
-    private readonly int land;
+    private readonly float landmark;
+    private readonly Sprite[] layers;
 
-    private LandPicture(int land) => this.land = land;
+    // Looked up here, on the launch's thread, so that painting, which parses the layers' files, can run on any.
+    private LandPicture(int land) =>
+        (landmark, layers) = (Land.All[land].Landmark, [.. ArenaLayer.All.Select(layer => layer.SpriteOf(land))]);
 
     public override Vector2 Size => Screen.Reference;
+
+    public override bool PaintsOnAnyThread => layers.All(layer => layer.PaintsOnAnyThread);
 
     public override void Paint(SKCanvas canvas, float width, float height)
     {
@@ -25,11 +30,10 @@ public sealed class LandPicture : Sprite
         canvas.Save();
         canvas.Translate(width / 2, height);
         canvas.Scale(scale);
-        canvas.Translate(-Land.All[land].Landmark * narrowness, Bottom);
-        foreach (var layer in ArenaLayer.All)
+        canvas.Translate(-landmark * narrowness, Bottom);
+        for (var i = 0; i < layers.Length; i++)
         {
-            var sprite = layer.SpriteOf(land);
-            var rect = layer.RectOf(sprite);
+            var (sprite, rect) = (layers[i], ArenaLayer.All[i].RectOf(layers[i]));
             canvas.Save();
             canvas.Translate(rect.Min.X, -rect.Max.Y);
             sprite.Paint(canvas, rect.Size.X, rect.Size.Y);
