@@ -13,6 +13,9 @@ public sealed class Camera : Node
     /// <summary>The zoom at which world art is baked, so that zooming never bakes again.</summary>
     public float BakeSize { get; set; } = 80;
 
+    /// <summary>Set while the interface covers the whole window opaquely: the world behind it is then not drawn.</summary>
+    public bool IsCovered { get; set; }
+
     internal Matrix3x2 WorldToPixels
     {
         get

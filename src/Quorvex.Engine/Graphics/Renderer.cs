@@ -131,7 +131,7 @@ public sealed class Renderer : IDisposable
 
     private void DrawPicture(SKCanvas canvas, Stage stage)
     {
-        if (Camera.Main is { } camera)
+        if (Camera.Main is { IsCovered: false } camera)
             DrawWorld(stage, BeginWorld(canvas, camera));
         var screen = BeginInterface(canvas);
         foreach (var layer in Canvas.InOrder)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvex.Tests;
 
 public sealed class FightDisplayTests
@@ -175,6 +177,36 @@ public sealed class FightDisplayTests
     {
         using var game = TestGame.InFight().Lose();
         Assert.Same(game.Enemy.winState, game.Enemy.currentState);
+    }
+
+    // Once the result's land is fully in, the fight behind it is not drawn, which must not show.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_result_covers_the_fight_which_is_then_left_undrawn(bool isWin)
+    {
+        using var game = TestGame.InFight();
+        (isWin ? game.Win() : game.Lose()).Wait(1);
+        var camera = Camera.Main!;
+        Assert.True(camera.IsCovered);
+
+        var (covered, coveredPixels) = Drawn();
+        camera.IsCovered = false;
+        var (whole, wholePixels) = Drawn();
+
+        using (covered)
+        using (whole)
+            Assert.Equal(0, Pixels.Compare(whole, covered, tolerance: 1).Unlike);
+        Assert.True(wholePixels - coveredPixels > 500_000, $"{coveredPixels:0} against {wholePixels:0} pixels");
+
+        // The second of two pictures, once whatever the first lacked is baked.
+        (SKBitmap, double) Drawn()
+        {
+            game.Picture().Dispose();
+            var before = game.Launch.Renderer.Draws.Pixels;
+            using var picture = game.Picture();
+            return (SKBitmap.FromImage(picture), game.Launch.Renderer.Draws.Pixels - before);
+        }
     }
 
     [Fact]

@@ -9,7 +9,7 @@ internal sealed class OpeningBenchmark : IBenchmark
     private const int FramesPerScreen = 70;
     private const int FramesOfFight = 200;
 
-    // The loading screen takes about a second, and the menu's baking ahead starts half a second after it.
+    // The loading screen takes about a second, and the menu starts baking ahead half a second after it.
     private const int HomeFrames = 200;
     private const double ExplainedMs = 40;
 
@@ -75,14 +75,14 @@ internal sealed class OpeningBenchmark : IBenchmark
 
         // In play, a loading screen covers the menu's first picture; what follows is seen, as the menu bakes ahead.
         window.Show(game.Step().Launch);
-        var slowest = LongestFrame(game, window, frames: MenuFrames);
-        Console.WriteLine($"  Menu: {slowest:0} ms");
+        var slowest = Longest(game, window, "Menu", () => game.Step(MenuFrames));
         foreach (var offer in offers)
         {
             game.CloseDialogs();
-            var longest = LongestFrame(game, window, () => game.Open(offer));
-            Console.WriteLine($"  {offer}: {longest:0} ms");
-            slowest = Math.Max(slowest, longest);
+            slowest = Math.Max(
+                slowest,
+                Longest(game, window, $"{offer}", () => game.Open(offer).Step(FramesPerScreen))
+            );
         }
         game.CloseDialogs();
         foreach (var button in clicks)
@@ -90,53 +90,50 @@ internal sealed class OpeningBenchmark : IBenchmark
             // The menu may have opened an offer.
             if (!game.CanClick(button))
                 game.CloseDialogs();
-            var longest = LongestFrame(game, window, () => game.Click(button));
-            Console.WriteLine($"  {button}: {longest:0} ms");
-            slowest = Math.Max(slowest, longest);
+            slowest = Math.Max(slowest, Longest(game, window, button, () => game.Click(button).Step(FramesPerScreen)));
         }
 
-        // Home from the fight that the last click began, with the menu's art let go of by then, as in play.
+        // The fight that the last click began, its end and its rewards, and the way home, where the menu's art has
+        // been let go of, as in play. Only what no loading screen covers counts.
         game.WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle.isFighting, 30, "the fight");
         for (var frame = 0; frame < FramesOfFight; frame++)
             window.Show(game.Step().Launch);
-        game.Win().CollectWin();
-        var home = LongestFrame(
-            game,
-            window,
-            () => game.Click("Result.Home"),
-            HomeFrames,
-            () => !GlobalGUI.I.IsCovering
+        var isSeen = () => !GlobalGUI.I.IsCovering;
+        slowest = Math.Max(slowest, Longest(game, window, "Result", () => game.Win().CollectWin(), isSeen));
+        slowest = Math.Max(
+            slowest,
+            Longest(game, window, "Result.Home", () => game.Click("Result.Home").Step(HomeFrames), isSeen)
         );
-        Console.WriteLine($"  Result.Home: {home:0} ms");
-        return [("slowest_open_ms", Math.Max(slowest, home))];
+        return [("slowest_open_ms", slowest)];
     }
 
-    // A slow opening's slowest frame is described, so that the figure explains itself.
-    private static double LongestFrame(
-        TestGame game,
-        GameWindow window,
-        Action? first = null,
-        int frames = FramesPerScreen,
-        Func<bool>? isSeen = null
-    )
+    // Every step of the play is drawn and timed. A slow opening's slowest frame is described, so that the figure
+    // explains itself.
+    private static double Longest(TestGame game, GameWindow window, string name, Action play, Func<bool>? isSeen = null)
     {
         var log = new FrameLog("opening");
-        for (var frame = 0; frame < frames; frame++)
-        {
+        game.AroundStep = step =>
             log.Time(
                 window,
                 () =>
                 {
-                    if (frame == 0)
-                        first?.Invoke();
-                    return game.Step().Launch;
+                    step();
+                    return game.Launch;
                 },
                 isSeen
             );
+        try
+        {
+            play();
+        }
+        finally
+        {
+            game.AroundStep = null;
         }
         var longest = log.Percentile(100);
         if (longest > ExplainedMs)
             Console.WriteLine($"    {log.DescribeSlowestFrame()}");
+        Console.WriteLine($"  {name}: {longest:0} ms");
         return longest;
     }
 }

@@ -40,15 +40,26 @@ public sealed partial class TestGame : IDisposable
 
     public bool HasLogged(string text) => LogLines.Exists(line => line.Contains(text));
 
+    /// <summary>Runs around each step, as a benchmark does that draws and times every frame of a scripted play.</summary>
+    public Action<Action>? AroundStep { get; set; }
+
     public TestGame Step(int steps = 1)
     {
         for (var i = 0; i < steps; i++)
         {
-            Machine.Now += TimeSpan.FromSeconds(Launch.StepSeconds);
-            Launch.Step();
-            FailOnErrors();
+            if (AroundStep is { } around)
+                around(StepOnce);
+            else
+                StepOnce();
         }
         return this;
+    }
+
+    private void StepOnce()
+    {
+        Machine.Now += TimeSpan.FromSeconds(Launch.StepSeconds);
+        Launch.Step();
+        FailOnErrors();
     }
 
     public TestGame Wait(float seconds) => Step((int)MathF.Ceiling(seconds / Launch.StepSeconds));

@@ -98,6 +98,24 @@ public sealed class ResultStage : Node
         }
     }
 
+    // The land fills the window, so that once it is fully in, the fight behind it need not be drawn: half of each
+    // frame's pixels while the rewards are handed out.
+    protected override void LateUpdate()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var alpha = 1f;
+        for (Node? node = land; node is not null; node = node.Parent)
+            alpha *= node.Alpha * node.Tint.A;
+        camera.IsCovered = land.Sprite is not null && alpha >= 1;
+    }
+
+    protected override void OnDisable()
+    {
+        if (Camera.Main is { } camera)
+            camera.IsCovered = false;
+    }
+
     public void Show(string captionText)
     {
         caption.Text = captionText;
