@@ -94,8 +94,11 @@ internal sealed class Bakery : IDisposable
     /// <summary>Skia keeps the pixels of an uploaded image, and what the engine has freed, until it next flushes.</summary>
     private const long MostUnflushedBytes = 4 << 20;
 
-    /// <summary>So many images are painted ahead at once, away from the frames.</summary>
-    private const int MostAhead = 8;
+    /// <summary>
+    /// So many images are painted ahead at once, away from the frames. Art files are read as they are painted, which
+    /// makes much garbage; with more at once its collections came closer together and stopped the frames for longer.
+    /// </summary>
+    private const int MostAhead = 4;
 
     /// <summary>The most pixels painted at once while bakes are made together.</summary>
     private const long MostPaintedBytes = 16 << 20;

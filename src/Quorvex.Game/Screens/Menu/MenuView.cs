@@ -72,14 +72,17 @@ public sealed partial class MenuView : View
     }
 
     // The chapter cards are the story's first pictures; baking them, or a backdrop, in one frame would stall the way in.
+    // One thing at a time, because reading art makes much garbage, and its collections stop the frames too.
     private IEnumerator<Wait> BakeWhatComesNext()
     {
-        // A chapter's map is the slowest art to read, and one file cannot be read on several cores. The maps are read
-        // from the start, while the menu is looked at; those not shown by the time a fight begins are let go.
-        Art.ParseAhead("maps");
         yield return Wait.Seconds(0.5f);
         if (ViewManager.I.Find<SelectMapView>(includeInactive: true) is { } chapters)
             yield return Renderer.PrewarmSlowly(chapters);
+
+        // A chapter's map is the slowest art to read, and one file cannot be read on several cores. The maps are read
+        // while the menu is looked at; those not shown by the time a fight begins are let go.
+        var maps = Art.ParseAhead("maps");
+        yield return Wait.Until(() => maps.IsCompleted);
 
         // Behind How to Play and the face-off before a fight.
         yield return Renderer.PrewarmSlowly(UI2DManager.I.BackdropOf(UI2DManager.UI2D.ARCADE));
