@@ -18,7 +18,7 @@ public static class Art
     private static readonly Sprite nothing = new DrawnSprite(1, 1, (_, _, _) => { });
     private static readonly ConcurrentDictionary<string, SvgSprite?> files = new();
     private static readonly PerLaunch<Dictionary<string, Sprite>> known = new(() => []);
-    private static readonly PerLaunch<List<(List<SvgSprite> Sprites, Task Parsing)>> parsedAhead = new(() => []);
+    private static readonly PerLaunch<List<ReadAhead>> parsedAhead = new(() => []);
 
     /// <summary>The sprite of a name. A missing one is logged, and draws nothing.</summary>
     public static Sprite Get(string name)
@@ -37,31 +37,37 @@ public static class Art
     /// Parses the files of some art folders in the background, so that they only need baking when first drawn. Those
     /// still not baked when the scene changes are let go: the parsed files take many times their size.
     /// </summary>
-    public static Task ParseAhead(params string[] folders)
+    public static Task ParseAhead(params string[] folders) =>
+        ParseFilesAhead(folders.SelectMany(folder => Content.Files("art/" + folder, "*.svg")), scenesKept: 0);
+
+    /// <summary>The same for single files, named as for <see cref="Get"/>, read for the scene that loads next.</summary>
+    public static Task ParseAheadForNextScene(params string[] names) =>
+        ParseFilesAhead(names.Select(name => $"art/{name}.svg"), scenesKept: 1);
+
+    private static Task ParseFilesAhead(IEnumerable<string> paths, int scenesKept)
     {
-        var sprites = folders
-            .SelectMany(folder => Content.Files("art/" + folder, "*.svg"))
-            .Select(FromFile)
-            .OfType<SvgSprite>()
-            .ToList();
+        var sprites = paths.Select(FromFile).OfType<SvgSprite>().ToList();
         var parsing = Task.Run(() => sprites.ForEach(sprite => sprite.ParseAhead()));
-        parsedAhead.Value.Add((sprites, parsing));
+        parsedAhead.Value.Add(new ReadAhead(sprites, parsing) { ScenesKept = scenesKept });
         return parsing;
     }
 
-    /// <summary>Lets go of what was parsed ahead and is not baked; what is still being parsed waits for the next scene.</summary>
-    internal static void ForgetParsedAhead(Func<Sprite, bool> isBaked) =>
-        parsedAhead.Value.RemoveAll(batch =>
+    /// <summary>
+    /// Lets go of what was parsed ahead and is not baked; what is still being parsed waits for the next scene, and so
+    /// does what a later reading holds too.
+    /// </summary>
+    internal static void ForgetParsedAhead(Func<Sprite, bool> isBaked)
+    {
+        var batches = parsedAhead.Value;
+        var leaving = batches.FindAll(batch => batch.Parsing.IsCompleted && batch.ScenesKept-- <= 0);
+        batches.RemoveAll(leaving.Contains);
+        var held = batches.SelectMany(batch => batch.Sprites).ToHashSet();
+        foreach (var sprite in leaving.SelectMany(batch => batch.Sprites))
         {
-            if (!batch.Parsing.IsCompleted)
-                return false;
-            foreach (var sprite in batch.Sprites)
-            {
-                if (!isBaked(sprite))
-                    sprite.Forget();
-            }
-            return true;
-        });
+            if (!isBaked(sprite) && !held.Contains(sprite))
+                sprite.Forget();
+        }
+    }
 
     /// <summary>Parses one art file before any launch exists. Any thread may call it.</summary>
     public static void Preload(string contentFolder, string name) =>
@@ -90,5 +96,11 @@ public static class Art
         );
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
+    }
+
+    /// <summary>Files being read ahead, and how many scene changes they are kept through, baked or not.</summary>
+    private sealed record ReadAhead(List<SvgSprite> Sprites, Task Parsing)
+    {
+        public int ScenesKept { get; set; }
     }
 }

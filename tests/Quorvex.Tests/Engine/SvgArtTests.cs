@@ -56,6 +56,37 @@ public sealed class SvgArtTests : IDisposable
         Assert.False(unshown.IsParsed);
     }
 
+    // A loading screen reads the next scene's art as it comes in. Its load must not let that go, nor may an older
+    // reading of the same file; the scene after, it goes unless baked.
+    [Fact]
+    public void ArtReadForTheNextSceneOutlastsItsLoadAndGoesAtTheOneAfter()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "art", "ahead"));
+        Write("art/ahead/next.svg", Drawing);
+        using var game = TestGame.Empty(new Machine { ContentFolder = folder.FullName });
+        var next = (SvgSprite)Art.Get("ahead/next");
+
+        Read();
+        ChangeScene();
+        Read();
+        ChangeScene();
+        Assert.True(next.IsParsed);
+        ChangeScene();
+        Assert.False(next.IsParsed);
+
+        void Read()
+        {
+            var parsing = Art.ParseAheadForNextScene("ahead/next");
+            Assert.True(SpinWait.SpinUntil(() => parsing.IsCompleted, TimeSpan.FromSeconds(30)));
+        }
+
+        void ChangeScene()
+        {
+            Scenes.Load(SceneIndex.EmptyScene);
+            game.Step().Picture().Dispose();
+        }
+    }
+
     // The menu bakes the chapters' lands ahead while it is looked at. Their five files are parsed as they are painted,
     // which took the launch's thread up to half a second a land; so a land must paint on another, and alike.
     [Fact]

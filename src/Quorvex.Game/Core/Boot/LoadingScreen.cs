@@ -70,8 +70,13 @@ public abstract class LoadingScreen : Cover
 public sealed class LoadMainMenu() : LoadingScreen("emblem", Theme.Violet)
 {
     /// <summary>After the main scene, the game state hides it once the first view is in place.</summary>
-    public void ShowBackground(int sceneIndex) =>
+    public void ShowBackground(int sceneIndex)
+    {
+        // The menu's backdrop is the slowest file of its first picture, which this screen would stand still for.
+        if (sceneIndex == SceneIndex.MainScene && GameManager.I.defaultViewIndex == ViewIndex.MenuView)
+            Art.ParseAheadForNextScene(Backdrop.MenuArt);
         Load(sceneIndex, null, sceneIndex == SceneIndex.Tutorial ? HideBackground : null);
+    }
 
     public void HideBackground() => FadeOut(null);
 }

@@ -12,8 +12,11 @@ public class Backdrop : Image
         : base(art) =>
         Add(new Drift(embers, Count: 60, Size: 16, Speed: 26, Heading: 75, Spread: 30, Life: 8).Build().Stretched());
 
+    /// <summary>The art of <see cref="Menu"/>.</summary>
+    public const string MenuArt = "backdrops/menu";
+
     /// <summary>A terrace at sunset; heroes stand with their feet at y = -210.</summary>
-    public static Backdrop Menu() => new("backdrops/menu", ember);
+    public static Backdrop Menu() => new(MenuArt, ember);
 
     /// <summary>A quiet night, to lie behind panels.</summary>
     public static Backdrop Arcade() => new("backdrops/arcade", Color.Hex(0xa898ff));
