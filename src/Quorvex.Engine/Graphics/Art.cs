@@ -59,7 +59,7 @@ public static class Art
     internal static void ForgetParsedAhead(Func<Sprite, bool> isBaked)
     {
         var batches = parsedAhead.Value;
-        var leaving = batches.FindAll(batch => batch.Parsing.IsCompleted && batch.ScenesKept-- <= 0);
+        var leaving = batches.FindAll(batch => batch.Parsing.IsCompleted && !batch.OutlastsSceneChange());
         batches.RemoveAll(leaving.Contains);
         var held = batches.SelectMany(batch => batch.Sprites).ToHashSet();
         foreach (var sprite in leaving.SelectMany(batch => batch.Sprites))
@@ -102,5 +102,8 @@ public static class Art
     private sealed record ReadAhead(List<SvgSprite> Sprites, Task Parsing)
     {
         public int ScenesKept { get; set; }
+
+        /// <summary>Whether it is kept through the scene change under way, which then counts as one.</summary>
+        public bool OutlastsSceneChange() => ScenesKept-- > 0;
     }
 }

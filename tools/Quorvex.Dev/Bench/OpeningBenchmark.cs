@@ -96,10 +96,11 @@ internal sealed class OpeningBenchmark : IBenchmark
         // The fight that the last click began, its end and its rewards, and the way home, where the menu's art has
         // been let go of, as in play. Only what no loading screen covers counts.
         var isSeen = () => !GlobalGUI.I.IsCovering;
-        var fight = () =>
-            game.WaitUntil(() => InGameManager.IsInstanceValid() && game.Battle.isFighting, 30, "the fight")
-                .Step(FramesOfFight);
-        slowest = Math.Max(slowest, Longest(game, window, "Fight", () => fight(), isSeen));
+        var fighting = () => InGameManager.IsInstanceValid() && game.Battle.isFighting;
+        slowest = Math.Max(
+            slowest,
+            Longest(game, window, "Fight", () => game.WaitUntil(fighting, 30, "the fight").Step(FramesOfFight), isSeen)
+        );
         slowest = Math.Max(slowest, Longest(game, window, "Result", () => game.Win().CollectWin(), isSeen));
         slowest = Math.Max(
             slowest,
