@@ -248,6 +248,44 @@ public sealed class Painter : IDisposable
         UnsetCut(isSet);
     }
 
+    /// <summary>
+    /// Draws a speck of each kind of draw that the engine makes, one kind at each step: each blend, with and without
+    /// tint and grey, smoothed and not, from a page and from an image's own texture, and within a clip of any shape. A
+    /// driver without a graphics card builds its program for a kind at the kind's first draw.
+    /// </summary>
+    /// <param name="specks">A sprite small enough for a page, and one too large for one.</param>
+    internal IEnumerable<int> DrawEveryKind(IReadOnlyList<Sprite> specks)
+    {
+        var tint = new Color(1, 0.6f, 0.4f, 0.8f);
+        var kinds =
+            from speck in specks
+            from gray in (bool[])[false, true]
+            from blend in (Blend[])[Blend.Normal, Blend.Additive]
+            from color in (Color[])[Color.White, tint]
+            from scale in (float[])[1, 0.8f]
+            select (speck, gray, blend, color, scale);
+        foreach (var (speck, gray, blend, color, scale) in kinds)
+        {
+            State = new DrawState(Screen.UnitsToPixels, Color.White, gray);
+            var rect = new Rect(default, speck.Size);
+            Draw(speck, rect, Matrix3x2.CreateScale(scale), color, blend);
+
+            // Art with a round fill is the only art drawn within a clip that is not a rectangle.
+            if (blend == Blend.Normal && !gray)
+            {
+                Flush();
+                using var circle = new SKPathBuilder();
+                circle.AddCircle(0, 0, speck.Size.X / 2);
+                using var sector = circle.Detach();
+                BeginClip(sector);
+                Draw(speck, rect, Matrix3x2.CreateScale(scale), color, blend);
+                EndClip();
+            }
+            Flush();
+            yield return 0;
+        }
+    }
+
     /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
     public void BeginClip(Rect rect)
     {

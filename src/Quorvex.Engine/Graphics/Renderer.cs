@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Quorvex.Engine;
@@ -5,12 +6,29 @@ namespace Quorvex.Engine;
 /// <summary>Draws the stage: the world through the camera by sorting order, then the canvases by theirs.</summary>
 public sealed class Renderer : IDisposable
 {
+    private static readonly TimeSpan KindsTime = TimeSpan.FromMilliseconds(4);
+
+    // One for a page, and images of their own with sides of a power of two in pixels or not, which the driver reads
+    // with programs of their own.
+    private static readonly SKSizeI[] speckPixels =
+    [
+        new(16, 16),
+        new(700, 380),
+        new(512, 380),
+        new(700, 256),
+        new(512, 256),
+    ];
+
     private readonly Bakery bakery = new();
     private readonly Painter painter;
     private readonly List<(int Order, int Index, Node Node, DrawState State)> world = [];
     private readonly List<Node> toPrewarm = [];
     private Node? toPrewarmSlowly;
     private bool releasesUnshown;
+    private int pictures;
+    private IEnumerator<int>? kinds;
+    private Sprite[] specks = [];
+    private bool hasDrawnEveryKind;
 
     internal Renderer() => painter = new Painter(bakery);
 
@@ -87,6 +105,9 @@ public sealed class Renderer : IDisposable
     {
         bakery.BeginDraw();
         var saved = canvas.Save();
+
+        if (bakery.Context is { } context)
+            DrawEveryKind(canvas, context);
         canvas.Clear(SKColors.Black);
 
         if (releasesUnshown)
@@ -102,6 +123,46 @@ public sealed class Renderer : IDisposable
         painter.Flush();
         canvas.RestoreToCount(saved);
     }
+
+    // On a machine that had not yet kept the driver's programs on disk, the first fight stalled for up to 70 ms while
+    // it built them, and so did the first showing of many screens. They are built from the second picture on, for a
+    // few milliseconds in each, which the loading screens cover; what is drawn is cleared away.
+    private void DrawEveryKind(SKCanvas canvas, GRContext context)
+    {
+        if (hasDrawnEveryKind || pictures++ == 0)
+            return;
+        if (kinds is null)
+        {
+            specks = Array.ConvertAll(
+                speckPixels,
+                pixels => Speck(pixels.Width / Screen.PixelsPerUnit, pixels.Height / Screen.PixelsPerUnit)
+            );
+            kinds = painter.DrawEveryKind(specks).GetEnumerator();
+        }
+        painter.Begin(canvas, Screen.PixelsPerUnit, Screen.PixelsPerUnit);
+        var start = Stopwatch.GetTimestamp();
+        var isLeft = true;
+        while (Stopwatch.GetElapsedTime(start) < KindsTime && (isLeft = kinds.MoveNext()))
+            context.Flush();
+        if (isLeft)
+            return;
+        kinds.Dispose();
+        hasDrawnEveryKind = true;
+        foreach (var speck in specks)
+            bakery.Release(speck);
+        specks = [];
+    }
+
+    private static DrawnSprite Speck(float width, float height) =>
+        new(
+            width,
+            height,
+            (canvas, w, h) =>
+            {
+                using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+                canvas.DrawOval(w / 2, h / 2, w / 2, h / 3, paint);
+            }
+        );
 
     // The old scene's art is freed before the new scene's is baked, so that the two never add up. What both show is
     // kept: a pass over the picture, and over what is to be baked ahead, only marks the images that it finds.
