@@ -253,7 +253,7 @@ public sealed class Painter : IDisposable
     /// tint and grey, smoothed and not, from a page and from an image's own texture, and within a clip of any shape. A
     /// driver without a graphics card builds its program for a kind at the kind's first draw.
     /// </summary>
-    /// <param name="specks">A sprite small enough for a page, and one too large for one.</param>
+    /// <param name="specks">Sprites of each shape of texture: one small enough for a page, and larger ones.</param>
     internal IEnumerable<int> DrawEveryKind(IReadOnlyList<Sprite> specks)
     {
         var tint = new Color(1, 0.6f, 0.4f, 0.8f);
