@@ -64,6 +64,9 @@ internal sealed class Bake : IDisposable
     public required SKRect[] Painted { get; init; }
     public long LastDrawn { get; set; }
 
+    /// <summary>Baked ahead for the scene now shown, which keeps it until it goes, whatever the budget.</summary>
+    public bool IsKept { get; set; }
+
     /// <summary>The bake's pixels, within <see cref="Image"/>.</summary>
     public SKRect Source(SKRect within) =>
         within with
@@ -108,6 +111,7 @@ internal sealed class Bakery : IDisposable
     private readonly List<Asked> asked = [];
     private readonly Pages pages = new();
     private long unflushedBytes;
+    private long keptBytes;
 
     // Skia keeps a freed image's texture for reuse, which only an image of the very same size could have.
     private bool hasSpare;
@@ -137,13 +141,19 @@ internal sealed class Bakery : IDisposable
     /// <summary>How many times the usual budget the scene now shown keeps.</summary>
     public float BudgetScale { get; set; } = 1;
 
+    /// <summary>
+    /// While set, what is found or baked is kept until <see cref="Unkeep"/>, outside the budget: art baked ahead for
+    /// its first use, which freeing would stall.
+    /// </summary>
+    public bool Keeps { get; set; }
+
     public void BeginDraw()
     {
         Draws++;
         FinishAhead();
         var budget = (long)(BudgetScale * Math.Max(LeastBudget, BudgetPerPixel * Screen.Width * Screen.Height));
         var kept = Bytes;
-        for (var age = 3600; Bytes > budget && age > 1; age /= 4)
+        for (var age = 3600; Bytes - keptBytes > budget && age > 1; age /= 4)
             ReleaseOlderThan(age);
 
         // What was freed leaves holes in the pages, each of which costs its whole size.
@@ -163,7 +173,7 @@ internal sealed class Bakery : IDisposable
         // Painted ahead already, or on the way: better waited for than painted twice.
         var made = Make(sprite, size, density, ahead.Remove((sprite, size, density), out var job) ? job.Result : null);
         BakeTime += Stopwatch.GetElapsedTime(start);
-        return Keep(sprite, made);
+        return Keep(sprite, made, Keeps);
     }
 
     /// <summary>
@@ -194,8 +204,13 @@ internal sealed class Bakery : IDisposable
         if (Find(sprite, size, density) is { } known)
             return known;
         density = ClampDensity(sprite, size, density);
-        if (!asked.Exists(order => order.Sprite == sprite && order.Size == size && Fits(order.Density, density)))
-            asked.Add(new Asked(sprite, size, density));
+        var already = asked.FindIndex(order =>
+            order.Sprite == sprite && order.Size == size && Fits(order.Density, density)
+        );
+        if (already < 0)
+            asked.Add(new Asked(sprite, size, density, Keeps));
+        else if (Keeps)
+            asked[already] = asked[already] with { Keeps = true };
         return null;
     }
 
@@ -229,14 +244,14 @@ internal sealed class Bakery : IDisposable
                 group.Count,
                 i =>
                 {
-                    var ((sprite, size, density), recording, job) = group[i];
+                    var ((sprite, size, density, _), recording, job) = group[i];
                     paintings[i] = job?.Result ?? Paint(recording ?? TryRecord(sprite, size, density));
                 }
             );
             for (var i = 0; i < group.Count; i++)
             {
-                var (sprite, size, density) = group[i].Order;
-                Keep(sprite, Make(sprite, size, density, paintings[i]));
+                var (sprite, size, density, keeps) = group[i].Order;
+                Keep(sprite, Make(sprite, size, density, paintings[i]), keeps);
             }
         }
         asked.Clear();
@@ -263,7 +278,11 @@ internal sealed class Bakery : IDisposable
             if (bake.Size == size && Fits(bake.Density, density) && (best is null || bake.Density < best.Density))
                 best = bake;
         }
-        best?.LastDrawn = Draws;
+        if (best is not null)
+        {
+            best.LastDrawn = Draws;
+            MarkKept(best, Keeps);
+        }
         return best;
     }
 
@@ -288,7 +307,7 @@ internal sealed class Bakery : IDisposable
     {
         foreach (var (sprite, known) in bakes)
         {
-            var old = known.FindAll(bake => Draws - bake.LastDrawn > draws);
+            var old = known.FindAll(bake => !bake.IsKept && Draws - bake.LastDrawn > draws);
             foreach (var bake in old)
             {
                 known.Remove(bake);
@@ -371,9 +390,27 @@ internal sealed class Bakery : IDisposable
         }
     }
 
+    /// <summary>Lets the budget free what was kept, as the scene that kept it goes.</summary>
+    public void Unkeep()
+    {
+        foreach (var known in bakes.Values)
+            known.ForEach(bake => bake.IsKept = false);
+        keptBytes = 0;
+    }
+
+    private void MarkKept(Bake bake, bool keeps)
+    {
+        if (!keeps || bake.IsKept)
+            return;
+        bake.IsKept = true;
+        keptBytes += bake.Bytes;
+    }
+
     private void Free(Bake bake)
     {
         Bytes -= bake.Bytes;
+        if (bake.IsKept)
+            keptBytes -= bake.Bytes;
         if (bake.Slot is { } slot)
             pages.Free(slot, bake.Width, bake.Height);
         else
@@ -388,7 +425,7 @@ internal sealed class Bakery : IDisposable
         sprite.Forget();
     }
 
-    private Bake Keep(Sprite sprite, Bake made)
+    private Bake Keep(Sprite sprite, Bake made, bool keeps)
     {
         if (!bakes.TryGetValue(sprite, out var known))
             bakes[sprite] = known = [];
@@ -396,6 +433,7 @@ internal sealed class Bakery : IDisposable
         Bytes += made.Bytes;
         Made++;
         made.LastDrawn = Draws;
+        MarkKept(made, keeps);
         return made;
     }
 
@@ -413,7 +451,7 @@ internal sealed class Bakery : IDisposable
             // Art that could not be painted away is baked here, where its fault is logged.
             var made = Make(key.Sprite, key.Size, key.Density, job.Result);
             BakeTime += Stopwatch.GetElapsedTime(start);
-            Keep(key.Sprite, made);
+            Keep(key.Sprite, made, keeps: false);
         }
     }
 
@@ -496,7 +534,7 @@ internal sealed class Bakery : IDisposable
         return new Bake(image, size, density, margin) { Painted = painted };
     }
 
-    private readonly record struct Asked(Sprite Sprite, Vector2 Size, float Density);
+    private readonly record struct Asked(Sprite Sprite, Vector2 Size, float Density, bool Keeps);
 
     /// <summary>A sprite's drawing, to be painted into pixels of a size, inside a margin.</summary>
     private sealed record Recording(SKPicture Picture, SKImageInfo Info, int Margin);

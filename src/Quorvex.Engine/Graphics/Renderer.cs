@@ -53,7 +53,10 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pages the small images now take.</summary>
     public int PageCount => bakery.PageCount;
 
-    /// <summary>Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth.</summary>
+    /// <summary>
+    /// Has a subtree's art baked at the next draw, inactive parts too, so that its first showing is smooth. The budget
+    /// does not free it while the scene lasts.
+    /// </summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
 
     /// <summary>The same, painted away from the frames, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
@@ -99,6 +102,7 @@ public sealed class Renderer : IDisposable
         toPrewarm.RemoveAll(node => node.IsDestroyed);
         releasesUnshown = true;
         bakery.BudgetScale = 1;
+        bakery.Unkeep();
     }
 
     internal void Draw(SKCanvas canvas, Stage stage)
@@ -170,10 +174,10 @@ public sealed class Renderer : IDisposable
     {
         // Only what is baked ahead is asked for here: the order of bakes decides the scale that art drawn at two is
         // baked at, and the picture's own come after the few baked slowly.
-        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes) = (true, true, true);
+        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes, bakery.Keeps) = (true, true, true, true);
         foreach (var node in toPrewarm)
             Bake(canvas, node);
-        painter.DefersBakes = false;
+        (painter.DefersBakes, bakery.Keeps) = (false, false);
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
         painter.IsPrewarming = false;
@@ -276,7 +280,12 @@ public sealed class Renderer : IDisposable
     private void BakeAhead(SKCanvas canvas)
     {
         painter.IsPrewarming = true;
-        Deferring(() => toPrewarm.ForEach(node => Bake(canvas, node)));
+        Deferring(() =>
+        {
+            bakery.Keeps = true;
+            toPrewarm.ForEach(node => Bake(canvas, node));
+            bakery.Keeps = false;
+        });
         painter.HasDeferred = false;
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)

@@ -42,6 +42,32 @@ public sealed class BakeAheadTests
         }
     }
 
+    // More art baked ahead than the budget holds, as some fights bake their skills: none of it is freed before its
+    // first showing, and all of it goes with the scene.
+    [Fact]
+    public void ArtBakedAheadOutlastsTheBudgetUntilTheSceneGoes()
+    {
+        using var game = TestGame.Empty();
+        var paints = 0;
+        var canvas = Stage.Add(new Canvas(0));
+        var hidden = canvas.Add(new Node().Hidden());
+        for (var i = 0; i < 40; i++)
+            hidden.Add(new Image(Block(1000, 600 + i, () => paints++)));
+        Renderer.Prewarm(hidden);
+        game.Step().Picture().Dispose();
+        Assert.InRange(Renderer.BakedBytes, 90L << 20, long.MaxValue);
+
+        for (var frame = 0; frame < 12; frame++)
+            game.Step().Picture().Dispose();
+        hidden.Active = true;
+        game.Step().Picture().Dispose();
+        Assert.Equal(40, paints);
+
+        Scenes.Load(SceneIndex.EmptyScene);
+        game.Step(3).Picture().Dispose();
+        Assert.InRange(Renderer.BakedBytes, 0, 8L << 20);
+    }
+
     private static DrawnSprite Block(float width, float height, Action painted) =>
         new(
             width,

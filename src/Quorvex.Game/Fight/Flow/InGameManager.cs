@@ -136,7 +136,8 @@ public sealed class InGameManager : SingletonMono<InGameManager>
         fxSkill.Active = false;
         FightControls.Bind();
 
-        // Every member's skills, cut-ins and banners are baked ahead; freeing any of them would stall its first use.
+        // Every member's skills, cut-ins and banners are baked ahead and kept; the hits and bursts that come and go
+        // are drawn at any moment too, and freeing any of them would stall its next showing.
         Renderer.BudgetScale = FightArtBudget;
     }
 
