@@ -1,9 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Quorvex.Engine;
 
 /// <summary>A small JSON file in the data folder whose loss costs the player nothing, so its failures are only logged.</summary>
-public sealed class DataFile<T>(string name)
+/// <param name="contract">How to read and write it, worked out when the game is built; else at its first use.</param>
+public sealed class DataFile<T>(string name, JsonTypeInfo<T>? contract = null)
     where T : class
 {
     private static readonly JsonSerializerOptions options = new() { RespectRequiredConstructorParameters = true };
@@ -15,7 +17,12 @@ public sealed class DataFile<T>(string name)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllBytes(path), options) : null;
+            if (!File.Exists(path))
+                return null;
+            var bytes = File.ReadAllBytes(path);
+            return contract is null
+                ? JsonSerializer.Deserialize<T>(bytes, options)
+                : JsonSerializer.Deserialize(bytes, contract);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -29,7 +36,10 @@ public sealed class DataFile<T>(string name)
     {
         try
         {
-            File.WriteAllBytes(path + ".new", JsonSerializer.SerializeToUtf8Bytes(value, options));
+            var bytes = contract is null
+                ? JsonSerializer.SerializeToUtf8Bytes(value, options)
+                : JsonSerializer.SerializeToUtf8Bytes(value, contract);
+            File.WriteAllBytes(path + ".new", bytes);
             File.Move(path + ".new", path, overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

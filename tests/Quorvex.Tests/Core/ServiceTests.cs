@@ -120,6 +120,33 @@ public sealed class ServiceTests
         Assert.False(game.Shows<NoticeBanner>());
     }
 
+    // The files that earlier versions wrote, by the contract worked out at run time, read and write alike now.
+    [Fact]
+    public void NoticesAreKeptInTheFormThatEarlierVersionsWrote()
+    {
+        var general = new System.Text.Json.JsonSerializerOptions { RespectRequiredConstructorParameters = true };
+        var notice = new GameNotification
+        {
+            Id = 7,
+            Title = "Chest",
+            Body = "Your chest is free",
+            Group = "rewards",
+            BadgeNumber = 2,
+            DeliveryTime = new DateTime(2026, 12, 30, 18, 0, 0, DateTimeKind.Local),
+        };
+        List<GameNotification> notices = [notice, new GameNotification()];
+        List<PendingNotification> pending = [new(notice) { Reschedule = true }];
+
+        Assert.Equal(
+            System.Text.Json.JsonSerializer.Serialize(notices, general),
+            System.Text.Json.JsonSerializer.Serialize(notices, NoticeFiles.Default.ListGameNotification)
+        );
+        Assert.Equal(
+            System.Text.Json.JsonSerializer.Serialize(pending, general),
+            System.Text.Json.JsonSerializer.Serialize(pending, NoticeFiles.Default.ListPendingNotification)
+        );
+    }
+
     [Fact]
     public void ANoticeOutlivesACrashReplacesItsIdAndShowsOnceWhenDue()
     {

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Quorvex.Game.Core;
 
 /// <summary>A notice for the player, due at a time or else at once.</summary>
@@ -16,7 +18,7 @@ public sealed record GameNotification
     public string? LargeIcon { get; set; }
 
     /// <summary>It has been handed to the platform.</summary>
-    [System.Text.Json.Serialization.JsonInclude]
+    [JsonInclude]
     public bool Scheduled { get; internal set; }
 }
 
@@ -25,3 +27,12 @@ public sealed record PendingNotification(GameNotification Notification)
 {
     public bool Reschedule { get; set; }
 }
+
+/// <summary>
+/// How the notices are kept in the data folder, worked out when the game is built. Worked out at the first writing,
+/// which comes in a new player's first fight, it held that step up for 11 ms.
+/// </summary>
+[JsonSourceGenerationOptions(RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(List<GameNotification>))]
+[JsonSerializable(typeof(List<PendingNotification>))]
+public sealed partial class NoticeFiles : JsonSerializerContext;

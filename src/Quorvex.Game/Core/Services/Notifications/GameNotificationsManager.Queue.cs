@@ -11,7 +11,10 @@ public sealed partial class GameNotificationsManager
     public OperatingMode mode;
     public bool autoBadging = true;
 
-    private readonly DataFile<List<PendingNotification>> Serializer = new(DefaultFilename);
+    private readonly DataFile<List<PendingNotification>> Serializer = new(
+        DefaultFilename,
+        NoticeFiles.Default.ListPendingNotification
+    );
     private bool inForeground = true;
 
     public event Action<PendingNotification>? LocalNotificationExpired;

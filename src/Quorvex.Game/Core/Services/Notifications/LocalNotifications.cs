@@ -3,7 +3,10 @@ namespace Quorvex.Game.Core;
 /// <summary>Keeps notices in the data folder, and shows in the window those that fall due while the game runs.</summary>
 public sealed class LocalNotifications : Node, INotificationPlatform
 {
-    private readonly DataFile<List<GameNotification>> file = new("notices.json");
+    private readonly DataFile<List<GameNotification>> file = new(
+        "notices.json",
+        NoticeFiles.Default.ListGameNotification
+    );
     private readonly List<GameNotificationChannel> channels = [];
     private readonly List<GameNotification> scheduled;
     private NoticeBanner? banner;
