@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Quorvex.Desktop;
 
 namespace Quorvex.Dev;
@@ -53,7 +54,9 @@ internal sealed class FrameLog(string name)
             GC.GetAllocatedBytesForCurrentThread() - allocated,
             draws.Images - drawsBefore.Images,
             draws.Paths - drawsBefore.Paths,
-            (draws.Pixels - drawsBefore.Pixels) / 1e3
+            (draws.Pixels - drawsBefore.Pixels) / 1e3,
+            after.Compiled - before.Compiled,
+            (after.Compiling - before.Compiling).TotalMilliseconds
         );
         totals.Add(frame.Total);
         frames.Add(frame);
@@ -88,6 +91,7 @@ internal sealed class FrameLog(string name)
             : f.BakeMs >= 0.1 ? $"{f.BakeMs:0.0} ms readying bakes to come"
             : "nothing baked";
         var upload = f.UploadedBytes == 0 ? "" : $", {f.UploadedBytes / 1024.0:0} kB uploaded";
+        var compiled = f.Compiled == 0 ? "" : $", {f.Compiled} methods compiled in {f.CompilingMs:0.0} ms";
         var collection =
             f.Collections == 0
                 ? "no collection"
@@ -95,7 +99,7 @@ internal sealed class FrameLog(string name)
         return $"{f.Total:0.0} ms, mostly {f.Cause}: "
             + $"step {f.StepMs:0.0} ms, draw {f.DrawMs:0.0} ms ({f.ImageDraws} draws of images over "
             + $"{f.KPixels / 1000:0.0} Mpx, {f.PathDraws} of paths; {bake}{upload}), "
-            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}";
+            + $"present {f.PresentMs:0.0} ms; {f.AllocatedBytes / 1024.0:0} kB allocated, {collection}{compiled}";
     }
 
     private double Middle(Func<Frame, double> figure) => frames.Select(figure).Order().ElementAt(frames.Count / 2);
@@ -113,10 +117,25 @@ internal sealed class FrameLog(string name)
                 (prefix + "_collection_ms", f.PausedMs),
             ];
 
-    private readonly record struct Counters(int Collections, int Older, int Oldest, TimeSpan Paused)
+    // Code compiled on this thread holds the frame up; the runtime's background recompiling does not.
+    private readonly record struct Counters(
+        int Collections,
+        int Older,
+        int Oldest,
+        TimeSpan Paused,
+        long Compiled,
+        TimeSpan Compiling
+    )
     {
         public static Counters Now() =>
-            new(GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+            new(
+                GC.CollectionCount(0),
+                GC.CollectionCount(1),
+                GC.CollectionCount(2),
+                GC.GetTotalPauseDuration(),
+                JitInfo.GetCompiledMethodCount(currentThread: true),
+                JitInfo.GetCompilationTime(currentThread: true)
+            );
 
         /// <summary>The oldest generation collected since another moment.</summary>
         public int GenerationSince(Counters before) =>
@@ -140,21 +159,27 @@ internal sealed class FrameLog(string name)
         long AllocatedBytes,
         long ImageDraws,
         long PathDraws,
-        double KPixels
+        double KPixels,
+        long Compiled,
+        double CompilingMs
     )
     {
-        /// <summary>The largest share of the frame: baking, collecting, the graphics card's work, or the scene's own.</summary>
+        /// <summary>
+        /// The largest share of the frame: baking, collecting, compiling code, the graphics card's work, or the
+        /// scene's own.
+        /// </summary>
         public string Cause
         {
             get
             {
                 // A collection stops every thread, so its pause lies in whichever part of the frame it fell in.
-                var work = StepMs + DrawMs - BakeMs;
+                var work = StepMs + DrawMs - BakeMs - CompilingMs;
                 var raster = PresentMs - Math.Max(0, PausedMs - work);
                 (string Name, double Ms)[] shares =
                 [
                     ("bake", BakeMs),
                     ("collection", PausedMs),
+                    ("compiling code", CompilingMs),
                     (UploadedBytes > 0 ? "upload and raster" : "raster", raster),
                     (StepMs > DrawMs - BakeMs ? "scene work (step)" : "scene work (draw)", work - PausedMs),
                 ];
