@@ -349,6 +349,7 @@ internal sealed class Bakery : IDisposable
             job.Result?.Dispose();
         ahead.Clear();
         asked.Clear();
+        Unkeep();
         ReleaseOlderThan(-1, forgets: true);
         pages.Dispose();
     }

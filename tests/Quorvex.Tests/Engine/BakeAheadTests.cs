@@ -66,6 +66,12 @@ public sealed class BakeAheadTests
         Scenes.Load(SceneIndex.EmptyScene);
         game.Step(3).Picture().Dispose();
         Assert.InRange(Renderer.BakedBytes, 0, 8L << 20);
+
+        // And with the launch, while a scene keeps it.
+        Renderer.Prewarm(Stage.Add(new Canvas(0)).Add(new Image(Block(1000, 600, () => { }))));
+        game.Step().Picture().Dispose();
+        game.Launch.Renderer.Dispose();
+        Assert.Equal(0, Renderer.BakedBytes);
     }
 
     private static DrawnSprite Block(float width, float height, Action painted) =>
