@@ -59,6 +59,9 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public static void Prewarm(Node node) => Launch.Current.Renderer.toPrewarm.Add(node);
 
+    /// <summary>Lets the budget free what the scene has baked ahead, once nothing will ask for it again.</summary>
+    public static void LetKeptGo() => Launch.Current.Renderer.bakery.Unkeep();
+
     /// <summary>The same, painted away from the frames, so that no frame is late. One node at a time; the wait ends when it is done.</summary>
     public static Wait PrewarmSlowly(Node node)
     {

@@ -43,9 +43,9 @@ public sealed class BakeAheadTests
     }
 
     // More art baked ahead than the budget holds, as some fights bake their skills: none of it is freed before its
-    // first showing, and all of it goes with the scene.
+    // first showing or until it is let go, and all of it goes with the scene.
     [Fact]
-    public void ArtBakedAheadOutlastsTheBudgetUntilTheSceneGoes()
+    public void ArtBakedAheadOutlastsTheBudgetUntilItIsLetGoOrTheSceneGoes()
     {
         using var game = TestGame.Empty();
         var paints = 0;
@@ -62,6 +62,13 @@ public sealed class BakeAheadTests
         hidden.Active = true;
         game.Step().Picture().Dispose();
         Assert.Equal(40, paints);
+
+        // Let go, as a fight lets its skills' art go at its end, it is the budget's again.
+        Renderer.LetKeptGo();
+        hidden.Active = false;
+        for (var frame = 0; frame < 12; frame++)
+            game.Step().Picture().Dispose();
+        Assert.InRange(Renderer.BakedBytes, 0, 64L << 20);
 
         Scenes.Load(SceneIndex.EmptyScene);
         game.Step(3).Picture().Dispose();

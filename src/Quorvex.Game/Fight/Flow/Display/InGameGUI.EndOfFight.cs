@@ -27,6 +27,8 @@ public sealed partial class InGameGUI
         // Stored at once, as a win is: quitting during the close-ups must not undo the defeat.
         else if (GameManager.I.gameMode == GameMode.TOURNAMENT)
             DataManager.I.OnLoseTournament();
+        // No skill is used again: what was baked ahead for them may give way to the result's art.
+        Renderer.LetKeptGo();
         StartRoutine(ResultStage.WarmUp(canvas, isPlayerWin));
         StartRoutine(isPlayerWin ? ActPlayerWin() : ActNPCWin());
     }
