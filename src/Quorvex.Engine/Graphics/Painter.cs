@@ -267,8 +267,8 @@ public sealed class Painter : IDisposable
         foreach (var (speck, gray, blend, color, scale) in kinds)
         {
             State = new DrawState(Screen.UnitsToPixels, Color.White, gray);
-            var rect = new Rect(default, speck.Size);
-            Draw(speck, rect, Matrix3x2.CreateScale(scale), color, blend);
+            var (rect, place) = (new Rect(default, speck.Size), Matrix3x2.CreateScale(scale));
+            Draw(speck, rect, place, color, blend);
 
             // Art with a round fill is the only art drawn within a clip that is not a rectangle.
             if (blend == Blend.Normal && !gray)
@@ -278,7 +278,7 @@ public sealed class Painter : IDisposable
                 circle.AddCircle(0, 0, speck.Size.X / 2);
                 using var sector = circle.Detach();
                 BeginClip(sector);
-                Draw(speck, rect, Matrix3x2.CreateScale(scale), color, blend);
+                Draw(speck, rect, place, color, blend);
                 EndClip();
             }
             Flush();

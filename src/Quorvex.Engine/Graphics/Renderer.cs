@@ -177,10 +177,9 @@ public sealed class Renderer : IDisposable
     {
         // Only what is baked ahead is asked for here: the order of bakes decides the scale that art drawn at two is
         // baked at, and the picture's own come after the few baked slowly.
-        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes, bakery.Keeps) = (true, true, true, true);
-        foreach (var node in toPrewarm)
-            Bake(canvas, node);
-        (painter.DefersBakes, bakery.Keeps) = (false, false);
+        (painter.IsMarking, painter.IsPrewarming, painter.DefersBakes) = (true, true, true);
+        BakeToKeep(canvas);
+        painter.DefersBakes = false;
         if (toPrewarmSlowly is { } slow)
             Bake(canvas, slow);
         painter.IsPrewarming = false;
@@ -283,12 +282,7 @@ public sealed class Renderer : IDisposable
     private void BakeAhead(SKCanvas canvas)
     {
         painter.IsPrewarming = true;
-        Deferring(() =>
-        {
-            bakery.Keeps = true;
-            toPrewarm.ForEach(node => Bake(canvas, node));
-            bakery.Keeps = false;
-        });
+        Deferring(() => BakeToKeep(canvas));
         painter.HasDeferred = false;
         toPrewarm.Clear();
         if (toPrewarmSlowly is { } slow)
@@ -299,6 +293,14 @@ public sealed class Renderer : IDisposable
             painter.IsBakingAhead = false;
         }
         painter.IsPrewarming = false;
+    }
+
+    // What is prewarmed is kept until the scene goes: freeing it would stall its first showing.
+    private void BakeToKeep(SKCanvas canvas)
+    {
+        bakery.Keeps = true;
+        toPrewarm.ForEach(node => Bake(canvas, node));
+        bakery.Keeps = false;
     }
 
     // A picture's bakes are made together after a pass that only asks for them, which shares them among the cores.
