@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Quorvex.Desktop;
 
 /// <summary>The sound device, which pulls from the mixer on a thread of its own.</summary>
-internal sealed unsafe class AudioOutput : IDisposable
+public sealed unsafe class AudioOutput : IDisposable
 {
     private const int ChunkSamples = 1024;
 

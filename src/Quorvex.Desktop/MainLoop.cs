@@ -12,9 +12,9 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
     private readonly DeskInput deskInput = new(launch.Input, window);
     private readonly StepClock steps = new();
     private AudioOutput? audio;
+    private SceneTrim? trim;
     private volatile bool isClosed;
     private bool isMinimised;
-    private bool hasNewScene;
 
     public void Run()
     {
@@ -27,7 +27,7 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
         // What can wait is left until there is something to look at.
         Log.Guard(() => window.SetIcon(Art.Get("emblem")));
         controllers.Start();
-        Scenes.Loaded += OnSceneLoaded;
+        using (trim = new SceneTrim())
         using (audio = AudioOutput.Open(Mixer.Current))
             RunUntilClosed();
         launch.Quit();
@@ -51,13 +51,6 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
     // Ctrl+C or the end of the user's session is a quit like any other; a second signal ends the process at once.
     private void OnSignal(PosixSignalContext signal) => (signal.Cancel, isClosed) = (!isClosed, true);
 
-    // Once for what the old scene held, and again after the new one's first picture, which bakes most of its art.
-    private void OnSceneLoaded(int index)
-    {
-        Memory.Trim();
-        hasNewScene = true;
-    }
-
     private void Advance(int count)
     {
         for (var i = 0; i < count && !launch.QuitRequested; i++)
@@ -65,10 +58,7 @@ internal sealed unsafe class MainLoop(Launch launch, GameWindow window, Controll
         if (count == 0)
             return;
         window.Show(launch);
-
-        if (hasNewScene)
-            Memory.Trim();
-        hasNewScene = false;
+        trim?.AfterPicture();
     }
 
     private void Handle(in SDL_Event happening)

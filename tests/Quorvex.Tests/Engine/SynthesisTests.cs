@@ -32,14 +32,22 @@ public sealed class SynthesisTests
     }
 
     [Fact]
-    public void EveryClipIsAudibleUnclippedAndEndsWithoutAClick()
+    public void EveryClipIsAudibleUnclippedEndsWithoutAClickAndLeavesNoGarbage()
     {
         using var game = TestGame.Empty();
         Assert.All(
             SoundBank.Current.Clips.Values,
             clip =>
             {
+                var allocated = GC.GetAllocatedBytesForCurrentThread();
                 var samples = clip.Render();
+
+                // A track's mix is several times its samples; left to the collector, it stayed resident for minutes.
+                Assert.InRange(
+                    GC.GetAllocatedBytesForCurrentThread() - allocated - (long)samples.Length * sizeof(short),
+                    0,
+                    1 << 20
+                );
                 Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 8000, 31500);
                 // The step over the seam is no larger than those that lead up to it.
                 var usualStep = Enumerable

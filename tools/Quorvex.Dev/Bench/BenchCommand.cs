@@ -31,8 +31,10 @@ internal sealed class BenchCommand : IDevCommand
     {
         var figures = new Dictionary<string, double>();
 
-        // As the game does, so that memory is measured as it would be in play.
+        // As the game does, so that memory is measured as it would be in play: the benchmarks play the game's sound,
+        // whose tracks are synthesised and kept, to a device that only takes it.
         Memory.Configure();
+        SDL.SDL3.SDL_SetHint(SDL.SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         using var window = new GameWindow(new WindowSize(1280, 720), vsync: false);
         Console.WriteLine($"Drawing with {window.Driver}");
         foreach (var benchmark in Program.All<IBenchmark>().Where(one => Regex.IsMatch(one.GetType().Name, only)))

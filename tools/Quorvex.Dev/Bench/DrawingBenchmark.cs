@@ -11,6 +11,7 @@ internal sealed class DrawingBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.Empty();
+        using var sound = AudioOutput.Open(Mixer.Current);
         using var picture = new BusyPicture(window);
         Stage.Add(new Camera { OrthographicSize = 360, BakeSize = 360 });
         var nodes = picture.Stage();

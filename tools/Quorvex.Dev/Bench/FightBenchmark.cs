@@ -35,6 +35,7 @@ internal sealed class FightBenchmark : IBenchmark
     private static (string, double)[] MeasureFrames(GameWindow window)
     {
         using var game = Stage(out var play);
+        using var sound = AudioOutput.Open(Mixer.Current);
         using var picture = new BusyPicture(window);
         for (var frame = 0; frame < WarmUpFrames; frame++)
         {

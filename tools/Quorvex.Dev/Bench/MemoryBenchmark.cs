@@ -20,6 +20,8 @@ internal sealed class MemoryBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.InFight(heroLevel: 30);
+        using var sound = AudioOutput.Open(Mixer.Current);
+        using var trim = new SceneTrim();
         var resident = new double[Fights + 1];
         var frames = new FrameLog("fifty fights");
         for (var fight = 1; fight <= Fights; fight++)
@@ -38,6 +40,7 @@ internal sealed class MemoryBenchmark : IBenchmark
                     },
                     () => frame >= CoveredFrames
                 );
+                trim.AfterPicture();
             }
 
             // As the game does when it loads the next scene.

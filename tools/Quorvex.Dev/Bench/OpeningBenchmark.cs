@@ -71,17 +71,19 @@ internal sealed class OpeningBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.InMainMenu(levelsWon: 37, arrange: () => Prefs.SetInt(MenuView.FirstVisitKey, 1));
+        using var sound = AudioOutput.Open(Mixer.Current);
+        using var trim = new SceneTrim();
         game.FailAdvertLoads().SkipHeroGuides();
 
         // In play, a loading screen covers the menu's first picture; what follows is seen, as the menu bakes ahead.
         window.Show(game.Step().Launch);
-        var slowest = Longest(game, window, "Menu", () => game.Step(MenuFrames));
+        var slowest = Longest(game, window, trim, "Menu", () => game.Step(MenuFrames));
         foreach (var offer in offers)
         {
             game.CloseDialogs();
             slowest = Math.Max(
                 slowest,
-                Longest(game, window, $"{offer}", () => game.Open(offer).Step(FramesPerScreen))
+                Longest(game, window, trim, $"{offer}", () => game.Open(offer).Step(FramesPerScreen))
             );
         }
         game.CloseDialogs();
@@ -90,7 +92,10 @@ internal sealed class OpeningBenchmark : IBenchmark
             // The menu may have opened an offer.
             if (!game.CanClick(button))
                 game.CloseDialogs();
-            slowest = Math.Max(slowest, Longest(game, window, button, () => game.Click(button).Step(FramesPerScreen)));
+            slowest = Math.Max(
+                slowest,
+                Longest(game, window, trim, button, () => game.Click(button).Step(FramesPerScreen))
+            );
         }
 
         // The fight that the last click began, its end and its rewards, and the way home, where the menu's art has
@@ -99,22 +104,37 @@ internal sealed class OpeningBenchmark : IBenchmark
         var fighting = () => InGameManager.IsInstanceValid() && game.Battle.isFighting;
         slowest = Math.Max(
             slowest,
-            Longest(game, window, "Fight", () => game.WaitUntil(fighting, 30, "the fight").Step(FramesOfFight), isSeen)
+            Longest(
+                game,
+                window,
+                trim,
+                "Fight",
+                () => game.WaitUntil(fighting, 30, "the fight").Step(FramesOfFight),
+                isSeen
+            )
         );
-        slowest = Math.Max(slowest, Longest(game, window, "Result", () => game.Win().CollectWin(), isSeen));
+        slowest = Math.Max(slowest, Longest(game, window, trim, "Result", () => game.Win().CollectWin(), isSeen));
         slowest = Math.Max(
             slowest,
-            Longest(game, window, "Result.Home", () => game.Click("Result.Home").Step(HomeFrames), isSeen)
+            Longest(game, window, trim, "Result.Home", () => game.Click("Result.Home").Step(HomeFrames), isSeen)
         );
         return [("slowest_open_ms", slowest)];
     }
 
     // Every step of the play is drawn and timed. A slow opening's slowest frame is described, so that the figure
     // explains itself.
-    private static double Longest(TestGame game, GameWindow window, string name, Action play, Func<bool>? isSeen = null)
+    private static double Longest(
+        TestGame game,
+        GameWindow window,
+        SceneTrim trim,
+        string name,
+        Action play,
+        Func<bool>? isSeen = null
+    )
     {
         var log = new FrameLog("opening");
         game.AroundStep = step =>
+        {
             log.Time(
                 window,
                 () =>
@@ -124,6 +144,8 @@ internal sealed class OpeningBenchmark : IBenchmark
                 },
                 isSeen
             );
+            trim.AfterPicture();
+        };
         try
         {
             play();

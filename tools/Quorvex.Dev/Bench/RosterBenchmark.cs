@@ -11,6 +11,7 @@ internal sealed class RosterBenchmark : IBenchmark
     public IEnumerable<(string Name, double Value)> Measure(GameWindow window)
     {
         using var game = TestGame.InMainMenu(levelsWon: 37).SkipHeroGuides().Open(ViewIndex.ShopView);
+        using var sound = AudioOutput.Open(Mixer.Current);
         for (var frame = 0; frame < WarmUpFrames; frame++)
             window.Show(game.Step().Launch);
         var frames = new FrameLog("roster");

@@ -1,20 +1,20 @@
 namespace Quorvex.Engine;
 
 /// <summary>Turns a score into samples. In a loop, whatever rings past the end is folded onto the beginning, so there is no seam.</summary>
-internal sealed class Mixdown(Score score)
+internal sealed class Mixdown(Score score) : IDisposable
 {
     private const int Rate = AudioClip.SampleRate;
     private const int Echoes = 3;
 
-    private readonly float[] stereo = new float[score.Frames * 2];
-    private readonly float[] hall = new float[score.Frames];
+    private readonly Scratch stereo = new(score.Frames * 2);
+    private readonly Scratch hall = new(score.Frames);
 
     // One note at a time, in one buffer: a track has hundreds, and arrays of their own came to tens of megabytes.
-    private float[] note = [];
+    private readonly Scratch note = new(0);
 
     public static short[] Render(Score score)
     {
-        var mixdown = new Mixdown(score);
+        using var mixdown = new Mixdown(score);
         foreach (var part in score.Parts)
             mixdown.Add(part);
         mixdown.Finish();
@@ -47,10 +47,8 @@ internal sealed class Mixdown(Score score)
     private Span<float> Synthesise(List<SynthLayer> patch, int key, float held)
     {
         int length = (int)(patch.Max(layer => layer.Delay + layer.Duration(held)) * Rate) + 1;
-        if (note.Length < length)
-            note = new float[length];
-        var samples = note.AsSpan(0, length);
-        samples.Clear();
+        note.Grow(length);
+        var samples = note.Span[..length];
         float hz = 440 * MathF.Pow(2, (key - 69) / 12f);
         for (int i = 0; i < patch.Count; i++)
             new LayerVoice(patch[i], hz, held, (uint)(key * 31 + i + 1)).AddTo(samples[(int)(patch[i].Delay * Rate)..]);
@@ -68,6 +66,8 @@ internal sealed class Mixdown(Score score)
     private void Place(ReadOnlySpan<float> samples, double seconds, float gain, float pan, float reverb)
     {
         var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        Span<float> stereo = this.stereo.Span,
+            hall = this.hall.Span;
         int frames = score.Frames;
         int frame = (int)(seconds * Rate);
         for (int i = 0; i < samples.Length; i++, frame++)
@@ -89,6 +89,8 @@ internal sealed class Mixdown(Score score)
     private void Finish()
     {
         var reverb = new Reverb(score.Room);
+        Span<float> stereo = this.stereo.Span,
+            hall = this.hall.Span;
         int frames = score.Frames;
         float fade = Math.Min(frames / 4f, Rate * 0.3f);
         float driftLeft = 0,
@@ -112,12 +114,28 @@ internal sealed class Mixdown(Score score)
 
     private short[] Master()
     {
-        float measured = score.Loops ? Rms(stereo, stereo.Length) : stereo.Max(Math.Abs);
+        var stereo = this.stereo.Span;
+        float measured = score.Loops ? Rms(stereo, stereo.Length) : Loudest(stereo);
         float gain = score.Level / Math.Max(measured, 1e-6f);
         var samples = new short[stereo.Length];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)(Limiter.Soften(stereo[i] * gain) * short.MaxValue);
         return samples;
+    }
+
+    public void Dispose()
+    {
+        stereo.Dispose();
+        hall.Dispose();
+        note.Dispose();
+    }
+
+    private static float Loudest(ReadOnlySpan<float> samples)
+    {
+        float loudest = 0;
+        foreach (float sample in samples)
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        return loudest;
     }
 
     private static float Rms(ReadOnlySpan<float> samples, int count)
