@@ -17,7 +17,11 @@ internal sealed class Mixdown(Score score) : IDisposable
         using var mixdown = new Mixdown(score);
         foreach (var part in score.Parts)
             mixdown.Add(part);
+
+        // Each buffer goes once it is done with, so that the samples kept are not made while all of them are held.
+        mixdown.note.Dispose();
         mixdown.Finish();
+        mixdown.hall.Dispose();
         return mixdown.Master();
     }
 
