@@ -43,7 +43,7 @@ internal sealed class MemoryBenchmark : IBenchmark
                 trim.AfterPicture();
             }
 
-            // As the game does when it loads the next scene.
+            // Read as the next scene's load leaves it, which trims before anything else.
             Memory.Trim();
             resident[fight] = Resident();
         }
