@@ -24,7 +24,7 @@ internal sealed class SoundsCommand : IDevCommand
         );
     }
 
-    private static void Write(string path, short[] samples)
+    private static void Write(string path, Samples samples)
     {
         const short Pcm = 1,
             Channels = 2,
@@ -32,7 +32,7 @@ internal sealed class SoundsCommand : IDevCommand
             FrameBytes = Channels * Bits / 8;
         const int FormatBytes = 16,
             HeaderBytes = 36;
-        var data = MemoryMarshal.AsBytes(samples.AsSpan());
+        var data = MemoryMarshal.AsBytes(samples.Span);
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(HeaderBytes + data.Length);
@@ -47,5 +47,6 @@ internal sealed class SoundsCommand : IDevCommand
         file.Write("data"u8);
         file.Write(data.Length);
         file.Write(data);
+        GC.KeepAlive(samples);
     }
 }

@@ -26,7 +26,7 @@ public sealed class AudioClip
     public bool IsSeamless => score.Loops;
 
     /// <summary>Synthesises interleaved stereo samples. Slow, and safe on any thread.</summary>
-    public short[] Render() => Mixdown.Render(score);
+    public Samples Render() => Mixdown.Render(score);
 
     private sealed class ByName : JsonConverter<AudioClip>
     {

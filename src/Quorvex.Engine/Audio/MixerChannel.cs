@@ -5,7 +5,7 @@ internal sealed class MixerChannel
 {
     private const float Glide = 1f / 256;
 
-    private Task<short[]>? samples;
+    private Task<Samples>? samples;
     private double position;
     private float gain,
         target,
@@ -18,7 +18,7 @@ internal sealed class MixerChannel
 
     public bool IsFree => samples is null;
 
-    public void Start(AudioSource source, Task<short[]> sound)
+    public void Start(AudioSource source, Task<Samples> sound)
     {
         (Source, samples, position) = (source, sound, 0);
         Follow(source);
@@ -43,15 +43,16 @@ internal sealed class MixerChannel
             samples = null;
     }
 
-    private void Mix(short[] sound, Span<float> stereo)
+    private void Mix(Samples samples, Span<float> stereo)
     {
+        ReadOnlySpan<short> sound = samples.Span;
         int frames = sound.Length / 2;
         for (int i = 0; i + 1 < stereo.Length && !(isHalted && gain == 0); i += 2)
         {
             if (position >= frames && !loops)
             {
                 (Source, gain) = (null, 0);
-                return;
+                break;
             }
             if (position >= frames)
                 position %= frames;
@@ -64,5 +65,7 @@ internal sealed class MixerChannel
             stereo[i + 1] += scale * float.Lerp(sound[frame * 2 + 1], sound[next * 2 + 1], between);
             position += pitch;
         }
+        // The span reads memory that the object gives back once it is collected.
+        GC.KeepAlive(samples);
     }
 }

@@ -6,7 +6,7 @@ internal sealed class SampleCache
     private const float LongestEffect = 10;
     private const int TracksKept = 4;
 
-    private readonly Dictionary<AudioClip, Task<short[]>> rendered = [];
+    private readonly Dictionary<AudioClip, Task<Samples>> rendered = [];
     private readonly List<AudioClip> recentTracks = [];
 
     // Two queues, so that a click never waits for a track, and synthesis never takes more than two cores.
@@ -15,7 +15,7 @@ internal sealed class SampleCache
 
     public static bool IsTrack(AudioClip clip) => clip.Length > LongestEffect;
 
-    public Task<short[]> Get(AudioClip clip)
+    public Task<Samples> Get(AudioClip clip)
     {
         if (IsTrack(clip))
             Remember(clip);

@@ -26,7 +26,7 @@ public sealed class SynthesisTests
     [InlineData("sine", "F", "root=G3 10", 880)]
     public void NotesAreInTune(string layer, string chord, string note, int hz)
     {
-        var samples = Clip($"patch p\n{layer}\ntrack a\nchords {chord}\npart p reverb=0 {note}:16").Render();
+        var samples = Clip($"patch p\n{layer}\ntrack a\nchords {chord}\npart p reverb=0 {note}:16").Render().ToArray();
         var secondHalf = Enumerable.Range(AudioClip.SampleRate / 2, AudioClip.SampleRate / 2);
         Assert.InRange(2 * secondHalf.Count(i => samples[i * 2] < 0 && samples[i * 2 + 2] >= 0), hz - 2, hz + 2);
     }
@@ -40,14 +40,12 @@ public sealed class SynthesisTests
             clip =>
             {
                 var allocated = GC.GetAllocatedBytesForCurrentThread();
-                var samples = clip.Render();
+                var rendered = clip.Render();
 
                 // A track's mix is several times its samples; left to the collector, it stayed resident for minutes.
-                Assert.InRange(
-                    GC.GetAllocatedBytesForCurrentThread() - allocated - (long)samples.Length * sizeof(short),
-                    0,
-                    1 << 20
-                );
+                // Nor do the samples kept go to the collected heap, where their size set off full collections.
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1 << 20);
+                var samples = rendered.ToArray();
                 Assert.InRange(samples.Max(sample => Math.Abs((int)sample)), 8000, 31500);
                 // The step over the seam is no larger than those that lead up to it.
                 var usualStep = Enumerable

@@ -12,7 +12,7 @@ internal sealed class Mixdown(Score score) : IDisposable
     // One note at a time, in one buffer: a track has hundreds, and arrays of their own came to tens of megabytes.
     private readonly Scratch note = new(0);
 
-    public static short[] Render(Score score)
+    public static Samples Render(Score score)
     {
         using var mixdown = new Mixdown(score);
         foreach (var part in score.Parts)
@@ -116,15 +116,16 @@ internal sealed class Mixdown(Score score) : IDisposable
         }
     }
 
-    private short[] Master()
+    private Samples Master()
     {
         var stereo = this.stereo.Span;
         float measured = score.Loops ? Rms(stereo, stereo.Length) : Loudest(stereo);
         float gain = score.Level / Math.Max(measured, 1e-6f);
-        var samples = new short[stereo.Length];
+        var master = new Samples(stereo.Length);
+        var samples = master.Span;
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)(Limiter.Soften(stereo[i] * gain) * short.MaxValue);
-        return samples;
+        return master;
     }
 
     public void Dispose()
