@@ -204,9 +204,13 @@ internal sealed class Bakery : IDisposable
         if (Find(sprite, size, density) is { } known)
             return known;
         density = ClampDensity(sprite, size, density);
-        var already = asked.FindIndex(order =>
-            order.Sprite == sprite && order.Size == size && Fits(order.Density, density)
-        );
+        // A loop rather than a lambda: capturing the parameters would allocate at every call, found or not.
+        var already = -1;
+        for (var i = 0; i < asked.Count && already < 0; i++)
+        {
+            if (asked[i].Sprite == sprite && asked[i].Size == size && Fits(asked[i].Density, density))
+                already = i;
+        }
         if (already < 0)
             asked.Add(new Asked(sprite, size, density, Keeps));
         else if (Keeps)

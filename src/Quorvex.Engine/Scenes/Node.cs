@@ -189,7 +189,11 @@ public partial class Node : Behaviour
     {
         if (this is T self)
             found.Add(self);
-        found.AddRange(components.OfType<T>());
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
         foreach (var child in children)
         {
             if (includeInactive || child.active)

@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 
 namespace Quorvex.Engine;
 
@@ -55,31 +57,98 @@ public static class Resources
 
         public Catalogue(Assembly game)
         {
-            const BindingFlags statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-            foreach (var type in game.GetTypes())
-            {
-                foreach (var mark in type.GetCustomAttributes<TemplateAttribute>())
-                    Templates.Add(
+            foreach (
+                var (type, mark) in Marked<TemplateAttribute, Type>(
+                    game,
+                    HandleKind.TypeDefinition,
+                    game.ManifestModule.ResolveType
+                )
+            )
+                Templates.Add(
+                    mark.Path,
+                    new Template(
                         mark.Path,
-                        new Template(
-                            mark.Path,
-                            () =>
-                                (Node)
-                                    Activator.CreateInstance(
-                                        type,
-                                        BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions,
-                                        null,
-                                        null,
-                                        null
-                                    )!
-                        )
-                    );
-                foreach (var method in type.GetMethods(statics))
-                foreach (var mark in method.GetCustomAttributes<ResourceAttribute>())
-                    providers.Add((mark.Prefix, method.CreateDelegate<Func<string, object?>>()));
-            }
+                        () =>
+                            (Node)
+                                Activator.CreateInstance(
+                                    type,
+                                    BindingFlags.Instance | BindingFlags.Public | BindingFlags.DoNotWrapExceptions,
+                                    null,
+                                    null,
+                                    null
+                                )!
+                    )
+                );
+            foreach (
+                var (method, mark) in Marked<ResourceAttribute, MethodInfo>(
+                    game,
+                    HandleKind.MethodDefinition,
+                    ResolveMethod
+                )
+            )
+                providers.Add((mark.Prefix, method.CreateDelegate<Func<string, object?>>()));
             providers.Sort((a, b) => b.Prefix.Length - a.Prefix.Length);
+
+            MethodInfo ResolveMethod(int token) => (MethodInfo)game.ManifestModule.ResolveMethod(token)!;
         }
+
+        // The marks are found in the assembly's metadata, and only their members are reflected upon: asking every
+        // type for its methods would build the runtime's cache of every method of every type, megabytes of it.
+        private static IEnumerable<(T Member, TMark Mark)> Marked<TMark, T>(
+            Assembly game,
+            HandleKind kind,
+            Func<int, T> resolve
+        )
+            where TMark : Attribute
+            where T : MemberInfo
+        {
+            var reader = Metadata(game);
+            var tokens = new SortedSet<int>();
+            foreach (var handle in reader.CustomAttributes)
+            {
+                var attribute = reader.GetCustomAttribute(handle);
+                if (attribute.Parent.Kind == kind && IsOf<TMark>(reader, attribute.Constructor))
+                    tokens.Add(MetadataTokens.GetToken(attribute.Parent));
+            }
+            foreach (var token in tokens)
+            {
+                var member = resolve(token);
+                foreach (var mark in member.GetCustomAttributes<TMark>(inherit: false))
+                    yield return (member, mark);
+            }
+        }
+
+        private static unsafe MetadataReader Metadata(Assembly game) =>
+            game.TryGetRawMetadata(out var blob, out var length)
+                ? new MetadataReader(blob, length)
+                : throw new InvalidOperationException($"{game.GetName().Name} has no metadata to search.");
+
+        private static bool IsOf<TMark>(MetadataReader reader, EntityHandle constructor)
+        {
+            var (name, space) = constructor.Kind switch
+            {
+                HandleKind.MethodDefinition => TypeName(
+                    reader,
+                    reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType()
+                ),
+                HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent
+                    is { Kind: HandleKind.TypeReference } parent
+                    ? TypeName(reader, (TypeReferenceHandle)parent)
+                    : default,
+                _ => default,
+            };
+            return name == typeof(TMark).Name && space == typeof(TMark).Namespace;
+        }
+
+        private static (string, string) TypeName(MetadataReader reader, TypeDefinitionHandle handle) =>
+            reader.GetTypeDefinition(handle) is var type
+                ? (reader.GetString(type.Name), reader.GetString(type.Namespace))
+                : default;
+
+        private static (string, string) TypeName(MetadataReader reader, TypeReferenceHandle handle) =>
+            reader.GetTypeReference(handle) is var type
+                ? (reader.GetString(type.Name), reader.GetString(type.Namespace))
+                : default;
 
         public Dictionary<string, Template> Templates { get; } = [];
 

@@ -284,7 +284,7 @@ public sealed class FightDisplayTests
     }
 
     [Fact]
-    public void The_display_allocates_nothing_while_its_figures_run()
+    public void The_display_allocates_nothing_while_its_figures_run_and_next_to_nothing_to_draw()
     {
         using var game = TestGame.InFight().FaceDummy(300);
         game.Press(Key.E).Hold(Key.Space).Player.KI = 0;
@@ -295,5 +295,14 @@ public sealed class FightDisplayTests
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Drawing: garbage made at every picture would bring a collection into the fight every few seconds.
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        game.Launch.Draw(surface.Canvas);
+        game.Launch.Draw(surface.Canvas);
+        before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++)
+            game.Step().Launch.Draw(surface.Canvas);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 10, 0, 4096);
     }
 }

@@ -69,7 +69,8 @@ internal sealed class FrameLog(string name)
     {
         if (slowest is not { } f)
             return $"{name}: no frames";
-        var slow = frames.FindAll(frame => frame.Total > 2 * Median);
+        var median = Median;
+        var slow = frames.FindAll(frame => frame.Total > 2 * median);
         var allocation = frames.Sum(frame => frame.AllocatedBytes) / frames.Count / 1024.0;
         var causes = string.Join(
             ", ",
