@@ -140,15 +140,17 @@ public static class Resources
             return name == typeof(TMark).Name && space == typeof(TMark).Namespace;
         }
 
-        private static (string, string) TypeName(MetadataReader reader, TypeDefinitionHandle handle) =>
-            reader.GetTypeDefinition(handle) is var type
-                ? (reader.GetString(type.Name), reader.GetString(type.Namespace))
-                : default;
+        private static (string, string) TypeName(MetadataReader reader, TypeDefinitionHandle handle)
+        {
+            var type = reader.GetTypeDefinition(handle);
+            return (reader.GetString(type.Name), reader.GetString(type.Namespace));
+        }
 
-        private static (string, string) TypeName(MetadataReader reader, TypeReferenceHandle handle) =>
-            reader.GetTypeReference(handle) is var type
-                ? (reader.GetString(type.Name), reader.GetString(type.Namespace))
-                : default;
+        private static (string, string) TypeName(MetadataReader reader, TypeReferenceHandle handle)
+        {
+            var type = reader.GetTypeReference(handle);
+            return (reader.GetString(type.Name), reader.GetString(type.Namespace));
+        }
 
         public Dictionary<string, Template> Templates { get; } = [];
 
