@@ -11,9 +11,15 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly MixerChannel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new MixerChannel())];
     private readonly Limiter limiter = new();
+    private readonly Predicate<Task<Samples>> isPlaying;
     private SampleCache? cache;
 
+    private Mixer() => isPlaying = IsPlaying;
+
     public static Mixer Current => current.Value;
+
+    /// <summary>The bytes of the sounds made and not given back: those kept, and those let go of that still play.</summary>
+    public long SampleBytes => cache?.Bytes ?? 0;
 
     /// <summary>Says that a device will call <see cref="Fill"/>. What is playing already is heard from its beginning.</summary>
     public void Attach()
@@ -55,6 +61,9 @@ public sealed class Mixer
         {
             ChannelOf(source)?.Release();
             Array.Find(channels, static channel => channel.IsFree)?.Start(source, samples);
+
+            // Here, where no channel can change, and as often as sounds start.
+            cache.FreeDropped(isPlaying);
         }
     }
 
@@ -68,6 +77,16 @@ public sealed class Mixer
     {
         lock (gate)
             ChannelOf(source)?.Release();
+    }
+
+    private bool IsPlaying(Task<Samples> samples)
+    {
+        foreach (var channel in channels)
+        {
+            if (channel.Plays(samples))
+                return true;
+        }
+        return false;
     }
 
     private MixerChannel? ChannelOf(AudioSource source)

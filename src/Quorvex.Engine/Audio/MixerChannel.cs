@@ -18,6 +18,8 @@ internal sealed class MixerChannel
 
     public bool IsFree => samples is null;
 
+    public bool Plays(Task<Samples> sound) => samples == sound;
+
     public void Start(AudioSource source, Task<Samples> sound)
     {
         (Source, samples, position) = (source, sound, 0);

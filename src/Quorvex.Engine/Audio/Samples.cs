@@ -7,12 +7,12 @@ namespace Quorvex.Engine;
 /// heap, whose budget then set off full collections, pauses of several milliseconds, whenever a track was made.
 /// </summary>
 /// <remarks>
-/// Given back only once nothing refers to them, so that a channel still playing a track that the cache has let go of
-/// never reads freed memory. Hold the object, not only its span.
+/// Given back once nothing refers to them, or by <see cref="Free"/> once nothing plays them any longer. Hold the object,
+/// not only its span.
 /// </remarks>
 public sealed unsafe class Samples
 {
-    private readonly short* data;
+    private short* data;
 
     internal Samples(int length)
     {
@@ -22,7 +22,19 @@ public sealed unsafe class Samples
 
     ~Samples() => NativeMemory.Free(data);
 
-    public int Length { get; }
+    public int Length { get; private set; }
+
+    /// <summary>
+    /// Gives the memory back now, rather than at a collection of the oldest generation, which may be minutes away.
+    /// Only for samples that nothing reads any longer; they are then empty.
+    /// </summary>
+    internal void Free()
+    {
+        NativeMemory.Free(data);
+        data = null;
+        Length = 0;
+        GC.SuppressFinalize(this);
+    }
 
     public Span<short> Span => new(data, Length);
 

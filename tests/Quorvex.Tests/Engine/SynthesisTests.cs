@@ -91,5 +91,45 @@ public sealed class SynthesisTests
         Assert.Equal(0, LatePeak());
     }
 
+    [Fact]
+    public void ATrackLetGoOfIsHeardWhileItPlaysAndFreedOnceItIsSilent()
+    {
+        using var game = TestGame.Empty();
+        var tracks = Enumerable
+            .Range(0, 6)
+            .Select(i => Clip($"{Tone}track a bpm=180\nchords C C C C C C C C\npart tone C{i + 3}:16"))
+            .ToList();
+        var node = Stage.Add(new Node());
+        var sources = tracks.ConvertAll(track => node.Add(new AudioSource { Clip = track, Loop = true }));
+        var tap = node.Add(new AudioSource { Clip = Clip("effect a seconds=0.05 peak=-60\nsine hz=880") });
+        var buffer = new float[AudioClip.SampleRate / 10];
+        float Peak()
+        {
+            Mixer.Current.Fill(buffer);
+            return buffer.Max(Math.Abs);
+        }
+        double TracksHeld()
+        {
+            tap.Play();
+            return Mixer.Current.SampleBytes / (4 * Math.Round(tracks[0].Length * AudioClip.SampleRate));
+        }
+        Mixer.Current.Attach();
+        sources[0].Play();
+        foreach (var other in sources[1..])
+        {
+            other.Play();
+            other.Stop();
+        }
+
+        // The last four are kept; the first, let go of as it plays, stays while it is heard, and the second goes.
+        Assert.True(
+            SpinWait.SpinUntil(() => Peak() > 0.1f && TracksHeld() is > 4.9 and < 5.1, TimeSpan.FromSeconds(60))
+        );
+        sources[0].Stop();
+        Peak();
+        Assert.Equal(0, Peak());
+        Assert.InRange(TracksHeld(), 3.9, 4.1);
+    }
+
     private static AudioClip Clip(string text) => new SoundBank([("test.snd", text)]).Clips["a"];
 }
