@@ -125,31 +125,26 @@ public static class Resources
 
         private static bool IsOf<TMark>(MetadataReader reader, EntityHandle constructor)
         {
-            var (name, space) = constructor.Kind switch
+            (StringHandle Name, StringHandle Space) type;
+            if (constructor.Kind == HandleKind.MethodDefinition)
             {
-                HandleKind.MethodDefinition => TypeName(
-                    reader,
-                    reader.GetMethodDefinition((MethodDefinitionHandle)constructor).GetDeclaringType()
-                ),
-                HandleKind.MemberReference => reader.GetMemberReference((MemberReferenceHandle)constructor).Parent
+                var method = reader.GetMethodDefinition((MethodDefinitionHandle)constructor);
+                var definition = reader.GetTypeDefinition(method.GetDeclaringType());
+                type = (definition.Name, definition.Namespace);
+            }
+            else if (
+                constructor.Kind == HandleKind.MemberReference
+                && reader.GetMemberReference((MemberReferenceHandle)constructor).Parent
                     is { Kind: HandleKind.TypeReference } parent
-                    ? TypeName(reader, (TypeReferenceHandle)parent)
-                    : default,
-                _ => default,
-            };
-            return name == typeof(TMark).Name && space == typeof(TMark).Namespace;
-        }
-
-        private static (string, string) TypeName(MetadataReader reader, TypeDefinitionHandle handle)
-        {
-            var type = reader.GetTypeDefinition(handle);
-            return (reader.GetString(type.Name), reader.GetString(type.Namespace));
-        }
-
-        private static (string, string) TypeName(MetadataReader reader, TypeReferenceHandle handle)
-        {
-            var type = reader.GetTypeReference(handle);
-            return (reader.GetString(type.Name), reader.GetString(type.Namespace));
+            )
+            {
+                var reference = reader.GetTypeReference((TypeReferenceHandle)parent);
+                type = (reference.Name, reference.Namespace);
+            }
+            else
+                return false;
+            return reader.StringComparer.Equals(type.Name, typeof(TMark).Name)
+                && reader.StringComparer.Equals(type.Space, typeof(TMark).Namespace ?? "");
         }
 
         public Dictionary<string, Template> Templates { get; } = [];
