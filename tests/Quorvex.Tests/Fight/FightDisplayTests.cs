@@ -121,6 +121,17 @@ public sealed class FightDisplayTests
     }
 
     [Theory]
+    [InlineData(GameMode.ARCADE, ViewIndex.ArcadeView)]
+    [InlineData(GameMode.SURVIVAL, ViewIndex.ArcadeView)]
+    [InlineData(GameMode.TRANING, ViewIndex.VersusView)]
+    public void Leaving_a_fight_of_another_mode_goes_back_to_the_screen_it_was_set_up_on(GameMode mode, ViewIndex view)
+    {
+        using var game = TestGame.InFight(mode: mode);
+        game.Click("Pause").Click("Exit").WaitUntil(() => ViewManager.I.currentViewIndex == view, what: $"{view}");
+        Assert.Equal((SceneIndex.MainScene, 1), (Scenes.ActiveIndex, Frame.Scale));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Leaving_or_quitting_a_fight_keeps_the_team_in_its_chosen_order(bool quits)

@@ -63,6 +63,16 @@ public class ModeTests
     }
 
     [Fact]
+    public void An_arcade_hero_already_in_the_team_trades_places_with_the_leader()
+    {
+        using var game = In(ViewIndex.ArcadeView, GameMode.ARCADE);
+        (GameManager.I.player, GameManager.I.player2, GameManager.I.player3) = (0, 3, 10);
+
+        game.Click("Vesper").Click("Tournament.Fight").WaitFor<BoosterDialog>();
+        Assert.Equal([3, 0, 10], Enumerable.Range(0, TeamSlots.Count).Select(TeamSlots.Get));
+    }
+
+    [Fact]
     public void Versus_starts_only_after_both_sides_have_confirmed_in_turn()
     {
         using var game = In(ViewIndex.VersusView);

@@ -138,6 +138,15 @@ public sealed partial class GameManager : SingletonMono<GameManager>
 
     public void ClearToMenu() => ClearToMenu(ViewIndex.SelectMapView, viewParams);
 
+    /// <summary>The screen that a fight of the current mode is set up on.</summary>
+    public ViewIndex ModeScreen =>
+        gameMode switch
+        {
+            GameMode.ARCADE or GameMode.SURVIVAL => ViewIndex.ArcadeView,
+            GameMode.VERSUS => ViewIndex.StoryModeView,
+            _ => ViewIndex.VersusView,
+        };
+
     public void ClearToMenu(ViewIndex viewIndex, ViewParams? viewParams = null)
     {
         EndChain(viewIndex);

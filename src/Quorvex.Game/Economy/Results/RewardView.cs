@@ -76,13 +76,7 @@ public sealed partial class RewardView : View
 
     public void OnContinue()
     {
-        var view = GameManager.I.gameMode switch
-        {
-            _ when TutorialScene.isTutorial => ViewIndex.SelectMapView,
-            GameMode.ARCADE or GameMode.SURVIVAL => ViewIndex.ArcadeView,
-            GameMode.VERSUS => ViewIndex.StoryModeView,
-            _ => ViewIndex.VersusView,
-        };
+        var view = TutorialScene.isTutorial ? ViewIndex.SelectMapView : GameManager.I.ModeScreen;
         Leave(() => GameManager.I.ClearToMenu(view));
     }
 

@@ -54,9 +54,16 @@ public sealed class ArcadeView : StageModeView
         charImage.ShowHero(index);
     }
 
+    /// <summary>The chosen hero leads the team; if it stood in another place already, the former leader takes that one.</summary>
     public void OnFight()
     {
-        GameManager.I.player = fighterList.currentIndex;
+        var (chosen, former) = (fighterList.currentIndex, TeamSlots.Get(0));
+        for (var slot = 1; slot < TeamSlots.Count; slot++)
+        {
+            if (TeamSlots.Get(slot) == chosen)
+                TeamSlots.Set(slot, former);
+        }
+        GameManager.I.player = chosen;
         GoToFight();
     }
 

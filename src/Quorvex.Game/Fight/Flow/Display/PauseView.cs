@@ -26,12 +26,11 @@ public sealed partial class PauseView : View
 
     public void OnHelp() => ViewManager.SwitchView(ViewIndex.HelpView);
 
+    /// <summary>Leaves the fight; the arcade, survival and training go back to the screen they were set up on.</summary>
     public void OnExit()
     {
         Frame.Scale = 1;
         var game = GameManager.I;
-        if (!TutorialScene.isTutorial && game.gameMode is not (GameMode.TOURNAMENT or GameMode.VERSUS))
-            return;
         InGameManager.I.Abandon();
         if (TutorialScene.isTutorial)
         {
@@ -46,7 +45,10 @@ public sealed partial class PauseView : View
         }
         else
         {
-            game.ClearToMenu();
+            if (game.gameMode == GameMode.VERSUS)
+                game.ClearToMenu();
+            else
+                game.ClearToMenu(game.ModeScreen);
             ViewManager.BackEmptyWithView(ViewIndex.EmptyView, null, InGameManager.I.ChangeScene);
         }
     }
