@@ -138,6 +138,21 @@ public class DefeatTests
         Assert.Equal(1, Prefs.GetInt(DailyKeys.FreeSpins));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_arcade_fight_ends_in_its_result_screen(bool wins)
+    {
+        using var game = TestGame.InFight(mode: GameMode.ARCADE).FaceDummy();
+        if (wins)
+            game.FellLastEnemy();
+        else
+            game.LoseLastHero();
+        game.WaitFor<RewardView>();
+        game.Wait(1).CloseDialogs();
+        Assert.True(game.CanClick(wins ? "Common.Next" : "Result.Retry"));
+    }
+
     [Fact]
     public void The_arcade_result_pays_once_when_it_is_left()
     {

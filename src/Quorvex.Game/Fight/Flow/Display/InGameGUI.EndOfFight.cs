@@ -112,6 +112,8 @@ public sealed partial class InGameGUI
                 yield return Offer(objLuckyCard);
             ViewManager.I.ShowWin();
         }
+        else
+            ShowArcadeResult();
     }
 
     private IEnumerator<Wait> ActNPCWin()
@@ -131,7 +133,12 @@ public sealed partial class InGameGUI
                 yield return Offer(objFreeSpin);
             ViewManager.I.ShowLose();
         }
+        else
+            ShowArcadeResult();
     }
+
+    // The arcade and survival rules have a result screen of their own; without it their fights ended nowhere.
+    private static void ShowArcadeResult() => ViewManager.SwitchView(ViewIndex.RewardView);
 
     private IEnumerator<Wait> ShowLoserThenWinner(bool isPlayerWin)
     {
