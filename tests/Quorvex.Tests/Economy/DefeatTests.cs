@@ -139,11 +139,12 @@ public class DefeatTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void An_arcade_fight_ends_in_its_result_screen(bool wins)
+    [InlineData(GameMode.ARCADE, true)]
+    [InlineData(GameMode.ARCADE, false)]
+    [InlineData(GameMode.SURVIVAL, false)]
+    public void An_arcade_fight_ends_in_its_result_screen(GameMode mode, bool wins)
     {
-        using var game = TestGame.InFight(mode: GameMode.ARCADE).FaceDummy();
+        using var game = TestGame.InFight(mode: mode).FaceDummy();
         if (wins)
             game.FellLastEnemy();
         else
