@@ -16,7 +16,7 @@ internal sealed class FrameworkShots : IShotSet
                     new MessageWithOptionDialogParams
                     {
                         msg = Loc.Get("Heroes.NotiValue", Loc.Get("Heroes.Gem")),
-                        option = "GO",
+                        option = Loc.Get("Common.Go").ToUpperInvariant(),
                     }
             ),
             Dialog(DialogIndex.YesNoDialog, () => new YesNoDialogParams { msg = Loc.Get("Exit.Question") }),
