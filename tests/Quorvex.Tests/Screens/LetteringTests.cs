@@ -107,7 +107,6 @@ public class LetteringTests
         "QUORVEX",
         "SSS",
         "DAY",
-        "SPACE",
         "ESC",
         "ENGLISH",
         "ESPAÑOL",

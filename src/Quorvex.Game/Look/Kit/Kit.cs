@@ -138,9 +138,11 @@ public static class Kit
             .Rotated(10)
             .With(Label(Theme.Tag, width - 12, 20, text).At(0, 1));
 
-    /// <summary>The cap of a keyboard key.</summary>
+    /// <summary>The cap of a keyboard key; the space bar's is named in the player's language, as in a fight.</summary>
     public static Image KeyCap(string key)
     {
+        if (key == nameof(Key.Space))
+            key = Look.KeyCap.NameOf(Key.Space);
         var width = 18 + 10 * key.Length;
         return Shape(Shapes.Bubble, width, 28)
             .With(Label(Theme.Small with { Heavy = true }, width - 6, 18, key).Colored(Theme.Ink).At(0, 2));

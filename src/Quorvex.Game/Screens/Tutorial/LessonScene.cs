@@ -64,7 +64,8 @@ public sealed class LessonScene : Node
         (hero.X, foe.Active) = (0, false);
         Gather(2.1f);
         Play(hero, 2.1f, IDLE);
-        var bar = Add(new Bar(Tone.Blue, 120, 16).At(70, 84));
+        // Clear of the help page's key cap, however long the space bar's name.
+        var bar = Add(new Bar(Tone.Blue, 100, 16).At(80, 84));
         clip.Track(share => bar.Level.Fill = share, (0.2f, 0.1f), (2.1f, 1, Ease.Linear));
     }
 
