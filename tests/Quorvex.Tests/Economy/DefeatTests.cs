@@ -5,13 +5,20 @@ public class DefeatTests
     private static DataManager Data => DataManager.I;
 
     [Theory]
-    [InlineData("First revive", 0, 0, 150)]
-    [InlineData("Free revival", 2, 1, 150)]
-    [InlineData("Gem revive", 0, 0, 50)]
-    [InlineData("Video", 0, 0, 150)]
-    public void A_fallen_team_is_revived_once_in_a_fight(string button, int revivals, int revivalsLeft, int gemsLeft)
+    [InlineData("First revive", 150, 0, 0, 150)]
+    [InlineData("Free revival", 150, 2, 1, 150)]
+    [InlineData("Gem revive", 150, 0, 0, 50)]
+    [InlineData("Gem revive", 100, 0, 0, 0)]
+    [InlineData("Video", 150, 0, 0, 150)]
+    public void A_fallen_team_is_revived_once_in_a_fight(
+        string button,
+        int gems,
+        int revivals,
+        int revivalsLeft,
+        int gemsLeft
+    )
     {
-        using var game = Fallen(gems: 150, revivals, isFirst: button == "First revive").Click(button);
+        using var game = Fallen(gems, revivals, isFirst: button == "First revive").Click(button);
         if (button == "Video")
             game.WatchVideo();
         Assert.Equal((revivalsLeft, gemsLeft), (Data.saveData.freeRevival, Data.diamond));
@@ -66,6 +73,18 @@ public class DefeatTests
         game.Back().Click("Try again").Wait(0.5f).Click("Play");
         AwaitFight(game);
         Assert.Equal((2, 2), (SelectMapView.LevelSelected, Data.LevelCurrent));
+    }
+
+    // The fifth level won opens the talents; before it, the button says what it waits for.
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void The_defeats_talents_button_opens_them_from_the_fifth_level_won(int levelsWon, bool opens)
+    {
+        using var game = TestGame.InMainMenu(levelsWon: levelsWon);
+        game.OpenChapter(1).Click($"Level {levelsWon + 1}").FillTeam().Click("Play");
+        AwaitFight(game).Lose().Click("Talents").Wait(0.5f);
+        Assert.Equal((opens, !opens), (game.Shows<PopupTalent>(), game.ShowsText("Win level 5 of chapter 1")));
     }
 
     [Fact]

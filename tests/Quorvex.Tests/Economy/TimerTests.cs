@@ -74,6 +74,17 @@ public class TimerTests
     }
 
     [Fact]
+    public void A_second_grant_of_unlimited_lives_adds_to_what_is_left_of_the_first()
+    {
+        using var game = StoredGame.With(("life", 3));
+        Lives.SetUnlimitedLives(1, 0);
+        game.Machine.Now += FromMinutes(30);
+        game.Step();
+        Lives.SetUnlimitedLives(1, 0);
+        Assert.Equal(1.5f, Lives.GetUnlimitedHours(), 0.01f);
+    }
+
+    [Fact]
     public void Countdowns_go_on_while_the_game_is_closed_and_never_read_negative()
     {
         using var game = StoredGame.With();

@@ -34,6 +34,25 @@ public class ComputerRuleTests
         Assert.Equal(answer, game.Enemy.stateID);
     }
 
+    [Theory]
+    [InlineData(150, StateID.BlockStateID)]
+    [InlineData(50, StateID.ChargeEnergyStateID)]
+    public void While_charging_it_guards_against_a_combo_only_from_close(float defendRange, StateID answer)
+    {
+        using var game = Against(
+            new()
+            {
+                charge_rate = 100,
+                counter_atk_rate = 100,
+                defend_move_range = defendRange,
+            },
+            distance: 100,
+            ki: 60
+        );
+        game.WaitUntil(() => game.Enemy.stateID == StateID.ChargeEnergyStateID, 1).Press(Key.J).Step();
+        Assert.Equal(answer, game.Enemy.stateID);
+    }
+
     [Fact]
     public void A_hit_cancels_the_attack_it_was_about_to_make()
     {

@@ -60,23 +60,25 @@ public class PlayerMoveTests
         );
     }
 
+    // A guarded tap still costs one HP.
     [Theory]
-    [InlineData(HitType.Normal, 0.1f, StateID.BlockStateID)]
-    [InlineData(HitType.Hard, 0.1f, StateID.BlockStateID)]
-    [InlineData(HitType.Broken, 1f, StateID.HitNormalStateID)]
-    public void A_guard_takes_a_tenth_unless_the_hit_breaks_it(HitType type, float share, StateID after)
+    [InlineData(HitType.Normal, 20, 0.1f, StateID.BlockStateID)]
+    [InlineData(HitType.Hard, 20, 0.1f, StateID.BlockStateID)]
+    [InlineData(HitType.Broken, 20, 1f, StateID.HitNormalStateID)]
+    [InlineData(HitType.Normal, 1, 0.1f, StateID.BlockStateID)]
+    public void A_guard_takes_a_tenth_unless_the_hit_breaks_it(HitType type, int dame, float share, StateID after)
     {
         using var game = TestGame.InFight().FaceDummy().Hold(Key.K).Step();
         var hit = new HitData
         {
-            dame = 20,
+            dame = dame,
             hitType = type,
             stunTime = 1,
         };
 
         game.Player.OnGetHit(hit, default);
 
-        Assert.Equal((int)(share * hit.getDamage_NPC()), game.Player.MaxHP - game.Player.HP);
+        Assert.Equal((int)MathF.Max(1, share * hit.getDamage_NPC()), game.Player.MaxHP - game.Player.HP);
         Assert.Equal(after, game.Step().Player.stateID);
     }
 
@@ -130,6 +132,27 @@ public class PlayerMoveTests
         Assert.True(game.Enemy.HP < game.Enemy.MaxHP);
     }
 
+    // A blow that cannot be countered lands on the stance in full.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_counter_stance_catches_only_a_blow_that_can_be_countered(bool canCounter)
+    {
+        using var game = TestGame.InFight().FaceDummy(40).Hold(Key.Space).Step().Press(Key.K).Release(Key.Space);
+        var hit = new HitData
+        {
+            dame = 20,
+            stunTime = 1,
+            canCounter = canCounter,
+        };
+
+        game.Player.OnGetHit(hit, default);
+
+        Assert.Equal(canCounter ? 0 : hit.getDamage_NPC(), game.Player.MaxHP - game.Player.HP);
+        Assert.Equal(canCounter, game.Enemy.HP < game.Enemy.MaxHP);
+        Assert.Equal(canCounter ? StateID.CounterStateID : StateID.HitNormalStateID, game.Step().Player.stateID);
+    }
+
     [Fact]
     public void A_strong_attack_dashes_in_and_follows_with_its_blow()
     {
@@ -161,6 +184,22 @@ public class PlayerMoveTests
         Assert.True(game.ShowsText("Not enough KI"));
     }
 
+    [Theory]
+    [InlineData(Key.I, 0, StateID.UltimateMoveStateID)]
+    [InlineData(Key.I, -1, StateID.IdleStateID)]
+    [InlineData(Key.O, 0, StateID.UlTraMoveStateID)]
+    [InlineData(Key.O, -1, StateID.IdleStateID)]
+    public void A_special_and_an_ultra_take_exactly_their_price(Key key, int shortBy, StateID state)
+    {
+        using var game = TestGame.InFight(chapter: 5, heroLevel: 9).FaceDummy(100);
+        var definition = game.Player.currentPowerData;
+        var price = key == Key.I ? definition.ultimateMoveData.kiCost : definition.ultraMoveData.kiCost;
+        game.Player.KI = price + shortBy;
+
+        Assert.Equal(state, game.Press(key).Player.stateID);
+        Assert.Equal(state == StateID.IdleStateID ? price + shortBy : 0, game.Player.KI);
+    }
+
     [Fact]
     public void The_ultra_waits_for_the_tenth_level()
     {
@@ -179,11 +218,13 @@ public class PlayerMoveTests
         Assert.InRange(game.Player.KI, game.Player.maxKI, game.Player.maxKI + 5);
     }
 
+    // Without a further form to reach, full KI pays for no power-up.
     [Fact]
-    public void A_first_charge_at_full_KI_ends_on_release()
+    public void A_first_charge_at_full_KI_costs_nothing_and_ends_on_release()
     {
         using var game = TestGame.InFight(before: () => GameManager.I.BoostKi = true).FaceDummy(200);
-        Assert.Equal(StateID.ChargeEnergyStateID, game.Hold(Key.Space).Wait(0.5f).Player.stateID);
+        Assert.Equal(game.Player.maxKI, game.Hold(Key.Space).Step().Player.KI);
+        Assert.Equal(StateID.ChargeEnergyStateID, game.Wait(0.5f).Player.stateID);
         Assert.Equal(StateID.IdleStateID, game.Release(Key.Space).Step().Player.stateID);
     }
 

@@ -50,15 +50,22 @@ public class TeamTests
         Assert.Equal([false, true, true], game.Enemy.baseCharInfos.Select(member => member.hp > 0));
     }
 
-    [Fact]
-    public void The_switch_key_skips_the_fallen_and_keeps_to_the_cool_down()
+    // A member felled by a blow of exactly its HP has fallen too.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_switch_key_skips_the_fallen_and_keeps_to_the_cool_down(bool exactBlow)
     {
         using var game = TestGame.InFight().FaceDummy();
         Assert.Equal(1, game.Press(Key.E).Player.currentChar);
         Assert.Equal((10, 0, 14), Team());
         Assert.Equal(1, game.Wait(4).Press(Key.E).Player.currentChar);
 
-        game.Player.OnGetHit(fatal, default);
+        var blow = exactBlow ? new HitData { dame = 20, stunTime = 0.3f } : fatal;
+        if (exactBlow)
+            game.Player.HP = blow.getDamage_NPC();
+        game.Player.OnGetHit(blow, default);
+        Assert.Equal(exactBlow, game.Player.baseCharInfos[1].hp == 0);
         Assert.Equal(1, game.Press(Key.E).Player.currentChar);
         Assert.Equal(0, game.Wait(7).Player.currentChar);
 
@@ -103,10 +110,21 @@ public class TeamTests
         Assert.Same(winner.winState, winner.currentState);
     }
 
-    [Fact]
-    public void A_revive_restores_the_whole_team_once()
+    // The talent adds its share to the revive's.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_restores_the_whole_team_once(bool knowsRecovery)
     {
-        using var game = TestGame.InFight().FaceDummy();
+        using var game = TestGame
+            .InFight(before: () =>
+            {
+                if (knowsRecovery)
+                    DataManager.I.UpgradeTalent(ETalent.RECOVER);
+            })
+            .FaceDummy();
+        var share = ConfigDataManager.configTalentData.GetTalentValue(ETalent.RECOVER) + 0.3f;
+        Assert.Equal(knowsRecovery, share > 0.31f);
         LeaveLast(game.Player).OnGetHit(fatal, default);
         Assert.Equal((true, false), (game.Step().Player.isDead, game.Battle.HasEnded));
 
@@ -114,7 +132,7 @@ public class TeamTests
         game.Battle.Reborn();
         game.WaitUntil(() => game.Player.stateID == StateID.ChargeEnergyStateID)
             .WaitUntil(() => game.Battle.isFighting);
-        Assert.All(game.Player.baseCharInfos, member => Assert.Equal((int)(0.3f * member.maxHP), member.hp));
+        Assert.All(game.Player.baseCharInfos, member => Assert.Equal((int)(share * member.maxHP), member.hp));
 
         LeaveLast(game.Player).OnGetHit(fatal, default);
         Assert.True(game.Battle.HasEnded);
