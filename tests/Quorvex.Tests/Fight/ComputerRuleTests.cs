@@ -17,41 +17,20 @@ public class ComputerRuleTests
     [InlineData(Key.U, 0, StateID.BlockStateID)]
     [InlineData(Key.I, 0, StateID.BlockStateID)]
     [InlineData(Key.I, 100, StateID.DashStateID)]
-    public void While_charging_it_answers_a_skill(Key key, int dashRate, StateID answer)
-    {
-        using var game = Against(
-            new()
-            {
-                charge_rate = 100,
-                defend_rate = 100,
-                dash_counter_rate = dashRate,
-            },
-            distance: 140,
-            ki: 60
+    public void While_charging_it_answers_a_skill(Key key, int dashRate, StateID answer) =>
+        Assert.Equal(
+            answer,
+            AnswerWhileCharging(new() { defend_rate = 100, dash_counter_rate = dashRate }, distance: 140, key)
         );
-        game.Player.KI = game.Player.maxKI;
-        game.WaitUntil(() => game.Enemy.stateID == StateID.ChargeEnergyStateID, 1).Press(key).Step();
-        Assert.Equal(answer, game.Enemy.stateID);
-    }
 
     [Theory]
     [InlineData(150, StateID.BlockStateID)]
     [InlineData(50, StateID.ChargeEnergyStateID)]
-    public void While_charging_it_guards_against_a_combo_only_from_close(float defendRange, StateID answer)
-    {
-        using var game = Against(
-            new()
-            {
-                charge_rate = 100,
-                counter_atk_rate = 100,
-                defend_move_range = defendRange,
-            },
-            distance: 100,
-            ki: 60
+    public void While_charging_it_guards_against_a_combo_only_from_close(float defendRange, StateID answer) =>
+        Assert.Equal(
+            answer,
+            AnswerWhileCharging(new() { counter_atk_rate = 100, defend_move_range = defendRange }, distance: 100, Key.J)
         );
-        game.WaitUntil(() => game.Enemy.stateID == StateID.ChargeEnergyStateID, 1).Press(Key.J).Step();
-        Assert.Equal(answer, game.Enemy.stateID);
-    }
 
     [Fact]
     public void A_hit_cancels_the_attack_it_was_about_to_make()
@@ -83,6 +62,16 @@ public class ComputerRuleTests
 
         game.Enemy.OnGetHit(new HitData(), default);
         Assert.Equal((1, false), (Frame.Scale, game.Enemy.isStrongSkill));
+    }
+
+    // What the computer does, in the step after the player presses a key while it charges with KI to spare.
+    private static StateID AnswerWhileCharging(ConfigAIRecord row, float distance, Key key)
+    {
+        row.charge_rate = 100;
+        using var game = Against(row, distance, ki: 60);
+        game.Player.KI = game.Player.maxKI;
+        game.WaitUntil(() => game.Enemy.stateID == StateID.ChargeEnergyStateID, 1).Press(key).Step();
+        return game.Enemy.stateID;
     }
 
     private static TestGame Against(ConfigAIRecord row, float distance, float ki, int level = 2)
